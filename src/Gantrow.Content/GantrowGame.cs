@@ -1,0 +1,15 @@
+namespace Gantrow.Content;
+
+/// <summary>The whole game, ready for a host to run.</summary>
+public static class GantrowGame
+{
+    /// <summary>The start-up chain and the play scene hold build indices 0 to 3; test and demo scenes follow.</summary>
+    public static GameDefinition Definition => new(
+        [
+        ],
+        Prepare);
+
+    static void Prepare()
+    {
+    }
+}

@@ -1,0 +1,122 @@
+using System.Threading;
+
+namespace Gantrow.Engine;
+
+/// <summary>One run of a game: pointer events go in, a draw list and sound commands come out.</summary>
+public sealed class GameLoop : IDisposable
+{
+    static GameLoop? current;
+
+    readonly MainThreadContext mainThread = new();
+    readonly SynchronizationContext? hostContext = SynchronizationContext.Current;
+
+    public GameLoop(Host host, GameDefinition game)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("A game is already running in this process.");
+        current = this;
+        Host = host;
+        Scenes = new(game.Scenes);
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+        try
+        {
+            Chance.Seed(host.Seed);
+            game.Prepare?.Invoke();
+            if (host.FirstScene is { } name)
+                SceneManager.Load(name);
+            else if (game.Scenes.Count > 0)
+                SceneManager.Load(0);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Host Host { get; }
+
+    internal static GameLoop Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    internal SceneManager Scenes { get; }
+
+    internal HookScheduler Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    public void Push(PointerEvent pointerEvent) => Pointer.Push(pointerEvent);
+
+    /// <summary>Runs one frame that covers so many seconds of real time.</summary>
+    public void Frame(float seconds)
+    {
+        Time.Advance(seconds);
+        Scenes.OpenRequested();
+        Hooks.RunStarts();
+
+        Pointer.Advance();
+        // PENDING interface: pointer dispatch
+
+        Touch.Advance();
+
+        while (Time.TakePhysicsStep())
+            PhysicsStep();
+
+        Hooks.RunFrames();
+        Routines.Run();
+        mainThread.Run();
+        // PENDING tweens
+
+        Hooks.RunStarts();
+        // PENDING animation
+
+        Hooks.RunLateFrames();
+        // PENDING constraints
+
+        Hooks.RunStarts();
+        // PENDING interface: layout
+
+        Scenes.DestroyDoomed();
+        // PENDING particles, audio
+    }
+
+    /// <summary>Losing the focus, or being minimised, is the pause.</summary>
+    public void SetFocused(bool focused)
+    {
+        if (Application.IsFocused == focused)
+            return;
+        Application.IsFocused = focused;
+        SceneManager.Broadcast(focused ? ComponentHook.FocusGained : ComponentHook.FocusLost);
+        SceneManager.Broadcast(focused ? ComponentHook.Resumed : ComponentHook.Paused);
+        // PENDING storage: save on pause
+    }
+
+    /// <summary>Lets the game put its affairs in order. Disposing without it is the same as being killed.</summary>
+    public void Quit()
+    {
+        if (Application.IsQuitting)
+            return;
+        Application.IsQuitting = true;
+        SceneManager.Broadcast(ComponentHook.Quit);
+        // PENDING storage: save on quit
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        current = null;
+        SynchronizationContext.SetSynchronizationContext(hostContext);
+    }
+
+    /// <summary>Ends a run that its host never disposed, as when a test fails half-way through booting.</summary>
+    internal static void Abandon() => current?.Dispose();
+
+    void PhysicsStep()
+    {
+        Time.InPhysicsStep = true;
+        Hooks.RunPhysicsSteps();
+        // PENDING physics
+
+        Time.InPhysicsStep = false;
+    }
+}

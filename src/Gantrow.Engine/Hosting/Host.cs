@@ -1,0 +1,57 @@
+using Microsoft.Extensions.Logging;
+
+namespace Gantrow.Engine;
+
+/// <summary>What a host supplies to one run of a game.</summary>
+public sealed record Host
+{
+    /// <summary>Where the run keeps its files.</summary>
+    public required string DataPath { get; init; }
+
+    public required TimeProvider Calendar { get; init; }
+
+    public required ILogger Logger { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>The player's language as a two-letter code.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Turns on what exists only while authoring.</summary>
+    public bool IsAuthoring { get; init; }
+
+    /// <summary>The name of the scene to open first, if not build index 0.</summary>
+    public string? FirstScene { get; init; }
+
+    public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+
+    /// <summary>Shows a web address to the player.</summary>
+    public Action<Uri>? OpenAddress { get; init; }
+}
+
+/// <summary>A game, as the engine sees it.</summary>
+/// <param name="Scenes">The scenes, by build index.</param>
+/// <param name="Prepare">Runs before the first scene opens: registers resources and sets up services.</param>
+public sealed record GameDefinition(IReadOnlyList<SceneDefinition> Scenes, Action? Prepare = null);
+
+/// <summary>The running application, as the game sees it.</summary>
+public static class Application
+{
+    public static Host Host => GameLoop.Current.Host;
+
+    public static bool IsAuthoring => Host.IsAuthoring;
+
+    public static bool IsFocused { get; internal set; } = true;
+
+    public static bool IsQuitting { get; internal set; }
+}
+
+/// <summary>The game's screen, whatever the size of the window. The origin is at the bottom left.</summary>
+public static class Screen
+{
+    public static Vector2 Size => Application.Host.ScreenSize;
+
+    public static float Width => Size.X;
+
+    public static float Height => Size.Y;
+}

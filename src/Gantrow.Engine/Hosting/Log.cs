@@ -1,0 +1,35 @@
+using Microsoft.Extensions.Logging;
+
+namespace Gantrow.Engine;
+
+/// <summary>The run's log. An error means a defect: it fails a test and a playtest.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(LogLevel.Information, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Logs a failure as an error; <paramref name="what"/> names the thing that failed.</summary>
+    public static void Exception(Exception exception, string what) => Write(LogLevel.Error, $"{what} failed.", exception);
+
+    /// <summary>Runs someone else's code, so that its failure is logged and the frame goes on.</summary>
+    public static void Guard(string what, Action action) => Guard(what, action, static action => action());
+
+    /// <inheritdoc cref="Guard(string, Action)"/>
+    public static void Guard<T>(string what, T argument, Action<T> action)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception, what);
+        }
+    }
+
+    static void Write(LogLevel level, string message, Exception? exception = null) =>
+        Application.Host.Logger.Log(level, default, message, exception, static (text, _) => text);
+}

@@ -1,0 +1,1 @@
+namespace Gantrow.Engine.Animation { public static class PendingAnimation; }

@@ -1,0 +1,1 @@
+namespace Gantrow.Engine.Audio { public static class PendingAudio; }

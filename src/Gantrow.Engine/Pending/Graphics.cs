@@ -1,0 +1,1 @@
+namespace Gantrow.Engine.Graphics { public static class PendingGraphics; }

@@ -1,0 +1,1 @@
+namespace Gantrow.Engine.Interface { public static class PendingInterface; }

@@ -1,0 +1,1 @@
+namespace Gantrow.Engine.Localization { public static class PendingLocalization; }

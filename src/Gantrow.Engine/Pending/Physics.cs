@@ -1,0 +1,1 @@
+namespace Gantrow.Engine.Physics { public static class PendingPhysics; }

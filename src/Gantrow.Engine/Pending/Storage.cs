@@ -1,0 +1,1 @@
+namespace Gantrow.Engine.Storage { public static class PendingStorage; }

@@ -1,0 +1,1 @@
+namespace Gantrow.Engine.Tweening { public static class PendingTweening; }

@@ -1,0 +1,1 @@
+namespace Gantrow.Game.Economy { public static class PendingEconomy; }

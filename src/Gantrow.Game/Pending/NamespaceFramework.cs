@@ -1,0 +1,1 @@
+namespace Gantrow.Game.Framework { public static class PendingFramework; }

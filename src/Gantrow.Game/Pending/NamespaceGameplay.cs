@@ -1,0 +1,1 @@
+namespace Gantrow.Game.Gameplay { public static class PendingGameplay; }

@@ -1,0 +1,1 @@
+namespace Gantrow.Game.Geometry { public static class PendingGeometry; }

@@ -1,0 +1,1 @@
+namespace Gantrow.Game.Tools { public static class PendingTools; }

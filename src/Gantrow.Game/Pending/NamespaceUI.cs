@@ -1,0 +1,1 @@
+namespace Gantrow.Game.UI { public static class PendingUI; }

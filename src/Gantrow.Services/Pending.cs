@@ -1,0 +1,1 @@
+namespace Gantrow.Services { public static class PendingServices; }
