@@ -40,6 +40,8 @@ public sealed class GameLoop : IDisposable
 
     internal SceneManager Scenes { get; }
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal HookScheduler Hooks { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -64,7 +66,7 @@ public sealed class GameLoop : IDisposable
         Hooks.RunFrames();
         Routines.Run();
         mainThread.Run();
-        // PENDING tweens
+        Tweens.Run();
 
         Hooks.RunStarts();
         // PENDING animation

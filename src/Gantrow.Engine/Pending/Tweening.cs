@@ -1,1 +1,0 @@
-namespace Gantrow.Engine.Tweening { public static class PendingTweening; }
