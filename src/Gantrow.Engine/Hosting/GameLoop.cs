@@ -16,6 +16,7 @@ public sealed class GameLoop : IDisposable
             throw new InvalidOperationException("A game is already running in this process.");
         current = this;
         Host = host;
+        Data = new(host.DataPath);
         Scenes = new(game.Scenes);
         SynchronizationContext.SetSynchronizationContext(mainThread);
         try
@@ -35,6 +36,8 @@ public sealed class GameLoop : IDisposable
     }
 
     public Host Host { get; }
+
+    public DataFolder Data { get; }
 
     internal static GameLoop Current => current ?? throw new InvalidOperationException("No game is running.");
 
@@ -89,7 +92,8 @@ public sealed class GameLoop : IDisposable
         Application.IsFocused = focused;
         SceneManager.Broadcast(focused ? ComponentHook.FocusGained : ComponentHook.FocusLost);
         SceneManager.Broadcast(focused ? ComponentHook.Resumed : ComponentHook.Paused);
-        // PENDING storage: save on pause
+        if (!focused)
+            Preferences.Save();
     }
 
     /// <summary>Lets the game put its affairs in order. Disposing without it is the same as being killed.</summary>
@@ -99,7 +103,7 @@ public sealed class GameLoop : IDisposable
             return;
         Application.IsQuitting = true;
         SceneManager.Broadcast(ComponentHook.Quit);
-        // PENDING storage: save on quit
+        Preferences.Save();
     }
 
     public void Dispose()

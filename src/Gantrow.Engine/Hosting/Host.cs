@@ -39,6 +39,10 @@ public static class Application
 {
     public static Host Host => GameLoop.Current.Host;
 
+    public static DataFolder Data => GameLoop.Current.Data;
+
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
     public static bool IsAuthoring => Host.IsAuthoring;
 
     public static bool IsFocused { get; internal set; } = true;

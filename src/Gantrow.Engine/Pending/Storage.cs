@@ -1,1 +1,0 @@
-namespace Gantrow.Engine.Storage { public static class PendingStorage; }

@@ -1,0 +1,166 @@
+using System.IO;
+
+#pragma warning disable RS0030 // This class is the one way to the disk.
+
+namespace Gantrow.Engine.Storage;
+
+/// <summary>The steps of replacing a file, in order. Until the last one, the old file is untouched.</summary>
+public enum WriteStep
+{
+    Create,
+    Write,
+    Flush,
+    KeepDamagedAside,
+    Rename,
+}
+
+/// <summary>The data folder cannot be used. The message is one line, fit to show to the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>
+/// The folder that holds a player's files. A file is replaced whole or not at all, and one that could not be read is
+/// kept under another name before anything replaces it. A failed operation throws an <see cref="IOException"/>.
+/// </summary>
+public sealed class DataFolder(string location)
+{
+    const string LockName = "gantrow.lock";
+    const int LargestFile = 16 << 20;
+
+    readonly HashSet<string> unreadable = [];
+
+    /// <summary>The platform's usual per-user place.</summary>
+    public static string DefaultLocation => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Gantrow");
+
+    public string Location { get; } = location;
+
+    /// <summary>Told each step and the file's name; a test throws here, or looks at what a kill would leave.</summary>
+    public Action<WriteStep, string>? BeforeStep { get; set; }
+
+    /// <summary>Makes the folder if need be and keeps other copies of the game out until the result is disposed.</summary>
+    /// <exception cref="DataFolderException">The folder is unusable, or in use.</exception>
+    public IDisposable Claim()
+    {
+        bool writable = false;
+        try
+        {
+            Directory.CreateDirectory(Location);
+            // Creating a file, unlike opening an old lock, also shows that the folder itself can be written.
+            File.Create(PathOf($"probe-{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            writable = true;
+            // The system drops the lock with the process, so a crash never leaves the folder claimed.
+            return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (writable && File.Exists(PathOf(LockName)))
+        {
+            throw new DataFolderException($"Another copy of the game is using the data folder {Location}.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new DataFolderException($"The data folder {Location} cannot be used: {exception.Message}", exception);
+        }
+    }
+
+    /// <exception cref="IOException">The name would lead out of the folder.</exception>
+    public string PathOf(string name) => name.AsSpan().IndexOfAny('/', '\\', '\0') < 0
+        ? Path.Join(Location, name)
+        : throw new IOException($"\"{name}\" is not a plain file name.");
+
+    public bool Contains(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The names of the files that end so, in ordinal order.</summary>
+    public List<string> List(string ending)
+    {
+        if (!Directory.Exists(Location))
+            return [];
+        // These options skip what may not be listed and, unlike the defaults, take in names that begin with a dot.
+        return [.. Directory.EnumerateFiles(Location, "*", new EnumerationOptions { AttributesToSkip = 0 })
+            .Select(path => Path.GetFileName(path))
+            .Where(name => name.EndsWith(ending, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>The decoded file, or null if it is missing or unreadable. Any failure to read or decode is reported.</summary>
+    public T? Read<T>(string name, Func<byte[], T> decode, Action<Exception> report) where T : class
+    {
+        try
+        {
+            if (!Contains(name))
+                return null;
+            if (new FileInfo(PathOf(name)).Length > LargestFile)
+                throw new InvalidDataException("The file is too large.");
+            T value = decode(File.ReadAllBytes(PathOf(name)));
+            unreadable.Remove(name);
+            return value;
+        }
+        catch (Exception exception)
+        {
+            unreadable.Add(name);
+            report(exception);
+            return null;
+        }
+    }
+
+    /// <summary>Writes beside the file, flushes to the disk, then renames over it.</summary>
+    public void Write(string name, byte[] content) => Attempt(() =>
+    {
+        string path = PathOf(name), draft = path + ".tmp";
+        BeforeStep?.Invoke(WriteStep.Create, name);
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            BeforeStep?.Invoke(WriteStep.Write, name);
+            stream.Write(content);
+            BeforeStep?.Invoke(WriteStep.Flush, name);
+            stream.Flush(flushToDisk: true);
+        }
+        BeforeStep?.Invoke(WriteStep.KeepDamagedAside, name);
+        KeepAsideIfUnreadable(name);
+        BeforeStep?.Invoke(WriteStep.Rename, name);
+        File.Move(draft, path, overwrite: true);
+    });
+
+    /// <summary>Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit.</summary>
+    public void AppendLine(string name, string line, int byteLimit) => Attempt(() =>
+    {
+        BeforeStep?.Invoke(WriteStep.Write, name);
+        var file = new FileInfo(PathOf(name));
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(line + "\n");
+        if (file.Exists && file.Length + bytes.Length > byteLimit)
+            File.Move(file.FullName, file.FullName + ".old", overwrite: true);
+        File.AppendAllBytes(file.FullName, bytes);
+    });
+
+    public void Delete(string name) => Attempt(() =>
+    {
+        if (Contains(name))
+            File.Delete(PathOf(name));
+        unreadable.Remove(name);
+    });
+
+    // One exception type for callers to catch, whether the disk is full or the folder read-only.
+    static void Attempt(Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+    }
+
+    void KeepAsideIfUnreadable(string name)
+    {
+        if (unreadable.Contains(name) && Contains(name))
+        {
+            string aside = $"{name}.damaged";
+            for (int number = 2; Path.Exists(PathOf(aside)); number++)
+                aside = $"{name}.damaged-{number}";
+            File.Move(PathOf(name), PathOf(aside));
+            Log.Warning($"The unreadable file {name} is kept as {aside}.");
+        }
+        unreadable.Remove(name);
+    }
+}

@@ -1,1 +1,0 @@
-namespace Gantrow.Services { public static class PendingServices; }
