@@ -1,0 +1,25 @@
+namespace Gantrow.Game.Framework;
+
+/// <summary>The best score so far, kept in the save store.</summary>
+public sealed class BestScore : SOSingleton<BestScore>
+{
+    const string Key = "BinaryPrefs_BestScore";
+
+    public static int bestScore
+    {
+        get => BinaryPrefs.GetInt(Key, 0);
+        set => BinaryPrefs.SetInt(Key, value);
+    }
+
+    public static int value
+    {
+        get => bestScore;
+        set => bestScore = value;
+    }
+
+    public static int Get() => bestScore;
+
+    public static void DOReset() => bestScore = 0;
+
+    public override void INIT() => _instance = this;
+}

@@ -1,1 +1,0 @@
-namespace Gantrow.Game.Framework { public static class PendingFramework; }

@@ -1,0 +1,7 @@
+namespace Gantrow.Game.Economy;
+
+// PENDING economy
+public class Skin : DataAsset
+{
+    public string _name = "";
+}
