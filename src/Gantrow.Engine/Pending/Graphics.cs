@@ -1,1 +1,0 @@
-namespace Gantrow.Engine.Graphics { public static class PendingGraphics; }
