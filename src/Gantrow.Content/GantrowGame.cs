@@ -11,5 +11,6 @@ public static class GantrowGame
 
     static void Prepare()
     {
+        TranslationTables.Install();
     }
 }

@@ -59,7 +59,8 @@ public sealed class GameLoop : IDisposable
         Hooks.RunStarts();
 
         Pointer.Advance();
-        // PENDING interface: pointer dispatch
+        Keyboard.Advance();
+        PointerDispatch.Advance();
 
         Touch.Advance();
 
@@ -78,7 +79,7 @@ public sealed class GameLoop : IDisposable
         // PENDING constraints
 
         Hooks.RunStarts();
-        // PENDING interface: layout
+        Layout.ArrangeAll();
 
         Scenes.DestroyDoomed();
         // PENDING particles, audio

@@ -96,6 +96,9 @@ public abstract class Component : SceneElement
     /// <summary>The object got another parent. Called in templates too.</summary>
     internal virtual void OnParentChanged() { }
 
+    /// <inheritdoc cref="OnParentChanged()"/>
+    internal virtual void OnParentChanged(bool keptWorldPlacement) => OnParentChanged();
+
     /// <summary>The object moved to another layer. Called in templates too.</summary>
     internal virtual void OnLayerChanged() { }
 

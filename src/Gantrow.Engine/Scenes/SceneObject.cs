@@ -134,14 +134,14 @@ public sealed class SceneObject : SceneElement
             Scene?.roots.Remove(this);
     }
 
-    internal void OnReparented()
+    internal void OnReparented(bool keptWorldPlacement)
     {
         if (transform.Parent is { } parent)
             MoveTo(parent.SceneObject.Scene);
         else
             Scene?.roots.Add(this);
         for (int i = 0; i < components.Count; i++)
-            components[i].OnParentChanged();
+            components[i].OnParentChanged(keptWorldPlacement);
         RefreshActivity();
     }
 

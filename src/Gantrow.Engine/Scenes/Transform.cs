@@ -126,7 +126,7 @@ public sealed class Transform : SceneElement
             Rotation = turn;
             LocalScale = Divide(size, parent?.WorldScale ?? Vector3.One);
         }
-        SceneObject.OnReparented();
+        SceneObject.OnReparented(keepWorldPlacement);
     }
 
     /// <summary>True for the ancestor itself and for everything below it.</summary>

@@ -1,0 +1,65 @@
+namespace Gantrow.Engine.Interface;
+
+/// <summary>
+/// A sheet of interface over the world. A canvas with no rectangle above it is as large as the screen. Disabling a
+/// canvas hides everything below it and lets presses through, while those objects go on running.
+/// </summary>
+public sealed class Canvas : Component
+{
+    /// <summary>The pixels in one unit, for motions of interface things that are given in world units.</summary>
+    public const float Unit = 100;
+
+    static readonly List<Canvas> Awake = [];
+
+    /// <summary>Higher is drawn later and pressed first. On a nested canvas it counts only with <see cref="OverrideSorting"/>.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Lifts a nested canvas out of its parent's drawing order and out of any mask above it.</summary>
+    public bool OverrideSorting { get; set; }
+
+    /// <summary>When set, the canvas shows only while this camera runs.</summary>
+    public Component? Camera { get; set; }
+
+    /// <summary>Among canvases of one sort order, the more distant lies behind.</summary>
+    public float PlaneDistance { get; set; }
+
+    /// <summary>In the order in which they woke.</summary>
+    internal static IReadOnlyList<Canvas> All => Awake;
+
+    internal bool IsShown => IsRunning && Camera.OrNull() is not { IsRunning: false };
+
+    internal bool IsRoot => Transform.Parent?.GetInParents<Canvas>() is null;
+
+    /// <summary>Lays everything out now, instead of at the end of the frame.</summary>
+    public static void ForceUpdate() => Layout.ArrangeAll();
+
+    protected override void OnWake()
+    {
+        Awake.Add(this);
+        if (Transform.Parent?.Get<RectTransform>() is null)
+            this.RectTransform.Stretch();
+    }
+
+    protected override void OnDestroy() => Awake.Remove(this);
+}
+
+/// <summary>Fades, locks or lets presses through everything on and below its object.</summary>
+public sealed class CanvasGroup : Component
+{
+    public float Alpha
+    {
+        get;
+        set => field = float.Clamp01(value);
+    } = 1;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether presses stop here. A group that is faded out still stops them.</summary>
+    public bool BlocksRaycasts { get; set; } = true;
+}
+
+/// <summary>Shows what is below its object only inside the object's rectangle, rounded like its image if it has one.</summary>
+public sealed class Mask : Component;
+
+/// <summary>The eye of the canvases that name it: they vanish while it is off.</summary>
+public sealed class InterfaceCamera : Component;

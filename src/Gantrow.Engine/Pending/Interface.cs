@@ -1,1 +1,0 @@
-namespace Gantrow.Engine.Interface { public static class PendingInterface; }

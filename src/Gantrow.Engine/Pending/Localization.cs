@@ -1,1 +1,0 @@
-namespace Gantrow.Engine.Localization { public static class PendingLocalization; }

@@ -1,1 +1,0 @@
-namespace Gantrow.Game.UI { public static class PendingUI; }
