@@ -11,6 +11,7 @@ public static class GantrowGame
 
     static void Prepare()
     {
+        BinaryPrefs.RunOnStart();
         TranslationTables.Install();
     }
 }

@@ -39,6 +39,8 @@ public sealed class GameLoop : IDisposable
 
     public DataFolder Data { get; }
 
+    public SoundOutput Sound { get; } = new();
+
     internal static GameLoop Current => current ?? throw new InvalidOperationException("No game is running.");
 
     internal SceneManager Scenes { get; }
@@ -82,7 +84,9 @@ public sealed class GameLoop : IDisposable
         Layout.ArrangeAll();
 
         Scenes.DestroyDoomed();
-        // PENDING particles, audio
+        // PENDING particles
+
+        Sound.EndFrame();
     }
 
     /// <summary>Losing the focus, or being minimised, is the pause.</summary>
@@ -93,6 +97,7 @@ public sealed class GameLoop : IDisposable
         Application.IsFocused = focused;
         SceneManager.Broadcast(focused ? ComponentHook.FocusGained : ComponentHook.FocusLost);
         SceneManager.Broadcast(focused ? ComponentHook.Resumed : ComponentHook.Paused);
+        Application.RaiseFocusChanged();
         if (!focused)
             Preferences.Save();
     }

@@ -37,6 +37,9 @@ public sealed record GameDefinition(IReadOnlyList<SceneDefinition> Scenes, Actio
 /// <summary>The running application, as the game sees it.</summary>
 public static class Application
 {
+    /// <summary>After the components have been told.</summary>
+    public static event Action<bool>? FocusChanged;
+
     public static Host Host => GameLoop.Current.Host;
 
     public static DataFolder Data => GameLoop.Current.Data;
@@ -48,6 +51,8 @@ public static class Application
     public static bool IsFocused { get; internal set; } = true;
 
     public static bool IsQuitting { get; internal set; }
+
+    internal static void RaiseFocusChanged() => Log.Guard(nameof(FocusChanged), static () => FocusChanged?.Invoke(IsFocused));
 }
 
 /// <summary>The game's screen, whatever the size of the window. The origin is at the bottom left.</summary>

@@ -90,9 +90,7 @@ public sealed class DataFolder(string location)
                 return null;
             if (new FileInfo(PathOf(name)).Length > LargestFile)
                 throw new InvalidDataException("The file is too large.");
-            T value = decode(File.ReadAllBytes(PathOf(name)));
-            unreadable.Remove(name);
-            return value;
+            return decode(File.ReadAllBytes(PathOf(name)));
         }
         catch (Exception exception)
         {

@@ -3,13 +3,13 @@ namespace Gantrow.Engine.Timing;
 /// <summary>The frame's clocks, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.</summary>
 public static class Time
 {
-    public const float FixedStep = 1 / 60f;
-
-    /// <summary>A longer frame counts as this long, so that a hitch does not throw the game forward.</summary>
-    public const float LongestFrame = 0.1f;
-
     static float frameDelta;
     static double gameSeconds, unscaledSeconds, unstepped;
+
+    public static float FixedStep { get; set; } = 1 / 60f;
+
+    /// <summary>A longer frame counts as this long, so that a hitch does not throw the game forward.</summary>
+    public static float LongestFrame { get; set; } = 0.1f;
 
     public static float Scale
     {

@@ -1,1 +1,0 @@
-namespace Gantrow.Engine.Audio { public static class PendingAudio; }

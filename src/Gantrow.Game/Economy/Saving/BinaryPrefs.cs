@@ -1,0 +1,153 @@
+using System.Diagnostics.CodeAnalysis;
+using System.IO;
+using System.Runtime.ExceptionServices;
+using System.Runtime.Serialization;
+
+namespace Gantrow.Game.Economy;
+
+/// <summary>
+/// The save store: one file per key, behind a cache. Writes touch only the cache, which is flushed when the focus is
+/// lost, whenever the preferences are saved (so on pause, on quit and before a reload), and on request.
+/// </summary>
+public static class BinaryPrefs
+{
+    static Dictionary<string, object?>? s_DataToSave;
+
+    /// <summary>The cache. A flush drops it, and the next access fills it from the files.</summary>
+    public static Dictionary<string, object?> DataToSave
+    {
+        get => s_DataToSave ??= GetAll();
+        set => s_DataToSave = value;
+    }
+
+    public static void RunOnStart()
+    {
+        Application.FocusChanged += OnFocusChanged;
+        Preferences.Saving += SaveQuietly;
+    }
+
+    public static void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+            SaveQuietly();
+    }
+
+    public static void SetString(string key, string? value) => DataToSave[key] = value;
+
+    public static void SetInt(string key, int value) => DataToSave[key] = value;
+
+    public static void SetBool(string key, bool value) => DataToSave[key] = value;
+
+    public static void SetFloat(string key, float value) => DataToSave[key] = value;
+
+    public static void SetDouble(string key, double value) => DataToSave[key] = value;
+
+    /// <summary>Caches the record itself, not a copy. Its type must be one of the <see cref="SavedRecords"/>.</summary>
+    public static void SetClass<T>(string key, T record) where T : class
+    {
+        if (SavedRecords.Contains(record.GetType()))
+            DataToSave[key] = record;
+        else
+            Log.Error("You're class must be serializable to be saved");
+    }
+
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static string? GetString(string key, string? defaultValue = "") => Get(key, defaultValue);
+
+    public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public static bool GetBool(string key, bool defaultValue = false) => Get(key, defaultValue);
+
+    public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    public static double GetDouble(string key, double defaultValue = 0) => Get(key, defaultValue);
+
+    public static T? GetClass<T>(string key, T? defaultValue = null) where T : class => Get(key, defaultValue);
+
+    /// <param name="hardCheck">Looks for the key's file instead of its cached value.</param>
+    public static bool HasKey(string key, bool hardCheck = false) =>
+        hardCheck ? BinaryUtility.HasFile(key) : DataToSave.ContainsKey(key);
+
+    public static void DeleteKey(string key)
+    {
+        BinaryUtility.DeleteFile(key);
+        DataToSave.Remove(key);
+    }
+
+    public static void DeleteAll()
+    {
+        BinaryUtility.StoredKeys().ForEach(BinaryUtility.DeleteFile);
+        DataToSave.Clear();
+        Log.Info("Binary Prefs deleted");
+    }
+
+    /// <summary>
+    /// Writes every key that can be written. If any cannot, the first error is then thrown and the cache is kept for
+    /// the next flush. A flow that must go on even with a full disk calls <see cref="SaveQuietly"/>.
+    /// </summary>
+    public static void ForceSave()
+    {
+        Exception? firstFailure = null;
+        foreach ((string key, object? value) in DataToSave)
+        {
+            try
+            {
+                BinaryUtility.BinaryProcessSet(key, value);
+            }
+            catch (Exception exception) when (exception is IOException or SerializationException)
+            {
+                Log.Warning($"The key \"{key}\" could not be saved: {exception.Message}");
+                firstFailure ??= exception;
+            }
+        }
+        if (firstFailure is not null)
+            ExceptionDispatchInfo.Throw(firstFailure);
+        s_DataToSave = null;
+    }
+
+    /// <summary>Flushes the cache if there is one; what the disk refuses is only logged.</summary>
+    public static void SaveQuietly()
+    {
+        try
+        {
+            if (s_DataToSave is { Count: > 0 })
+                ForceSave();
+        }
+        catch (IOException)
+        {
+            Log.Warning("What could not be saved waits for the next save.");
+        }
+    }
+
+    /// <summary>A new map of every key that has a readable file.</summary>
+    public static Dictionary<string, object?> GetAll()
+    {
+        Dictionary<string, object?> all = [];
+        foreach (string key in BinaryUtility.StoredKeys())
+        {
+            if (GetObject(key) is { } value)
+                all[key] = value;
+        }
+        return all;
+    }
+
+    public static object? GetObject(string key) =>
+        s_DataToSave is not null && s_DataToSave.TryGetValue(key, out object? cached) ? cached : BinaryUtility.BinaryProcessGet(key);
+
+    /// <summary>Writes the key's file at once.</summary>
+    public static void SetObject(string key, object value)
+    {
+        BinaryUtility.BinaryProcessSet(key, value);
+        s_DataToSave?[key] = value;
+    }
+
+    static T Get<T>(string key, T defaultValue)
+    {
+        if (!DataToSave.TryGetValue(key, out object? stored))
+            return defaultValue;
+        if (stored is T value)
+            return value;
+        Log.Error("The type saved on this key doesn't match.");
+        return defaultValue;
+    }
+}

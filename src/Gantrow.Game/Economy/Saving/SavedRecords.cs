@@ -1,0 +1,74 @@
+using System.Reflection;
+
+namespace Gantrow.Game.Economy;
+
+/// <summary>
+/// The only types that a save file can bring into being. To add one, give it public fields of the store's plain kinds
+/// (int, bool, float, double, string), mark it serializable and list it here. Its name and fields are then stored data.
+/// </summary>
+static class SavedRecords
+{
+    public const string StoredNamespace = "TarvexPackages.Tech.Items.";
+
+    public static IReadOnlyList<Type> All { get; } =
+    [
+        typeof(SavedItem), typeof(SavedCurrency), typeof(SavedSkin),
+        typeof(SavedPack), typeof(SavedBundle),
+        typeof(SavedPayment), typeof(SavedPaymentCurrency),
+    ];
+
+    public static bool Contains(Type type) => All.Contains(type);
+
+    public static string StoredName(Type type) => StoredNamespace + type.Name;
+
+    public static Type? Named(string storedName) => All.FirstOrDefault(type => StoredName(type) == storedName);
+
+    /// <summary>In stored order: a type's own fields, then those of its base.</summary>
+    public static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type
+        .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+        .OrderBy(field => field.MetadataToken)
+        .Concat(FieldsOf(type.BaseType));
+}
+
+[Serializable]
+public class SavedItem(int id)
+{
+    public int id = id;
+}
+
+[Serializable]
+public sealed class SavedCurrency(int id, double value) : SavedItem(id)
+{
+    public double value = value;
+}
+
+[Serializable]
+public sealed class SavedSkin(int id, bool isCollected, bool isUsed) : SavedItem(id)
+{
+    public bool isCollected = isCollected;
+    public bool isUsed = isUsed;
+}
+
+[Serializable]
+public class SavedPack(string id)
+{
+    public string id = id;
+}
+
+[Serializable]
+public sealed class SavedBundle(string id, int currentAmount) : SavedPack(id)
+{
+    public int currentAmount = currentAmount;
+}
+
+[Serializable]
+public class SavedPayment(string id)
+{
+    public string id = id;
+}
+
+[Serializable]
+public sealed class SavedPaymentCurrency(string id, int numberOfPurchaseDone) : SavedPayment(id)
+{
+    public int numberOfPurchaseDone = numberOfPurchaseDone;
+}

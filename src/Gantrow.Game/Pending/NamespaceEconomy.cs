@@ -1,1 +1,0 @@
-namespace Gantrow.Game.Economy { public static class PendingEconomy; }
