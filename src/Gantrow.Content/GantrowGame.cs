@@ -12,6 +12,7 @@ public static class GantrowGame
     static void Prepare()
     {
         BinaryPrefs.RunOnStart();
+        PhysicsSettings.Apply();
         TranslationTables.Install();
     }
 }

@@ -47,6 +47,10 @@ public sealed class GameLoop : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal Simulation Physics { get; } = new();
+
+    internal AnimationRunner Animations { get; } = new();
+
     internal HookScheduler Hooks { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -68,6 +72,7 @@ public sealed class GameLoop : IDisposable
 
         while (Time.TakePhysicsStep())
             PhysicsStep();
+        Physics.Show(Time.StepShare);
 
         Hooks.RunFrames();
         Routines.Run();
@@ -75,10 +80,10 @@ public sealed class GameLoop : IDisposable
         Tweens.Run();
 
         Hooks.RunStarts();
-        // PENDING animation
+        Animations.RunPoses();
 
         Hooks.RunLateFrames();
-        // PENDING constraints
+        Animations.RunConstraints();
 
         Hooks.RunStarts();
         Layout.ArrangeAll();
@@ -117,6 +122,7 @@ public sealed class GameLoop : IDisposable
         if (current != this)
             return;
         current = null;
+        Physics.Dispose();
         SynchronizationContext.SetSynchronizationContext(hostContext);
     }
 
@@ -126,9 +132,9 @@ public sealed class GameLoop : IDisposable
     void PhysicsStep()
     {
         Time.InPhysicsStep = true;
+        Physics.Show(1);
         Hooks.RunPhysicsSteps();
-        // PENDING physics
-
+        Physics.Step();
         Time.InPhysicsStep = false;
     }
 }

@@ -23,8 +23,6 @@ public static class Vectors
 
         public Vector2 XY => new(vector.X, vector.Y);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
-
         public bool IsNear(Vector3 other) => Vector3.DistanceSquared(vector, other) < Epsilon * Epsilon;
 
         public Vector3 ClampedTo(float maxLength) =>

@@ -107,6 +107,9 @@ public sealed class Transform : SceneElement
         }
     }
 
+    /// <summary>Rises whenever any object changes parents, so that what is worked out from the tree can be kept.</summary>
+    internal static int Regroupings { get; private set; }
+
     internal override bool IsDestroyed => SceneObject.IsDestroyed;
 
     /// <summary>Moves the object under a parent, or with null to the top of its scene.</summary>
@@ -120,6 +123,7 @@ public sealed class Transform : SceneElement
         (Vector3 position, Quaternion turn, Vector3 size) = (Position, Rotation, WorldScale);
         SceneObject.LeaveRoots();
         Attach(parent);
+        Regroupings++;
         if (keepWorldPlacement)
         {
             Position = position;

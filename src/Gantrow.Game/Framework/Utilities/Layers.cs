@@ -23,6 +23,8 @@ public static class LayersInt
     public const int DEADBULLET = 20;
     public const int WEAPON = 21;
     public const int DESTROYER = 22;
+    public const int ObstacleExploded = 23;
+    public const int END = 24;
 }
 
 /// <summary>The layers, by name.</summary>
@@ -48,4 +50,6 @@ public static class LayersName
     public const string DEADBULLET = "DEADBULLET";
     public const string WEAPON = "WEAPON";
     public const string DESTROYER = "DESTROYER";
+    public const string ObstacleExploded = "ObstacleExploded";
+    public const string END = "END";
 }

@@ -1,1 +1,0 @@
-namespace Gantrow.Engine.Animation { public static class PendingAnimation; }

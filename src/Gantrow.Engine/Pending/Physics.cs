@@ -1,1 +1,0 @@
-namespace Gantrow.Engine.Physics { public static class PendingPhysics; }

@@ -1,1 +1,0 @@
-namespace Gantrow.Game.Gameplay { public static class PendingGameplay; }
