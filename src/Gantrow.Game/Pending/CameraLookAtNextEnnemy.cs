@@ -1,0 +1,3 @@
+namespace Gantrow.Game.Gameplay;
+
+public sealed class CameraLookAtNextEnnemy : Component { public Ennemy? ClosestEnnemy() => null; }

@@ -1,0 +1,7 @@
+namespace Gantrow.Game.UI;
+
+public class IMenuManager : Component
+{
+    public static UITutorial? UITutorial => null;
+    public static void DOCongratsLONG(string text) { }
+}

@@ -1,0 +1,3 @@
+namespace Gantrow.Game.Gameplay;
+
+public sealed class Level : Component { public bool isBonusLevel; }

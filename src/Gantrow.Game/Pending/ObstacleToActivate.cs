@@ -1,0 +1,3 @@
+namespace Gantrow.Game.Gameplay;
+
+public sealed class ObstacleToActivate : Component { public int obstacleIdForTuto; public void OnActivation() { } }

@@ -1,0 +1,3 @@
+namespace Gantrow.Game.Gameplay;
+
+public sealed class Path : Component { public void CheckForAlternativePath() { } }

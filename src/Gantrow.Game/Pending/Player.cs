@@ -1,0 +1,3 @@
+namespace Gantrow.Game.Gameplay;
+
+public sealed class Player : Component { public CameraLookAtNextEnnemy LookAtNextEnnemy => Require<CameraLookAtNextEnnemy>(); }

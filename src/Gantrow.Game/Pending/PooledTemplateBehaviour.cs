@@ -1,0 +1,3 @@
+namespace Gantrow.Game.Framework;
+
+public class PooledTemplateBehaviour : Component { public void ReturnToPool() { } }
