@@ -63,4 +63,16 @@ public static class Screen
     public static float Width => Size.X;
 
     public static float Height => Size.Y;
+
+    /// <summary>Screen units to the inch, as on the phone that the window stands for.</summary>
+    public static float Dpi => 400;
+
+    /// <summary>What the game has asked to be drawn at. It is only kept: a window always draws at its own size.</summary>
+    public static Resolution Resolution
+    {
+        get => field == default ? new((int)Width, (int)Height, 60) : field;
+        set;
+    }
 }
+
+public readonly record struct Resolution(int Width, int Height, int RefreshRate);

@@ -40,6 +40,7 @@ public sealed class GlobalFloat : IGlobalValue<float>;
 public sealed class GlobalColor : IGlobalValue<Color>;
 public sealed class GlobalVector3 : IGlobalValue<Vector3>;
 public sealed class GlobalObject : IGlobalValue<SceneObject?>;
+public sealed class GlobalRenderTexture : IGlobalValue<RenderTexture?>;
 public sealed class GlobalAnimationCurved() : IGlobalValue<Curve>(Curve.Linear());
 public sealed class GlobalTransformPosRotScale() : IGlobalValue<OVLocalPositions>(new(default, default, Vector3.One));
 
@@ -52,4 +53,8 @@ public sealed class GlobalListString : GlobalList<string>;
 public sealed class GlobalListColor : GlobalList<Color>;
 public sealed class GlobalListVector3 : GlobalList<Vector3>;
 public sealed class GlobalListObject : GlobalList<SceneObject>;
+public sealed class GlobalListMaterial : GlobalList<Material>;
+public sealed class GlobalListTexture : GlobalList<Texture>;
+public sealed class GlobalListAnimationClip : GlobalList<AnimationClip>;
+public sealed class GlobalListAnimationTransition : GlobalList<ClipTransition>;
 public sealed class GlobalListGlobalbool : GlobalList<GlobalBool>;

@@ -1,3 +1,0 @@
-namespace Gantrow.Game.Framework;
-
-public class PooledTemplateBehaviour : Component { public void ReturnToPool() { } }
