@@ -52,6 +52,9 @@ public sealed class Camera : Component
 
     internal static List<Camera> Running => running;
 
+    /// <summary>Fog belongs to the world: a preview in a texture, or confetti over the interface, is clear of it.</summary>
+    internal bool SeesFog => RenderSettings.Fog && TargetTexture is null && !DrawsOverInterface;
+
     /// <summary>Half the width and height of the view at a distance of 1.</summary>
     internal Vector2 Spread =>
         new Vector2(PixelSize.X / PixelSize.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);

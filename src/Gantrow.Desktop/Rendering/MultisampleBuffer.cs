@@ -1,0 +1,46 @@
+using Raylib_cs;
+
+namespace Gantrow.Desktop.Rendering;
+
+/// <summary>A frame buffer with four samples to a pixel. Unlike a multisampled window, it costs nothing while unused.</summary>
+sealed class MultisampleBuffer : IDisposable
+{
+    const int Samples = 4, ColorBit = 0x4000;
+    const uint Rgba8 = 0x8058, Depth24 = 0x81A6, ReadTarget = 0x8CA8, DrawTarget = 0x8CA9;
+
+    readonly OpenGl gl;
+    readonly uint color;
+
+    public MultisampleBuffer(OpenGl gl, int width, int height)
+    {
+        this.gl = gl;
+        Id = Rlgl.LoadFramebuffer();
+        color = gl.CreateRenderbuffer(Rgba8, width, height, Samples);
+        uint depth = gl.CreateRenderbuffer(Depth24, width, height, Samples);
+        Rlgl.FramebufferAttach(Id, color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Renderbuffer, 0);
+        Rlgl.FramebufferAttach(Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        IsUsable = Rlgl.FramebufferComplete(Id);
+    }
+
+    public uint Id { get; }
+
+    public bool IsUsable { get; }
+
+    /// <summary>Averages the samples into the same place of another frame buffer, and leaves that one bound.</summary>
+    public void Resolve(uint target, Viewport area)
+    {
+        Rlgl.BindFramebuffer(ReadTarget, Id);
+        Rlgl.BindFramebuffer(DrawTarget, target);
+        // Despite their names, the third and fourth of each four are the far corner.
+        (int right, int top) = (area.X + area.Width, area.Y + area.Height);
+        Rlgl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, ColorBit);
+        Rlgl.EnableFramebuffer(target);
+    }
+
+    public void Dispose()
+    {
+        // Unloading a frame buffer takes its depth buffer along.
+        Rlgl.UnloadFramebuffer(Id);
+        gl.DeleteRenderbuffer(color);
+    }
+}

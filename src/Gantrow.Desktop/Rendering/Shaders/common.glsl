@@ -1,0 +1,65 @@
+// Positions are in the world's axes with the eye at the origin. Colours are sRGB, and leave premultiplied.
+
+uniform vec4 view[11];
+
+#define viewRight view[0].xyz
+#define viewUp view[1].xyz
+#define viewForward view[2].xyz
+#define spread vec2(view[0].w, view[1].w)
+#define pixelAtOne view[2].w
+#define eye view[3].xyz
+#define seconds view[3].w
+#define skyTop view[4].rgb
+#define skyBottom view[5].rgb
+#define depthScale view[4].w
+#define depthOffset view[5].w
+#define fogColor view[6].rgb
+#define fogStart view[6].w
+#define toSun view[7].xyz
+#define fogRate view[7].w
+#define sunColor view[8].rgb
+#define shadeColor view[9].rgb
+#define glintNormal view[10].xyz
+
+float saturate(float value) { return clamp(value, 0.0, 1.0); }
+
+vec4 project(vec3 position)
+{
+    float depth = dot(position, viewForward);
+    return vec4(vec2(dot(position, viewRight), dot(position, viewUp)) / spread, depth * depthScale + depthOffset, depth);
+}
+
+vec3 sky(vec3 sight)
+{
+    float height = saturate(sight.y * 1.55 + 0.04);
+    float low = 1.0 - height;
+    return mix(skyTop, skyBottom, low * low * (1.0 + height * 0.9));
+}
+
+// Distant things first take on the fog's colour, then melt into exactly the sky behind them.
+vec3 fog(vec3 color, vec3 sight, float range, float share)
+{
+    float depth = saturate((range - fogStart) * fogRate) * share;
+    return mix(color, mix(fogColor, sky(sight), saturate(depth * 1.25)), depth * (2.0 - depth));
+}
+
+vec3 light(vec3 albedo, vec3 normal, vec3 sight, float gloss, float glow)
+{
+    // Two soft tones with a little slope in each, so that faces turned different ways never merge.
+    float facing = dot(normal, toSun);
+    float sun = 0.42 * smoothstep(-0.1, 0.4, facing) + 0.58 * saturate(facing * 0.8 + 0.4);
+    // The shade is cool and richer in colour, never grey.
+    vec3 shade = albedo * mix(albedo, vec3(1.0), 0.8) * shadeColor;
+    vec3 color = mix(shade, albedo * sunColor, max(sun, glow));
+
+    float edge = saturate(1.0 + dot(normal, sight));
+    float rim = edge * edge * edge * gloss;
+    color = mix(color, mix(albedo, skyBottom, 0.6), rim * 0.75);
+
+    float mirror = saturate(dot(normal, normalize(glintNormal - sight)));
+    float sheen = mirror * mirror;
+    sheen *= sheen;
+    sheen *= sheen;
+    float glint = smoothstep(0.955, 0.99, mirror);
+    return mix(color, vec3(1.0), gloss * (0.2 * sheen * sheen + 0.72 * gloss * glint));
+}
