@@ -6,6 +6,8 @@ public static class GantrowGame
     /// <summary>The start-up chain and the play scene hold build indices 0 to 3; test and demo scenes follow.</summary>
     public static GameDefinition Definition => new(
         [
+            ShowcaseScene.Definition,
+            StressScene.Definition,
         ],
         Prepare);
 
@@ -13,6 +15,7 @@ public static class GantrowGame
     {
         BinaryPrefs.RunOnStart();
         PhysicsSettings.Apply();
+        RenderSettings.FloorLayers = LayerMask.Of(LayersInt.GROUND);
         TranslationTables.Install();
     }
 }

@@ -1,1 +1,11 @@
-return 0;
+using Gantrow.Content;
+using Gantrow.Desktop;
+
+try
+{
+    return CommandLine.Run(args, GantrowGame.Definition, DesktopHost.Play);
+}
+catch (Exception exception) when (exception is DisplayException or DataFolderException)
+{
+    return CommandLine.Fail(exception.Message);
+}

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Gantrow.Desktop.Rendering;
@@ -31,9 +32,8 @@ sealed class MultisampleBuffer : IDisposable
     {
         Rlgl.BindFramebuffer(ReadTarget, Id);
         Rlgl.BindFramebuffer(DrawTarget, target);
-        // Despite their names, the third and fourth of each four are the far corner.
         (int right, int top) = (area.X + area.Width, area.Y + area.Height);
-        Rlgl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, ColorBit);
+        Blit(area.X, area.Y, right, top, area.X, area.Y, right, top, ColorBit);
         Rlgl.EnableFramebuffer(target);
     }
 
@@ -43,4 +43,8 @@ sealed class MultisampleBuffer : IDisposable
         Rlgl.UnloadFramebuffer(Id);
         gl.DeleteRenderbuffer(color);
     }
+
+    // Raylib-cs declares this one without its parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    static extern void Blit(int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight, int toTop, int buffers);
 }

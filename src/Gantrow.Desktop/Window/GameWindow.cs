@@ -92,7 +92,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens in the middle of the monitor, as tall as fits, in step with the display.</summary>
     internal static GameWindow ForPlayer(Vector2 screen)
     {
-        var window = new GameWindow((int)screen.X / 2, (int)screen.Y / 2, ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        var window = new GameWindow((int)screen.X / 2, (int)screen.Y / 2, ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow)
+        {
+            SmoothsEdges = true,
+        };
         int monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (room.X > 0 && room.Y > 0)

@@ -32,8 +32,8 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 1000;
 
-    /// <summary>One bit for each layer that it draws.</summary>
-    public int CullingMask { get; set; } = ~0;
+    /// <summary>The layers that it draws.</summary>
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     public Backdrop Backdrop { get; set; }
 

@@ -28,4 +28,7 @@ public static class RenderSettings
 
     /// <summary>What multiplies a colour where the sun does not reach.</summary>
     public static Color ShadeColor { get; set; } = new(0.62f, 0.64f, 0.82f);
+
+    /// <summary>The layers whose colliders catch shadows.</summary>
+    public static LayerMask FloorLayers { get; set; }
 }

@@ -37,7 +37,7 @@ sealed class ViewBuilder
         for (int i = 0; i < renderers.Count; i++)
         {
             Renderer renderer = renderers[i];
-            if ((Camera.CullingMask >> renderer.SceneObject.Layer & 1) == 0)
+            if (!Camera.CullingMask.Contains(renderer.SceneObject.Layer))
                 continue;
             try
             {
@@ -113,9 +113,14 @@ sealed class ViewBuilder
 
     public void AddShadow(Vector3 caster, float radius, float opacity)
     {
-        Vector3 reach = new(radius, ShadowReach, radius);
-        if (!IsVisible(caster, reach, false, out float distance) || !Floor.TryFindUnder(caster, ShadowReach, out Vector3 at, out Vector3 up))
+        // From a little higher, since the caster's origin may be at its feet, or just under the floor.
+        var down = new Ray(caster + Vector3.Up / 2, Vector3.Down);
+        if (!IsVisible(caster, new(radius, ShadowReach, radius), false, out float distance)
+            || !PhysicsWorld.Raycast(down, out CastHit floor, ShadowReach + 0.5f, RenderSettings.FloorLayers, hitTriggers: false))
+        {
             return;
+        }
+        (Vector3 at, Vector3 up) = (floor.Point, floor.Normal);
         float height = float.Clamp01((caster.Y - at.Y) / ShadowReach), size = radius * (2.6f + height);
         var lying = Quaternion.LookRotation(-up, Vector3.Forward);
         Matrix4x4 placement = Axes(lying * Vector3.Right * size, lying * Vector3.Up * size, -up, at + up * ShadowLift);

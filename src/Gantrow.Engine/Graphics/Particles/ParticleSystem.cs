@@ -233,7 +233,7 @@ public sealed class ParticleSystem : Renderer
 
     void Move(float seconds)
     {
-        Vector3 pull = new Vector3(0, -9.81f, 0) * (GravityMultiplier * seconds);
+        Vector3 pull = PhysicsWorld.Gravity * (GravityMultiplier * seconds);
         if (!UsesWorldSpace)
             pull = Transform.InverseTransformDirection(pull);
         float kept = MathF.Exp(-Drag * seconds);

@@ -2,7 +2,7 @@ namespace Gantrow.Engine.Graphics;
 
 /// <summary>
 /// A soft dark patch on the floor under the object, fading as the object rises. It is part of the art, and is drawn
-/// whatever the quality settings say. A floor is a fixed, solid collider.
+/// whatever the quality settings say. A floor is a collider on one of the <see cref="RenderSettings.FloorLayers"/>.
 /// </summary>
 public sealed class BlobShadow : Renderer
 {

@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Gantrow.Desktop;
+
+/// <summary>What the player asked for on the command line.</summary>
+sealed record Launch(string DataPath, string Language, string? Scene, bool IsAuthoring);
+
+static class CommandLine
+{
+    static readonly string[] Languages = ["en", "fr", "ja", "zh", "ko"];
+
+    /// <summary>Plays, or answers --help or --version, or refuses; returns the exit code.</summary>
+    public static int Run(string[] arguments, GameDefinition game, Action<GameDefinition, Launch> play)
+    {
+        var data = new Option<string>("--data")
+        {
+            HelpName = "DIR",
+            Description = $"Where progress and the log are kept, instead of {DataFolder.DefaultLocation}",
+        };
+        var language = new Option<string>("--language")
+        {
+            HelpName = string.Join('|', Languages),
+            Description = "The language, instead of the system's",
+        };
+        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open a test or demo scene" };
+        var authoring = new Option<bool>("--authoring") { Description = "Turn on what exists only while authoring" };
+        Restrict(language, Languages);
+        Restrict(scene, [.. game.Scenes.Select(definition => definition.Name)]);
+
+        var command = new RootCommand("Gantrow: hook them, pull them apart.") { data, language, scene, authoring };
+        command.SetAction(given => play(game, new(given.GetValue(data) ?? DataFolder.DefaultLocation,
+            given.GetValue(language) ?? SystemLanguage(), given.GetValue(scene), given.GetValue(authoring))));
+
+        ParseResult parsed = command.Parse(arguments);
+        return parsed.Errors is [var first, ..]
+            ? Fail($"{first.Message} See --help.")
+            : parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    public static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"gantrow: {reason.ReplaceLineEndings(" ")}");
+        return 1;
+    }
+
+    static void Restrict(Option<string> option, string[] choices) => option.Validators.Add(result =>
+    {
+        if (result.Tokens is [{ Value: var value }] && !choices.Contains(value))
+            result.AddError($"{option.Name} takes one of {string.Join(", ", choices)}, not '{value}'.");
+    });
+
+    static string SystemLanguage() =>
+        Languages.FirstOrDefault(code => code == CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? Languages[0];
+}
