@@ -1,1 +1,0 @@
-namespace Gantrow.Game.Geometry { public static class PendingGeometry; }
