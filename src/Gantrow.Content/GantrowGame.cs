@@ -6,6 +6,10 @@ public static class GantrowGame
     /// <summary>The start-up chain and the play scene hold build indices 0 to 3; test and demo scenes follow.</summary>
     public static GameDefinition Definition => new(
         [
+            new("Entry", EntryScene.Author),
+            new("Startup", StartupScene.Author),
+            new("Menu", MenuScene.Author),
+            new("Play", PlayScene.Author),
             ShowcaseScene.Definition,
             StressScene.Definition,
         ],
@@ -15,6 +19,7 @@ public static class GantrowGame
     {
         BinaryPrefs.RunOnStart();
         PhysicsSettings.Apply();
+        Switches.Install();
         RenderSettings.FloorLayers = LayerMask.Of(LayersInt.GROUND);
         TranslationTables.Install();
     }

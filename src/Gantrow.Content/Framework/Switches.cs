@@ -21,10 +21,6 @@ sealed class Switches : AssetGroup<Switches>
 
     public IEnumerable<string> Names => byName.Keys;
 
-    /// <summary>The states that the remote configuration holds until something overrides them.</summary>
-    public Dictionary<string, string> RemoteDefaults =>
-        table.ShippedOn.ToDictionary(name => name.Text, _ => RemoteState.Validated);
-
     /// <summary>Not a switch of its own: it follows NEW_LEVELS.</summary>
     public GlobalBool USE_NEW_LEVELS { get; } = new() { Name = nameof(USE_NEW_LEVELS) };
 
@@ -44,10 +40,13 @@ sealed class Switches : AssetGroup<Switches>
         ? USE_NEW_LEVELS
         : byName.GetValueOrDefault(name) ?? throw new TableException($"Tables/Switches.yaml has no switch {name}.");
 
-    public static void RegisterFolders()
+    /// <summary>Offers the lists to the A/B layer and the default states to the remote configuration.</summary>
+    public static void Install()
     {
         Resources.RegisterFolder(OVABTests.RunningFolder, static () => Shared.Running);
         Resources.RegisterFolder(OVABTests.NotUsedFolder, static () => Shared.NotUsed);
+        foreach (TableName name in Shared.table.ShippedOn)
+            LocalServices.Current.RemoteConfig.Defaults[name.Text] = RemoteState.Validated;
     }
 
     GlobalBool[] Declare(List<TableName> names) => [.. names.Select(name =>

@@ -1,0 +1,44 @@
+namespace Gantrow.Content;
+
+/// <summary>The pool manager with the game's effects.</summary>
+static class EffectPools
+{
+    public static void AddTo(Scene scene)
+    {
+        scene.Add("Pool manager").Add(new OVPoolManager
+        {
+            boostFXTemplate = Boost(),
+            // PENDING weapon: ItemEffects.Shared
+            brokenBoxTemplate = new SceneObject("Broken box").Add<BrokenBox>(),
+            explosion01FXTemplate = Boost(),
+            explosion02FXTemplate = Boost(),
+            smoke01FXTemplate = Boost(),
+        });
+        scene.Add("Pool manager events").Add<OVPoolManagerEventHandler>()
+            .On(Channels.Shared.SceneWillReload, static handler => handler.MainSceneWillBeReloaded());
+    }
+
+    /// <summary>A ring of streaks that rise and fade, in the colour that it is spawned with.</summary>
+    static TimedFXPoolObject Boost()
+    {
+        var effect = new SceneObject("Boost");
+        SceneObject streaks = effect.AddChild("Streaks");
+        streaks.Transform.LocalEulerAngles = new(-90, 0, 0);
+        streaks.Add(new ParticleSystem
+        {
+            Loops = true,
+            Duration = 1,
+            Rate = 45,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 6,
+            Radius = 0.8f,
+            Lifetime = new(0.35f, 0.6f),
+            Speed = new(4, 7),
+            Size = new(0.08f, 0.16f),
+            Stretch = 0.08f,
+            Softness = 0.6f,
+            ColorOverLifetime = Gradient.FadeOut(Color.White),
+        });
+        return effect.Add<TimedFXPoolObject>();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Gantrow.Content;
+
+/// <summary>Every settings asset of the game. Each registers as soon as it is authored, and again at start-up.</summary>
+sealed class Settings : AssetGroup<Settings>
+{
+    public Settings()
+    {
+        Globals globals = Globals.Shared;
+        Switches switches = Switches.Shared;
+        Switchboard = new(name => switches[name])
+        {
+            // PENDING route: the balancing sets, the colour manager
+            _BalancingSetup_DEFAULT = new(),
+            _BalancingSetup_1 = new(),
+            _BalancingSetup_2 = new(),
+            _colorManager = new(),
+            BONUS_LEVEL = globals.UseBonusLevels,
+            USE_GRID_STEP_FOR_BONUS = globals.UseGridStepForBonus,
+            showTuto = globals.ShowTutorial,
+            totalStepsToBonus = globals.StepsToBonus,
+            colorManagerColorFrequencyChange = globals.ColorChangeFrequency,
+        };
+        Tests = new()
+        {
+            _ABTestHandlerSO = Switchboard,
+            ToDisableIfContreABTest = switches.OffInCounterTest,
+            allABTests = [.. switches.Running.Select(test => new RunningAbtestClass(test))],
+        };
+        All.list =
+        [
+            CurrentLevel, new Score(), new BestScore(), new RemoteConfigDefaultValue(), Tests, Switchboard,
+            new OVHexalonSettings(), // PENDING services: PublisherAssets.Shared.Settings
+            new MenuManagerSettings(), new PanelGameOverSettings(), // PENDING interface: the menus' settings
+        ];
+        All.InitAll();
+    }
+
+    public CurrentLevel CurrentLevel { get; } = new() { m_currentLevel = Globals.Shared.CurrentLevel };
+
+    public ABTestHandlerSO Switchboard { get; }
+
+    public OVABTests Tests { get; }
+
+    public SO_SO All { get; } = new();
+
+    /// <summary>For a scene that may be opened without the start-up chain.</summary>
+    public static void Load() => _ = Shared;
+}

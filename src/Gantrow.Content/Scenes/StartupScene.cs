@@ -1,0 +1,62 @@
+namespace Gantrow.Content;
+
+/// <summary>What lasts for the whole run and must be there before the menus.</summary>
+static class StartupScene
+{
+    public static void Author(Scene scene)
+    {
+        Settings settings = Settings.Shared;
+        scene.Add("Start-up")
+            .Add(new SO { tarvexHexalonGO = AddWrapper(scene), so_so = settings.All, _OVHexalonSettings = OVHexalonSettings.instance })
+            .On(Channels.Shared.ABTestInitialized, static startup => startup.OnABTestHandlerInitialized());
+        scene.Add(LoadingPage.Create());
+        LoadingPage.AddLogoFlash(scene);
+        Fade.AddTo(scene);
+        AddSwitchHandler(scene, settings);
+        AddDeviceAdaptation(scene);
+        EffectPools.AddTo(scene);
+    }
+
+    // PENDING services: PublisherSetup.AddWrapper, SoundSetup.AddTo
+    static SceneObject AddWrapper(Scene scene)
+    {
+        Globals globals = Globals.Shared;
+        SceneObject wrapper = scene.Add("Publisher", active: false);
+        wrapper.Add<AdsManager>();
+        wrapper.Add(new OVAnalytics { GAME_COUNT = new() { Name = "GameCount" }, GAME_START = new() { Name = "GameStart" } });
+        wrapper.Add(new OVHexalon
+        {
+            LEVEL_PLAYED_SINCE_WAKE_UP = globals.LevelsPlayedSinceWakeUp,
+            FS_INTERSTITIAL_COUNT = globals.InterstitialCount,
+            screenWidth = globals.ScreenWidth,
+            screenHeight = globals.ScreenHeight,
+            screenRatioWidthHeight = globals.ScreenRatioWidthHeight,
+            screenRatioHeightWidth = globals.ScreenRatioHeightWidth,
+        });
+        return wrapper;
+    }
+
+    static void AddSwitchHandler(Scene scene, Settings settings) => scene.Add("Switches").Add(new ABTestHandler
+    {
+        _ABTestHandlerSO = settings.Switchboard,
+        _OVABTests = settings.Tests,
+        OnABTestInitialized = Channels.Shared.ABTestInitialized,
+        // PENDING route: the level manager, the global variables, the level lists
+        _levelManager = new(),
+        _GlobalVariables = new(),
+        listLevel01 = new(),
+        listLevel02 = new(),
+    });
+
+    static void AddDeviceAdaptation(Scene scene)
+    {
+        Globals globals = Globals.Shared;
+        SceneObject device = scene.Add("Device");
+        device.Add<DontDestroyMeOnLoad>();
+        device.Add<EditorGlobalboolToFalseOnMobile>();
+        device.Add(new OldDeviceDetection { isOldDevice = globals.IsOldDevice, vibrationEnabled = globals.VibrationEnabled });
+        device.Add(new DynamicResolution { isOldDevice = globals.IsOldDevice, RESIZED = new() })
+            .On(Channels.Shared.ManagerStarted, static resolution => resolution.OnGameManagerStarted())
+            .On(Channels.Shared.FrameWithFlag, static (resolution, started) => resolution.ONUpdate(started));
+    }
+}
