@@ -1,0 +1,56 @@
+using Gantrow.Playtest;
+
+namespace Gantrow.Game.Tests;
+
+/// <summary>The whole game, clean for each test. A logged error fails the test.</summary>
+sealed class TestGame : GameSession
+{
+    const int FramesBetweenLooks = 5;
+
+    readonly SessionOptions options;
+    readonly HashSet<Component> shown = [];
+
+    TestGame(SessionOptions options) : base(options)
+    {
+        this.options = options;
+        Stepped += NoteWhatIsShown;
+    }
+
+    /// <param name="arrange">Runs before the first scene opens: fill the stores or set a service's outcome here.</param>
+    public static TestGame AtStartScreen(int? level = null, Action? arrange = null, params (string Name, bool On)[] switches) =>
+        Booted(switches.Aggregate(new SessionOptions { Level = level, Arrange = arrange }, (all, one) => all.With(one.Name, one.On)));
+
+    /// <summary>A test or demo scene, as <c>--scene</c> opens it.</summary>
+    public static TestGame InScene(string name) => Booted(new() { Host = new() { FirstScene = name } });
+
+    public static TestGame Booted(SessionOptions options)
+    {
+        var game = new TestGame(options);
+        game.Boot();
+        return game;
+    }
+
+    /// <summary>Ends this run, in good order or as if killed, and boots again on the same data folder.</summary>
+    public TestGame Restart(TimeSpan away = default, bool killed = false, Action? arrange = null)
+    {
+        if (!killed)
+            Loop.Quit();
+        Loop.Dispose();
+        HeadlessOptions host = options.Host with { DataPath = DataPath, Date = Calendar.Now + away };
+        return Booted(options with { Host = host, Level = null, Arrange = arrange });
+    }
+
+    /// <summary>Whether an interface component of a type has been on the screen at any time in this run.</summary>
+    public bool WasShown<T>() where T : class => shown.OfType<T>().Any();
+
+    void NoteWhatIsShown()
+    {
+        if (Time.FrameCount % FramesBetweenLooks != 0)
+            return;
+        foreach (Graphic graphic in CanvasStack.Visible<Graphic>().Where(graphic => !shown.Contains(graphic)))
+        {
+            for (Transform? at = graphic.Transform; at is not null; at = at.Parent)
+                shown.UnionWith(at.SceneObject.Components);
+        }
+    }
+}
