@@ -97,7 +97,7 @@ public class GameSession(SessionOptions options) : HeadlessHost(Arranged(options
             }
             game.Prepare?.Invoke();
             if (options.Level is { } level)
-                Settings.Shared.CurrentLevel.currentLevel = level;
+                Globals.Shared.CurrentLevel.value = level;
             options.Arrange?.Invoke();
         }
     }
