@@ -43,14 +43,20 @@ vec3 fog(vec3 color, vec3 sight, float range, float share)
     return mix(color, mix(fogColor, sky(sight), saturate(depth * 1.25)), depth * (2.0 - depth));
 }
 
+// Pale colours take the sky's cool tint in the shade. Strong ones deepen instead: a cool tint turns yellow to mud.
+vec3 shadeOf(vec3 albedo)
+{
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
+    float strength = saturate(1.8 * (1.0 - min(hue.r, min(hue.g, hue.b))));
+    return mix(shadeColor, shadeColor.b * (0.56 + 0.4 * hue * hue) + vec3(0.0, 0.0, 0.08), 0.85 * strength);
+}
+
 vec3 light(vec3 albedo, vec3 normal, vec3 sight, float gloss, float glow)
 {
     // Two soft tones with a little slope in each, so that faces turned different ways never merge.
     float facing = dot(normal, toSun);
     float sun = 0.42 * smoothstep(-0.1, 0.4, facing) + 0.58 * saturate(facing * 0.8 + 0.4);
-    // The shade is cool and richer in colour, never grey.
-    vec3 shade = albedo * mix(albedo, vec3(1.0), 0.8) * shadeColor;
-    vec3 color = mix(shade, albedo * sunColor, max(sun, glow));
+    vec3 color = albedo * mix(shadeOf(albedo), sunColor, max(sun, glow));
 
     float edge = saturate(1.0 + dot(normal, sight));
     float rim = edge * edge * edge * gloss;

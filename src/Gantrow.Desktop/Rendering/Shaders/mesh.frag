@@ -22,7 +22,7 @@ in vec3 ownNormal;
 
 vec3 tiled(vec3 albedo)
 {
-    const float grout = 0.014, bevel = 0.045;
+    const float grout = 0.012, bevel = 0.034;
     vec3 side = abs(ownNormal);
     vec2 at = side.y > 0.5 ? tileAt.xz : side.x > side.z ? tileAt.zy : tileAt.xy;
     vec2 pixel = fwidth(at) + 1e-5;
@@ -32,8 +32,8 @@ vec3 tiled(vec3 albedo)
     vec2 lip = clamp((min(toJoint + pixel * 0.5, bevel) - max(toJoint - pixel * 0.5, -bevel)) / pixel, 0.0, 1.0);
     vec2 stripe = clamp((abs(fract(at * 0.5 + 0.25) - 0.5) - 0.25) * 4.0 / pixel, -1.0, 1.0);
     albedo = mix(albedo, albedo * albedo * 0.94, 0.11 + 0.11 * stripe.x * stripe.y) * (0.985 - 0.015 * stripe.x * stripe.y);
-    albedo = mix(albedo, vec3(1.0), 0.2 * max(lip.x, lip.y));
-    return mix(albedo, albedo * albedo * shadeColor, 0.55 * max(joint.x, joint.y));
+    albedo = mix(albedo, vec3(1.0), 0.3 * max(lip.x, lip.y));
+    return mix(albedo, albedo * mix(albedo, vec3(1.0), 0.35) * 0.8, 0.75 * max(joint.x, joint.y));
 }
 #endif
 
@@ -45,22 +45,30 @@ vec2 wave(vec2 at)
     return 4.0 * saw * (1.0 - abs(saw));
 }
 
+// From 0 in the middle of a honeycomb's cell to about 0.5 at its wall, with rounded corners.
+float honeycomb(vec2 at)
+{
+    const vec2 cell = vec2(1.0, 1.732);
+    vec2 even = abs(fract(at / cell) - 0.5) * cell, odd = cell * 0.5 - even;
+    vec2 offCentre = dot(even, even) < dot(odd, odd) ? even : odd;
+    return mix(max(offCentre.x, dot(offCentre, cell * 0.5)), length(offCentre), 0.55);
+}
+
+// A net of light: a honeycomb that a long swell and a short chop keep bending out of shape.
 vec3 water(vec3 deep, vec3 shallow, vec3 sight)
 {
-    vec2 at = (toPixel.xz + eye.xz) * 0.07;
-    vec2 swell = wave(vec2(at.x * 0.31 + at.y * 0.43, at.y * 0.37 - at.x * 0.29) + seconds * vec2(0.05, -0.04));
-    at += 0.24 * swell;
-    at += 0.085 * wave(at.yx * vec2(1.7, 1.45) + seconds * vec2(0.16, 0.13));
-    vec2 ripple = wave(vec2(at.x * 0.8 + at.y * 0.7, at.y * 1.25 - at.x * 0.45) + seconds * vec2(0.05, 0.08));
-    float height = ripple.x + ripple.y + 0.45 * swell.x;
-    float pixel = fwidth(height);
+    vec2 at = (toPixel.xz + eye.xz) * 0.2;
+    float pixel = length(fwidth(at));
+    vec2 swell = wave(vec2(at.x * 0.11 + at.y * 0.17, at.y * 0.09 - at.x * 0.19) + seconds * vec2(0.06, -0.05));
+    at += 0.3 * swell;
+    vec2 chop = wave(vec2(at.y * 0.67 + at.x * 0.29, at.x * 0.73 - at.y * 0.37) + seconds * vec2(0.21, 0.17));
+    float wall = honeycomb(at + 0.11 * chop + vec2(seconds * 0.04, 0.0));
 
-    float glancing = 1.0 - abs(sight.y);
-    vec3 body = mix(deep, shallow, saturate(glancing * glancing * 0.75 + 0.06 * height + 0.08 * swell.y));
-    float near = saturate(1.0 - pixel * 1.4);
-    float shoal = saturate((height - 0.55) / (pixel + 0.03) + 0.5);
-    float crest = saturate((0.07 * (swell.y + ripple.x) + 0.02 - abs(height - 0.55)) / (pixel + 0.01) + 0.5);
-    return mix(mix(body, shallow, 0.3 * shoal * near), vec3(1.0), (0.05 * shoal + 0.42 * crest) * near);
+    float near = saturate(1.0 - pixel * 1.5), glancing = 1.0 - abs(sight.y);
+    float lit = 0.5 + 0.25 * (swell.x - swell.y);
+    vec3 body = mix(deep, shallow, saturate(glancing * glancing * 0.65 + 0.22 * lit + (wall * wall * 1.1 - 0.1) * near));
+    float net = saturate((wall - 0.515 + 0.045 * lit + 0.012 * chop.x) / (pixel * 0.6 + 0.004) + 0.5);
+    return mix(body, mix(shallow, vec3(1.0), 0.7), net * near * (0.15 + 0.5 * lit));
 }
 #endif
 

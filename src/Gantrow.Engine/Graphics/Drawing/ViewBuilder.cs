@@ -11,7 +11,7 @@ sealed class ViewBuilder
     /// <summary>Keeps a shadow clear of the floor, and of floors that stand a little proud of their colliders.</summary>
     const float ShadowLift = 0.03f;
 
-    static readonly Color ShadowColor = Color.Hex(0x1B1F4B);
+    static readonly Color ShadowColor = Color.Hex(0x32205E);
 
     readonly Batcher batcher = new();
     Frustum frustum;

@@ -53,6 +53,14 @@ public class LineRenderer : Renderer
             float width = float.Mix(Width, EndWidth ?? Width, (i + 0.5f) / segments);
             view.AddCord(WorldPoint(i), WorldPoint((i + 1) % Points.Count), width, material, ColorWith(material));
         }
+        if (segments > 0 && !Loops && !material.IsTransparent)
+        {
+            Cap(WorldPoint(0), Width);
+            Cap(WorldPoint(segments), EndWidth ?? Width);
+        }
+
+        void Cap(Vector3 end, float width) =>
+            view.Add(Mesh.Sphere, material, Matrix4x4.CreateScale(width) with { Translation = end }, ColorWith(material));
     }
 
     /// <summary>Brings the points up to date, just before they are read.</summary>
