@@ -11,6 +11,8 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
     public const string FileName = "gantrow.log";
     public const int ByteLimit = 512 << 10;
 
+    // The host's own threads log too.
+    readonly System.Threading.Lock writing = new();
     bool refused;
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
@@ -29,7 +31,8 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
             errorStream?.WriteLine(line);
         try
         {
-            folder.AppendLine(FileName, line, ByteLimit);
+            lock (writing)
+                folder.AppendLine(FileName, line, ByteLimit);
         }
         catch (IOException failure)
         {
