@@ -18,8 +18,6 @@ sealed class SoundLibrary : AssetGroup<SoundLibrary>
 
     public SoundManagerDicoSoundSO Map { get; } = new() { Name = "Sound map" };
 
-    public void AddManagerTo(Scene scene) => scene.Add("SoundManager").Add(new SoundManager { _soundManagerDicoSoundSO = Map });
-
     static OVAudioSource Source(AudioClip clip)
     {
         var template = new SceneObject(clip.Name);

@@ -105,7 +105,7 @@ public sealed class DataFolder(string location)
     {
         string path = PathOf(name), draft = path + ".tmp";
         BeforeStep?.Invoke(WriteStep.Create, name);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             BeforeStep?.Invoke(WriteStep.Write, name);
             stream.Write(content);

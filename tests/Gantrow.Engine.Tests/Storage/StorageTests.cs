@@ -1,0 +1,160 @@
+using System.IO;
+using Microsoft.Extensions.Logging;
+
+namespace Gantrow.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
+
+    public static TheoryData<WriteStep> Steps => [.. Enum.GetValues<WriteStep>()];
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("pause", true)]
+    [InlineData("quit", true)]
+    [InlineData("kill", false)]
+    public void Preferences_reach_the_disk_on_pause_and_on_quit(string ending, bool kept)
+    {
+        using (HeadlessHost host = Boot())
+        {
+            Preferences.SetInt("LIST<INT>", -7);
+            Preferences.SetFloat("tenth", 0.1f);
+            Preferences.SetFloat("endless", float.PositiveInfinity);
+            Preferences.SetString("名前", "a\n\"b\"");
+            if (ending == "pause")
+                host.Loop.SetFocused(false);
+            if (ending == "quit")
+                host.Loop.Quit();
+        }
+
+        using HeadlessHost again = Boot();
+        Assert.Equal(
+            kept ? (-7, 0.1f, float.PositiveInfinity, "a\n\"b\"") : (0, 0, 0, ""),
+            (Preferences.GetInt("LIST<INT>"), Preferences.GetFloat("tenth"), Preferences.GetFloat("endless"), Preferences.GetString("名前")));
+        Assert.Equal(3, Preferences.GetInt("tenth", 3));
+        Assert.Empty(again.Warnings);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_refused_write_keeps_the_old_file_and_the_next_save_makes_up_for_it(WriteStep failing)
+    {
+        SaveLevel(1);
+        byte[] old = File.ReadAllBytes(PathOf(Preferences.FileName));
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (step, _) => _ = step == failing ? throw new UnauthorizedAccessException("Read-only") : "";
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+            Assert.Contains("Read-only", Assert.Single(host.Warnings));
+            Assert.Equal(old, File.ReadAllBytes(PathOf(Preferences.FileName)));
+
+            host.Loop.Data.BeforeStep = null;
+            host.Loop.Quit();
+        }
+        Assert.Equal(2, LevelIn(folder));
+    }
+
+    [Fact]
+    public void A_kill_at_any_step_leaves_the_old_or_the_new_preferences()
+    {
+        SaveLevel(1);
+        List<string> leftByKills = [];
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (_, _) => leftByKills.Add(Snapshot(leftByKills.Count));
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+        }
+        int steps = Enum.GetValues<WriteStep>().Length;
+        Assert.Equal([.. Enumerable.Repeat(1, steps), .. Enumerable.Repeat(2, steps)], leftByKills.ConvertAll(LevelIn));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"level\": 9")]
+    [InlineData("{}")]
+    [InlineData("{\"ints\": {\"level\": \"nine\"}, \"floats\": {}, \"strings\": {}}")]
+    public void Damaged_preferences_are_kept_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        SaveLevel(4);
+        foreach (string aside in new[] { ".damaged", ".damaged-2" })
+        {
+            File.WriteAllText(PathOf(Preferences.FileName), damage);
+            using HeadlessHost host = Boot();
+            Assert.Equal(4, Preferences.GetInt("level"));
+            Assert.Equal(damage, File.ReadAllText(PathOf(Preferences.FileName + aside)));
+            Assert.Contains(host.Warnings, line => line.Contains(Preferences.FileName + aside));
+        }
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_game_starts_afresh_and_neither_is_lost()
+    {
+        string[] names = [Preferences.FileName, Preferences.BackupName];
+        Array.ForEach(names, name => File.WriteAllText(PathOf(name), name));
+        SaveLevel(1);
+        Assert.Equal(names, names.Select(name => File.ReadAllText(PathOf(name + ".damaged"))));
+        Assert.Equal(1, LevelIn(folder));
+    }
+
+    [Fact]
+    public void A_folder_has_one_writer_at_a_time_and_an_unusable_one_says_why()
+    {
+        var data = new DataFolder(PathOf("new/deeper"));
+        using (data.Claim())
+            Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(data.Claim).Message);
+        data.Claim().Dispose();
+
+        File.WriteAllText(PathOf("file"), "");
+        Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(new DataFolder(PathOf("file/below")).Claim).Message);
+        Assert.Throws<IOException>(() => data.Write("../escape", []));
+    }
+
+    [Fact]
+    public void The_log_keeps_its_newest_lines_within_its_cap_and_outlives_a_full_disk()
+    {
+        var data = new DataFolder(folder);
+        var console = new StringWriter();
+        var logger = new FileLogger(data, new ManualCalendar(new(2030, 1, 2)), console);
+        for (int i = 0; i < 200; i++)
+            logger.LogInformation("{Padding} line {Number}", new string('x', 10_000), i);
+        Assert.All(Directory.GetFiles(folder), file => Assert.InRange(new FileInfo(file).Length, 1, FileLogger.ByteLimit));
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
+        Assert.EndsWith("line 199", File.ReadLines(PathOf(FileLogger.FileName)).Last());
+
+        data.BeforeStep = (_, _) => throw new IOException("Disk full");
+        logger.LogInformation("one");
+        logger.LogInformation("two");
+        Assert.Equal("gantrow.log cannot be written: Disk full", console.ToString().Trim());
+    }
+
+    static int LevelIn(string data)
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = data });
+        int level = Preferences.GetInt("level");
+        Assert.Empty(host.Warnings);
+        return level;
+    }
+
+    string PathOf(string name) => Path.Combine(folder, name);
+
+    HeadlessHost Boot() => Stage.Open(options: new() { DataPath = folder });
+
+    void SaveLevel(int level)
+    {
+        using HeadlessHost host = Boot();
+        Preferences.SetInt("level", level);
+        Preferences.Save();
+    }
+
+    string Snapshot(int number)
+    {
+        string copy = Directory.CreateDirectory(PathOf($"killed-{number}")).FullName;
+        foreach (string file in Directory.GetFiles(folder))
+            new FileInfo(file).CopyTo(Path.Combine(copy, Path.GetFileName(file)));
+        return copy;
+    }
+}
