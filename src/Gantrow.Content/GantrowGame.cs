@@ -18,6 +18,7 @@ public static class GantrowGame
     static void Prepare()
     {
         BinaryPrefs.RunOnStart();
+        PublisherSetup.RegisterResources();
         PhysicsSettings.Apply();
         Switches.Install();
         RenderSettings.FloorLayers = LayerMask.Of(LayersInt.GROUND);

@@ -8,7 +8,7 @@ using Raylib_cs;
 namespace Gantrow.Desktop;
 
 /// <summary>Runs a game for a player: in a window, on the real clock, until the window is closed or a signal says to end.</summary>
-sealed class DesktopHost(GameWindow window, GameLoop loop)
+sealed class DesktopHost(GameWindow window, SoundDevice sound, GameLoop loop)
 {
     readonly MouseReader mouse = new();
     readonly FramePacer pacer = new(window);
@@ -34,10 +34,11 @@ sealed class DesktopHost(GameWindow window, GameLoop loop)
             OpenAddress = OpenInBrowser,
         };
         using var window = GameWindow.ForPlayer(host.ScreenSize);
+        using var sound = new SoundDevice(logger);
         try
         {
             using var loop = new GameLoop(host, game);
-            new DesktopHost(window, loop).Run();
+            new DesktopHost(window, sound, loop).Run();
         }
         catch (Exception exception)
         {
@@ -55,7 +56,10 @@ sealed class DesktopHost(GameWindow window, GameLoop loop)
             ReadInput();
             float seconds = pacer.NextFrame(isPaused: !Application.IsFocused);
             if (Application.IsFocused)
+            {
                 loop.Frame(seconds);
+                sound.Submit(loop.Sound.Commands);
+            }
             window.Present(loop);
         }
         loop.Quit();

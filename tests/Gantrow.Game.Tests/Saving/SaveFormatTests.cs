@@ -18,7 +18,7 @@ public sealed class SaveFormatTests
         Gen.Float.Select(value => (object)value),
         Gen.Double.Select(value => (object)value),
         Text.Select(value => (object)value),
-        Gen.Select(Gen.OneOfConst([.. SavedRecords.All]), Gen.Int, Gen.Double, Gen.Bool, Text.Null(), Record));
+        Gen.Select(Gen.Int[0, SavedRecords.All.Count - 1].Select(index => SavedRecords.All[index]), Gen.Int, Gen.Double, Gen.Bool, Text.Null(), Record));
 
     [Fact]
     public void We_write_the_very_bytes_of_the_formatter_and_read_what_it_writes() => AnyValue.Sample(value =>

@@ -21,15 +21,4 @@ public sealed class SoundLibraryTests
         });
         Assert.Distinct(clips.Select(clip => clip.Samples.Sum(MathF.Abs)));
     }
-
-    [Fact]
-    public void DumpTemp()
-    {
-        using var host = new HeadlessHost(GantrowGame.Definition with { Scenes = [] });
-        var w = System.Diagnostics.Stopwatch.StartNew();
-        var map = SoundLibrary.Shared.Map.dicSound; Console.WriteLine($"author {w.ElapsedMilliseconds}");
-        System.IO.Directory.CreateDirectory("/tmp/services/snd"); int n = 0;
-        foreach (var t in map.Values) { w.Restart(); var c = t!.audioSource.Clip!; var s = c.Samples; if (w.ElapsedMilliseconds > 25) Console.WriteLine($"{c} {w.ElapsedMilliseconds}");
-            System.IO.File.WriteAllBytes($"/tmp/services/snd/{n++:00}{c.Name}", System.Runtime.InteropServices.MemoryMarshal.AsBytes(s.AsSpan())); }
-    }
 }

@@ -31,7 +31,7 @@ public sealed class OVAnalytics : Component
 
     public static int gameStart => instance?.GAME_START.value ?? 0;
 
-    // PENDING services: abTests
+    public static OVABTests abTests => OVABTests.instance;
 
     /// <summary>A level or step number as the reports give it: at least five digits.</summary>
     public static string FiveDigits(int number) => number.ToString("00000", CultureInfo.InvariantCulture);

@@ -8,7 +8,7 @@ public static class AdsUtils
 
     public static void ShowInterstitial(Action? onComplete = null, bool ignoreConditions = false, string? interstitialType = null)
     {
-        if (canShowAdsBecauseWeAreNotInPortionEnd) // PENDING services: canShowAds
+        if (canShowAdsBecauseWeAreNotInPortionEnd && ABTestHandlerSO.canShowAds)
             ServiceHub.Ads.ShowInterstitial(onComplete, ignoreConditions, interstitialType);
         else
             onComplete?.Invoke();

@@ -58,7 +58,7 @@ public sealed class OVHexalon : Component
     public static void ShowPopupContinue(Action<bool> onRewardedVideoSuccess)
     {
         if (IsRewardedVideoAvailable())
-            onRewardedVideoSuccess(true); // PENDING services: IMenuManager
+            IMenuManager.ShowPopupContinue(onRewardedVideoSuccess);
         else
             onRewardedVideoSuccess(false);
     }
@@ -88,7 +88,7 @@ public sealed class OVHexalon : Component
         Time.Scale = 1;
         _adsManager = Require<AdsManager>();
         analytics = Require<OVAnalytics>();
-        // PENDING services: WaitForSecondsRealTimeUtil
+        WaitForSecondsRealTimeUtil.INIT();
         instance = this;
         sceneCallBackInitialisationDone = true;
         SceneObject.SurviveSceneLoads();
