@@ -9,6 +9,7 @@ static class PreferencesFormat
 {
     public static byte[] Encode(Dictionary<string, object> values)
     {
+        var sorted = new SortedDictionary<string, object>(values, StringComparer.Ordinal);
         var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
         {
@@ -22,10 +23,12 @@ static class PreferencesFormat
             void Section<T>(string name, Action<T> write)
             {
                 json.WriteStartObject(name);
-                foreach (string key in values.Keys.Where(key => values[key] is T).Order(StringComparer.Ordinal))
+                foreach ((string key, object value) in sorted)
                 {
+                    if (value is not T ofThisKind)
+                        continue;
                     json.WritePropertyName(key);
-                    write((T)values[key]);
+                    write(ofThisKind);
                 }
                 json.WriteEndObject();
             }
