@@ -38,6 +38,7 @@ public sealed class GameWindow : IDisposable
             throw new DisplayException("The window cannot be opened: the game needs OpenGL 3.3.");
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new();
+        ScreenCapture.Source = TakePng;
     }
 
     /// <summary>Multisampling. It costs little on a GPU and about doubles the time of a frame without one.</summary>
@@ -60,7 +61,15 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Saves the running game as it stands to a PNG, with smooth edges and without the bars beside it.</summary>
-    public unsafe void SaveScreenshot(string path)
+    public void SaveScreenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+#pragma warning disable RS0030 // A screenshot goes where it is asked to, not into the data folder.
+        File.WriteAllBytes(path, TakePng());
+#pragma warning restore RS0030
+    }
+
+    unsafe byte[] TakePng()
     {
         Draw(smoothEdges: true);
         (int width, int height, Viewport area) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Area);
@@ -70,10 +79,7 @@ public sealed class GameWindow : IDisposable
             using var whole = new SKPixmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
             using SKPixmap game = whole.ExtractSubset(SKRectI.Create(area.X, height - area.Y - area.Height, area.Width, area.Height))!;
             using SKData png = game.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-#pragma warning disable RS0030 // A screenshot goes where it is asked to, not into the data folder.
-            File.WriteAllBytes(path, png.AsSpan());
-#pragma warning restore RS0030
+            return png.ToArray();
         }
         finally
         {
@@ -85,6 +91,7 @@ public sealed class GameWindow : IDisposable
     {
         if (!Raylib.IsWindowReady())
             return;
+        ScreenCapture.Source = null;
         renderer.Dispose();
         Raylib.CloseWindow();
     }

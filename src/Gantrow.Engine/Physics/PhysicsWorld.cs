@@ -12,6 +12,12 @@ public static class PhysicsWorld
         set => Simulation.Gravity = value;
     }
 
+    /// <summary>A falling body that moves slower than this, in units a second, may fall asleep.</summary>
+    public static float SleepThreshold { get; set; } = 0.05f;
+
+    /// <summary>Passes over the contacts and joints in each step.</summary>
+    public static int SolverIterations { get; set; } = 6;
+
     static Simulation Simulation => GameLoop.Current.Physics;
 
     public static void NameLayer(int layer, string name) => Simulation.LayerNames[layer] = name;

@@ -4,6 +4,6 @@ public class IMenuManager : Component
 {
     public static void ShowPopupContinue(Action<bool> callback) => callback(false);
     public static void AnimOutTextComboCount(float duration, float delay) { }
-    public static UITutorial? UITutorial => null;
+    public static UITutorial UITutorial => null!;
     public static void DOCongratsLONG(string text) { }
 }

@@ -181,7 +181,7 @@ sealed class BodyMotion(RigidBody body)
         solver.AffectedByGravity = body.UseGravity;
         solver.Damping = (float.Clamp01(body.LinearDamping * Time.FixedStep), float.Clamp01(body.AngularDamping * Time.FixedStep));
         // A weightless body is steered, and must not doze off however slowly it drifts.
-        solver.DeactivationThreshold = body.UseGravity ? (0.1f, 0.05f) : (1e-4f, 1e-4f);
+        solver.DeactivationThreshold = body.UseGravity ? (0.1f, PhysicsWorld.SleepThreshold) : (1e-4f, 1e-4f);
     }
 
     void FollowTransform(SolverBody solver)

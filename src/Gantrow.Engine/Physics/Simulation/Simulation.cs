@@ -67,6 +67,7 @@ sealed class Simulation : IDisposable
         if (bodies.Count == 0 && world is null)
             return;
         world ??= new() { SolveMode = SolveMode.Deterministic };
+        world.SolverIterations = (PhysicsWorld.SolverIterations, world.SolverIterations.relaxation);
         world.Gravity = Gravity;
         Regroup();
         foreach (BodyMotion body in bodies)

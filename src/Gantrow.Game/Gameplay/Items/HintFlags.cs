@@ -9,6 +9,8 @@ public static class HintFlags
 
     public static string Of(ObstacleToActivate obstacle) => $"level_item_tuto_{obstacle.obstacleIdForTuto}";
 
+    public static bool IsLearnt(string flag) => Preferences.GetInt(flag) == 1;
+
     /// <summary>The item that the hint of an obstacle points at.</summary>
     public static GameItem? HandleOf(ObstacleToActivate obstacle) =>
         obstacle.GetAllInChildren<GameItem>().Find(static item => item.itemType == ITEM_TYPE.LEVEL_ITEM);

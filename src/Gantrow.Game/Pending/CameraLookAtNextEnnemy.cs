@@ -1,3 +1,0 @@
-namespace Gantrow.Game.Gameplay;
-
-public sealed class CameraLookAtNextEnnemy : Component { public Ennemy? ClosestEnnemy() => null; }

@@ -1,3 +1,0 @@
-namespace Gantrow.Game.Gameplay;
-
-public sealed class Path : Component { public void CheckForAlternativePath() { } }
