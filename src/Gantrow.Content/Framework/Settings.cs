@@ -7,13 +7,13 @@ sealed class Settings : AssetGroup<Settings>
     {
         Globals globals = Globals.Shared;
         Switches switches = Switches.Shared;
+        GameplayAssets gameplay = GameplayAssets.Shared;
         Switchboard = new(name => switches[name])
         {
-            // PENDING route: the balancing sets, the colour manager
-            _BalancingSetup_DEFAULT = new(),
-            _BalancingSetup_1 = new(),
-            _BalancingSetup_2 = new(),
-            _colorManager = new(),
+            _BalancingSetup_DEFAULT = BalancingSets.Shared.Default,
+            _BalancingSetup_1 = BalancingSets.Shared.Gentle,
+            _BalancingSetup_2 = BalancingSets.Shared.Brisk,
+            _colorManager = gameplay.Colors,
             BONUS_LEVEL = globals.UseBonusLevels,
             USE_GRID_STEP_FOR_BONUS = globals.UseGridStepForBonus,
             showTuto = globals.ShowTutorial,
@@ -29,6 +29,7 @@ sealed class Settings : AssetGroup<Settings>
         All.list =
         [
             CurrentLevel, new Score(), new BestScore(), new RemoteConfigDefaultValue(), Tests, Switchboard,
+            gameplay.Variables, gameplay.Colors, gameplay.Levels,
             new OVHexalonSettings(), // PENDING services: PublisherAssets.Shared.Settings
             new MenuManagerSettings(), new PanelGameOverSettings(), // PENDING interface: the menus' settings
         ];

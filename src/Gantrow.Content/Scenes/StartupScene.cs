@@ -41,9 +41,9 @@ static class StartupScene
         _ABTestHandlerSO = settings.Switchboard,
         _OVABTests = settings.Tests,
         OnABTestInitialized = Channels.Shared.ABTestInitialized,
-        // PENDING route: the level manager, the global variables, the level lists
-        _levelManager = new(),
-        _GlobalVariables = new(),
+        _levelManager = GameplayAssets.Shared.Levels,
+        _GlobalVariables = GameplayAssets.Shared.Variables,
+        // PENDING route: the level lists
         listLevel01 = new(),
         listLevel02 = new(),
     });

@@ -9,8 +9,8 @@ public sealed class GlobalVariables : SOSingleton<GlobalVariables>
     /// <summary>Set by the capture tools: every enemy becomes a variant of the fourth list.</summary>
     public required GlobalBool showOnlySuperHeroes;
 
-    public required GlobalListTexture normalExpressions, hurtExpressions, deadExpressions;
-    public required GlobalListTexture normalExpressions2, hurtExpressions2, deadExpressions2;
+    public GlobalListTexture normalExpressions = new(), hurtExpressions = new(), deadExpressions = new();
+    public GlobalListTexture normalExpressions2 = new(), hurtExpressions2 = new(), deadExpressions2 = new();
     public GlobalListTexture? _normalExpressions_CURRENT, _hurtExpressions_CURRENT, _deadExpressions_CURRENT;
 
     public required Material ennemyBodyMaterial, ennemyHeadMaterial, ennemyVariantMaterial, ennemyGameOverMaterial;
@@ -25,21 +25,21 @@ public sealed class GlobalVariables : SOSingleton<GlobalVariables>
     public List<Ennemy> enemyVariant3List = [];
     public List<Ennemy> enemyVariant4List = [];
 
-    public required CurrentLevel _currentLevel;
-
     // The first list of each pair serves level 1, the second every other level.
-    public required GlobalListAnimationTransition _idleList_LVL_1, _idleList_DEFAULT;
-    public required GlobalListAnimationTransition _jumpLeftList_DEFAULT, _jumpLeftList_2;
-    public required GlobalListAnimationTransition _jumpRightList_DEFAULT, _jumpRightList_2;
-    public required GlobalListAnimationTransition _runningCrawlList_DEFAULT, _runningCrawlList_2;
-    public required GlobalListAnimationTransition _standingReactList_DEFAULT, _standingReactList_2;
-    public required GlobalListAnimationTransition _walkList_DEFAULT, _walkList_2;
-    public required GlobalListAnimationTransition _punchList_DEFAULT, _punchList_2;
+    public GlobalListAnimationTransition _idleList_LVL_1 = new(), _idleList_DEFAULT = new();
+    public GlobalListAnimationTransition _jumpLeftList_DEFAULT = new(), _jumpLeftList_2 = new();
+    public GlobalListAnimationTransition _jumpRightList_DEFAULT = new(), _jumpRightList_2 = new();
+    public GlobalListAnimationTransition _runningCrawlList_DEFAULT = new(), _runningCrawlList_2 = new();
+    public GlobalListAnimationTransition _standingReactList_DEFAULT = new(), _standingReactList_2 = new();
+    public GlobalListAnimationTransition _walkList_DEFAULT = new(), _walkList_2 = new();
+    public GlobalListAnimationTransition _punchList_DEFAULT = new(), _punchList_2 = new();
     public GlobalListAnimationTransition? _idleList_2;
     public GlobalListAnimationTransition? _idleList_CURRENT, _jumpLeftList_CURRENT, _jumpRightList_CURRENT, _runningCrawlList_CURRENT;
     public GlobalListAnimationTransition? _standingReactList_CURRENT, _walkList_CURRENT, _punchList_CURRENT;
 
     public BalancingSetupSO? _BalancingSetupSO_Default, _BalancingSetupSO_1, _BalancingSetupSO_2;
+
+    public CurrentLevel _currentLevel => CurrentLevel.instance;
 
     public int currentLevel => _currentLevel.currentLevel;
 
