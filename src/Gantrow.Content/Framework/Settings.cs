@@ -30,7 +30,7 @@ sealed class Settings : AssetGroup<Settings>
         [
             CurrentLevel, new Score(), new BestScore(), new RemoteConfigDefaultValue(), Tests, Switchboard,
             gameplay.Variables, gameplay.Colors, gameplay.Levels,
-            new OVHexalonSettings(), // PENDING services: PublisherAssets.Shared.Settings
+            PublisherAssets.Shared.Settings,
             new MenuManagerSettings(), new PanelGameOverSettings(), // PENDING interface: the menus' settings
         ];
         All.InitAll();

@@ -7,7 +7,7 @@ static class StartupScene
     {
         Settings settings = Settings.Shared;
         scene.Add("Start-up")
-            .Add(new SO { tarvexHexalonGO = AddWrapper(scene), so_so = settings.All, _OVHexalonSettings = OVHexalonSettings.instance })
+            .Add(new SO { tarvexHexalonGO = PublisherSetup.AddWrapper(scene), so_so = settings.All, _OVHexalonSettings = OVHexalonSettings.instance })
             .On(Channels.Shared.ABTestInitialized, static startup => startup.OnABTestHandlerInitialized());
         scene.Add(LoadingPage.Create());
         LoadingPage.AddLogoFlash(scene);
@@ -15,25 +15,7 @@ static class StartupScene
         AddSwitchHandler(scene, settings);
         AddDeviceAdaptation(scene);
         EffectPools.AddTo(scene);
-    }
-
-    // PENDING services: PublisherSetup.AddWrapper, SoundSetup.AddTo
-    static SceneObject AddWrapper(Scene scene)
-    {
-        Globals globals = Globals.Shared;
-        SceneObject wrapper = scene.Add("Publisher", active: false);
-        wrapper.Add<AdsManager>();
-        wrapper.Add(new OVAnalytics { GAME_COUNT = new() { Name = "GameCount" }, GAME_START = new() { Name = "GameStart" } });
-        wrapper.Add(new OVHexalon
-        {
-            LEVEL_PLAYED_SINCE_WAKE_UP = globals.LevelsPlayedSinceWakeUp,
-            FS_INTERSTITIAL_COUNT = globals.InterstitialCount,
-            screenWidth = globals.ScreenWidth,
-            screenHeight = globals.ScreenHeight,
-            screenRatioWidthHeight = globals.ScreenRatioWidthHeight,
-            screenRatioHeightWidth = globals.ScreenRatioHeightWidth,
-        });
-        return wrapper;
+        SoundSetup.AddTo(scene);
     }
 
     static void AddSwitchHandler(Scene scene, Settings settings) => scene.Add("Switches").Add(new ABTestHandler

@@ -102,7 +102,7 @@ public sealed class LocalAds : IAds
             Showing = null;
             onEnd(watched);
         });
-        // PENDING services: the card
+        AdCard.Open(Showing);
     }
 
     void AnnounceVideo()

@@ -29,7 +29,7 @@ public sealed class LocalConsent : IConsent
         if (IsShowing)
             return;
         IsShowing = true;
-        // PENDING services: the screen
+        ConsentScreen.Open(this);
     }
 
     public void CloseSettings()

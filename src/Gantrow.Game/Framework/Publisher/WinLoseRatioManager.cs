@@ -11,5 +11,5 @@ public sealed class WinLoseRatioManager : Component
 
     public void OnSuccess(int level, bool isSuccess, int score) => winLoseRatioSO.value += isSuccess ? 1 : -1;
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake() => instance = instance.OrNull() ?? this;
 }
