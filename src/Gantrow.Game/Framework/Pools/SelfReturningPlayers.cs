@@ -5,6 +5,12 @@ public class OVAudioSource : PooledTemplateBehaviour
 {
     public required AudioSource audioSource;
 
+    float authoredPitch;
+
+    public override void OnDespawned() => audioSource.Pitch = authoredPitch;
+
+    protected override void OnWake() => authoredPitch = audioSource.Pitch;
+
     protected override void OnEnable() => StartRoutine(Poll.WhenOver(Poll.Period, () => audioSource.IsPlaying, ReturnToPool));
 }
 
