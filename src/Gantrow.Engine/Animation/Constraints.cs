@@ -12,7 +12,7 @@ public sealed class SmoothFollowConstraint : Animated
 {
     public Transform? Target { get; set; }
 
-    /// <summary>Per second: after 1 / speed seconds, about a third of the gap is left.</summary>
+    /// <summary>Per second: after 1 / speed seconds, about a third of the gap is left. Infinity leaves no gap.</summary>
     public float PositionSpeed { get; set; } = 20;
 
     /// <inheritdoc cref="PositionSpeed"/>
@@ -27,7 +27,9 @@ public sealed class SmoothFollowConstraint : Animated
     public void Snap() => Follow(1, 1);
 
     internal override void Advance() =>
-        Follow(1 - MathF.Exp(-PositionSpeed * Time.Delta), 1 - MathF.Exp(-RotationSpeed * Time.Delta));
+        Follow(ShareAt(PositionSpeed), ShareAt(RotationSpeed));
+
+    static float ShareAt(float speed) => float.IsInfinity(speed) ? 1 : 1 - MathF.Exp(-speed * Time.Delta);
 
     void Follow(float moveShare, float turnShare)
     {
