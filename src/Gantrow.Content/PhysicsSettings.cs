@@ -16,7 +16,8 @@ public static class PhysicsSettings
 
         Meet(BULLET, with: [COIN3D, ENNEMY, GROUND, OBSTACLE, HOSTAGE, WEAPON]);
         Meet(PLAYER, with: [Default, COIN3D, ENNEMY, OBSTACLE, WEAPON, PLAYERDETECTIONZONE]);
-        Meet(ENNEMY, with: [ENNEMY, OBSTACLE, WEAPON, DESTROYER]);
+        Meet(ENNEMY, with: [OBSTACLE, WEAPON, DESTROYER, PLAYERDETECTIONZONE]);
+        Meet(Crowd, with: [Crowd, PLAYER]);
         Meet(OBSTACLE, with: [Default, COIN3D, OBSTACLE, WEAPON, DESTROYER, DEAD, ObstacleExploded]);
         Meet(GROUND, with: [Default, COIN3D, OBSTACLE, HOSTAGE, WEAPON, DEAD, ObstacleExploded, END]);
         Meet(Default, with: [Default, COIN3D, WEAPON, END]);

@@ -24,6 +24,7 @@ sealed class GameplayAssets : NamedAssets<GameplayAssets>
     static GlobalVariables AuthorVariables()
     {
         WorldMaterials world = WorldMaterials.Shared;
+        (EnemyFaces faces, EnemyClips clips, EnemyTemplates enemies) = (EnemyFaces.Shared, EnemyClips.Shared, EnemyTemplates.Shared);
         return new()
         {
             showOnlySuperHeroes = new() { Name = "ShowOnlySuperHeroes" },
@@ -43,7 +44,30 @@ sealed class GameplayAssets : NamedAssets<GameplayAssets>
             _BalancingSetupSO_Default = BalancingSets.Shared.Default,
             _BalancingSetupSO_1 = BalancingSets.Shared.Gentle,
             _BalancingSetupSO_2 = BalancingSets.Shared.Brisk,
-            // PENDING physics: faces, clips and variants
+            normalExpressions = faces.Calm,
+            hurtExpressions = faces.Hurt,
+            deadExpressions = faces.Out,
+            normalExpressions2 = faces.Calm2,
+            hurtExpressions2 = faces.Hurt2,
+            deadExpressions2 = faces.Out2,
+            _idleList_LVL_1 = clips.FirstIdles,
+            _idleList_DEFAULT = clips.Idles,
+            _jumpLeftList_DEFAULT = clips.FirstLeftHops,
+            _jumpLeftList_2 = clips.LeftHops,
+            _jumpRightList_DEFAULT = clips.FirstRightHops,
+            _jumpRightList_2 = clips.RightHops,
+            _runningCrawlList_DEFAULT = clips.FirstCrawls,
+            _runningCrawlList_2 = clips.Crawls,
+            _standingReactList_DEFAULT = clips.FirstReactions,
+            _standingReactList_2 = clips.Reactions,
+            _walkList_DEFAULT = clips.FirstWalks,
+            _walkList_2 = clips.Walks,
+            _punchList_DEFAULT = clips.FirstPunches,
+            _punchList_2 = clips.Punches,
+            enemyVariantList = enemies.Variants,
+            enemyVariant2ColorsList = enemies.TwoColours,
+            enemyVariant3List = enemies.WithArmour,
+            enemyVariant4List = enemies.Costumed,
         };
     }
 

@@ -56,12 +56,14 @@ public sealed class HitReaction : Component
             return;
         for (int i = springs.Count; i < Bones.Count; i++)
             springs.Add(new(Bones[i]));
+        // Taken toward the collider, so that a blow on the very joint still has a lever.
+        Vector3 struck = (point + collider.Transform.Position) / 2;
         for (int i = springs.Count - 1; i >= 0; i--)
         {
             Spring spring = springs[i];
             if (!collider.Transform.IsWithin(spring.Bone))
                 continue;
-            Vector3 turn = Vector3.Cross((point - spring.Bone.Position).Normalized, force) * Swing;
+            Vector3 turn = Vector3.Cross((struck - spring.Bone.Position).Normalized, force) * Swing;
             spring.Turn.Add(turn, held, Frequency);
             spring.Shift.Add(force * Stretch, held, Frequency);
             force *= Falloff;

@@ -25,6 +25,9 @@ public static class LayersInt
     public const int DESTROYER = 22;
     public const int ObstacleExploded = 23;
     public const int END = 24;
+
+    /// <summary>The bumpers that keep enemies apart.</summary>
+    public const int Crowd = 25;
 }
 
 /// <summary>The layers, by name.</summary>
@@ -52,4 +55,5 @@ public static class LayersName
     public const string DESTROYER = "DESTROYER";
     public const string ObstacleExploded = "ObstacleExploded";
     public const string END = "END";
+    public const string Crowd = "Crowd";
 }
