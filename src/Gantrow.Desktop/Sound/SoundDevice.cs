@@ -32,6 +32,8 @@ sealed unsafe class SoundDevice : IDisposable
         worker.Start();
     }
 
+    public bool IsOpen => isOpen;
+
     public void Submit(IReadOnlyList<SoundCommand> frame)
     {
         for (int i = 0; isOpen && i < frame.Count; i++)
@@ -54,6 +56,7 @@ sealed unsafe class SoundDevice : IDisposable
 
     void Work()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
