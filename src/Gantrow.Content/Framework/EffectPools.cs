@@ -8,11 +8,10 @@ static class EffectPools
         scene.Add("Pool manager").Add(new OVPoolManager
         {
             boostFXTemplate = Boost(),
-            // PENDING weapon: ItemEffects.Shared
-            brokenBoxTemplate = new SceneObject("Broken box").Add<BrokenBox>(),
-            explosion01FXTemplate = Boost(),
-            explosion02FXTemplate = Boost(),
-            smoke01FXTemplate = Boost(),
+            brokenBoxTemplate = ItemEffects.Shared.BrokenBox,
+            explosion01FXTemplate = ItemEffects.Shared.Explosion01,
+            explosion02FXTemplate = ItemEffects.Shared.Explosion02,
+            smoke01FXTemplate = ItemEffects.Shared.Smoke,
         });
         scene.Add("Pool manager events").Add<OVPoolManagerEventHandler>()
             .On(Channels.Shared.SceneWillReload, static handler => handler.MainSceneWillBeReloaded());

@@ -11,7 +11,7 @@ sealed class WorldMaterials : AssetGroup<WorldMaterials>
     public Material EnemyVariant { get; } = Lit("Enemy variant", gloss: 0.9f);
     public Material EnemyGameOver { get; } = Lit("Enemy game over", gloss: 0.9f);
     public Material Dart { get; } = Lit("Dart", gloss: 0.7f);
-    public Material Box { get; } = Lit("Box", gloss: 0.2f);
+    public Material Box { get; } = new() { Name = "Box", Color = Color.Hex(0xFFB95E), Gloss = 0.2f };
     public Material Obstacle { get; } = Lit("Obstacle", gloss: 0.3f);
 
     /// <summary>Floors, which levels take in turn.</summary>
