@@ -78,13 +78,6 @@ sealed class EnemyDesign
         return this;
     }
 
-    /// <summary>Hangs a copy of an item on a sphere, at the item's own size.</summary>
-    public EnemyDesign Carry(SceneElement item, Func<IKHandAnchors, Transform> where)
-    {
-        item.Instantiate(where(Enemy.Require<IKHandAnchors>()));
-        return this;
-    }
-
     EnemyDesign Mark(BallType type, Material material, string[] spheres)
     {
         foreach (Ball ball in Body[spheres])

@@ -103,8 +103,11 @@ sealed class EnemyTemplates : AssetGroup<EnemyTemplates>
 
     public List<Ennemy> Costumed => [Captain, Prowler, Pirate, Snowman];
 
-    // PENDING physics: head and hand gear
-    static Ennemy Equipped(EnemyDesign design) => design.Enemy;
+    static Ennemy Equipped(EnemyDesign design)
+    {
+        EnemyGear.Shared.Equip(design.Body.Head, design.Body.Fist(1));
+        return design.Enemy;
+    }
 
     static Ennemy Armoured(EnemyDesign design) =>
         design.With(enemy => (enemy.gainedScore, enemy.deathThreshold) = (3, ArmouredDeathThreshold)).Enemy;
