@@ -56,6 +56,8 @@ public sealed class GameManagerEventHandler : Component
 
     public void OnFeverStart() => iGM.OnFeverTriggered();
 
+    public void GameHasStarted(bool isStarted) { }
+
     public void ONUpdate(bool gameHasStarted) => iGM.ONUpdate(gameHasStarted);
 
     public void ONPhysicsStep(bool gameHasStarted) => iGM.ONPhysicsStep(gameHasStarted);

@@ -209,6 +209,14 @@ public partial class IGameManager : OVBehaviour
 
     public virtual void UpdatePlayerSkin(Skin skin, bool atStart) { }
 
+    // Responses that a scene may bind, and for which the manager has nothing to do.
+
+    public void ForceShowButtonStart() { }
+
+    public void OnUpgradeCompetenceLevel(string competence) { }
+
+    public void AnimUpgradeCompleted() { }
+
     // For authors.
 
     public void ForceShowCrossPromo() => OVHexalon.ShowCrossPromo();

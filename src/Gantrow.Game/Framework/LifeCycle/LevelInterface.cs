@@ -14,4 +14,14 @@ public class LevelInterface : TemplateBehaviour
     public bool isTutoLevel;
 
     public virtual void Init() { }
+
+    // For a tool that edits level templates.
+
+    public virtual void OnTemplateOpened() { }
+
+    public virtual void OnTemplateSaving() { }
+
+    public virtual void OnTemplateSaved() { }
+
+    public virtual void OnTemplateClosing() { }
 }

@@ -86,5 +86,6 @@ public sealed partial class ABTestHandlerSO(Func<string, GlobalBool> switchNamed
         balancing.Setup();
     }
 
+    // Setting a switch to its own value hands that value to the switches linked to it.
     void SpreadMonet() => _MONET.Set(MONET);
 }

@@ -13,21 +13,25 @@ public static class LayersInt
     public const int PLAYER = 10;
     public const int ENNEMY = 11;
     public const int GROUND = 12;
-    public const int OBSTACLE = 13;
-    public const int BULLET = 14;
+    public const int OBSTACLE = 13; // Obstacles and grabbable items.
+    public const int BULLET = 14; // A dart in flight.
     public const int PLAYERDETECTIONZONE = 15;
     public const int HOSTAGE = 16;
     public const int RETICLE = 17;
-    public const int DEAD = 18;
+    public const int DEAD = 18; // What is left of a dead enemy, and other debris.
     public const int LINE = 19;
-    public const int DEADBULLET = 20;
-    public const int WEAPON = 21;
+    public const int DEADBULLET = 20; // A dart after its first contact.
+    public const int WEAPON = 21; // Things that enemies wear and carry.
     public const int DESTROYER = 22;
     public const int ObstacleExploded = 23;
     public const int END = 24;
 
     /// <summary>The bumpers that keep enemies apart.</summary>
     public const int Crowd = 25;
+
+    /// <summary>The number of the layer with a name as it is spelt here.</summary>
+    public static int Named(string name) => typeof(LayersInt).GetField(name)?.GetRawConstantValue() as int?
+        ?? throw new ArgumentException($"There is no layer named {name}.", nameof(name));
 }
 
 /// <summary>The layers, by name.</summary>

@@ -74,7 +74,7 @@ public sealed class Player : OVBehaviour, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Layer != Layers.ENNEMY || other.GetInParents<Ennemy>() is not { } enemy)
+        if (other.SceneObject.Layer != LayersInt.ENNEMY || other.GetInParents<Ennemy>() is not { } enemy)
             return;
         if (enemy.BeingPulled)
         {

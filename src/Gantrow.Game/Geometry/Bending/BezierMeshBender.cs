@@ -51,7 +51,7 @@ public sealed class BezierMeshBender : Component
         Compute();
 
         meshObject = meshObject.OrNull() ?? SceneObject.AddChild(name);
-        meshObject.Layer = Layers.Named(layerToAdd);
+        meshObject.Layer = LayersInt.Named(layerToAdd);
         MeshRenderer renderer = meshObject.GetOrAdd<MeshRenderer>();
         (renderer.Mesh, renderer.SharedMaterial) = (result, material);
         meshObject.GetOrAdd<MeshCollider>().Mesh = Generated.CollisionOf(result);

@@ -42,7 +42,7 @@ public sealed partial class PolygonExtrusion
         MeshRenderer renderer, Surface face, Func<FlatPolygon?> colliderPolygon, List<Matrix4x4> placements, ExtrusionSettings settings)
     {
         SceneObject built = renderer.SceneObject;
-        built.Layer = Layers.Named(settings.Layer);
+        built.Layer = LayersInt.Named(settings.Layer);
         built.Transform.LocalPosition = -planeNormal * shiftExtrusion;
         renderer.Mesh = NormalSmoothing.Smooth(Sweep.Through(face, placements), settings.SmoothingAngle).ToMesh(settings.MeshName);
         if (settings.AddRigidBody)
