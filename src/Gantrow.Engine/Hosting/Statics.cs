@@ -20,9 +20,12 @@ static class Statics
     [KeptAcrossBoots] static readonly HashSet<FieldInfo> Remembered = [];
     [KeptAcrossBoots] static readonly List<Action> Resets = [];
 
-    /// <summary>Resets the statics of an assembly and of those of ours that it refers to.</summary>
+    /// <summary>Resets the statics of an assembly, of the running program, and of those of ours that they refer to.</summary>
     public static void Reset(Assembly assembly)
     {
+        // First values must be learnt before any run has changed them, even a run of a game that names none of them.
+        if (Assembly.GetEntryAssembly() is { } program && IsOurs(program.GetName()))
+            Learn(program);
         Learn(assembly);
         Resets.ForEach(reset => reset());
     }

@@ -3,7 +3,7 @@ namespace Gantrow.Game.Tests.Framework;
 /// <summary>An empty running scene for trying the framework's parts on their own. Loading scene 0 empties it again.</summary>
 sealed class Bench : HeadlessHost
 {
-    public Bench(HeadlessOptions? options = null) : base(new([new("Bench", _ => { })], Prepare), options) => Step();
+    public Bench(HeadlessOptions? options = null) : base(new([new("Bench", _ => { })]), options) => Step();
 
     public static T Add<T>(T component) where T : Component => SceneObject.Create(typeof(T).Name).Add(component);
 
@@ -12,7 +12,4 @@ sealed class Bench : HeadlessHost
         SceneManager.Load(0);
         Step();
     }
-
-    // Having one in this assembly is what makes the host reset the game's statics as well as the engine's.
-    static void Prepare() { }
 }
