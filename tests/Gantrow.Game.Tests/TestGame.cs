@@ -20,6 +20,14 @@ sealed class TestGame : GameSession
     public static TestGame AtStartScreen(int? level = null, Action? arrange = null, params (string Name, bool On)[] switches) =>
         Booted(switches.Aggregate(new SessionOptions { Level = level, Arrange = arrange }, (all, one) => all.With(one.Name, one.On)));
 
+    /// <summary>The player stands at the level's first stop, ready to fire.</summary>
+    public static TestGame AtFirstStop(int level, Action? arrange = null, params (string Name, bool On)[] switches)
+    {
+        TestGame game = AtStartScreen(level, arrange, switches);
+        game.ReachStop();
+        return game;
+    }
+
     /// <summary>A test or demo scene, as <c>--scene</c> opens it.</summary>
     public static TestGame InScene(string name) => Booted(new() { Host = new() { FirstScene = name } });
 

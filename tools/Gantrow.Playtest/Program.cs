@@ -6,9 +6,31 @@ var common = new CommonOptions();
 var output = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
 var only = new Option<string[]>("--only") { Description = "Takes just these tours.", AllowMultipleArgumentsPerToken = true };
 
+var levels = new Option<string>("--levels") { Description = "The first and the last level, such as 1-6.", Required = true };
+var style = new Option<string>("--style") { DefaultValueFactory = _ => "sharp" }.AcceptOnlyFromAmong("sharp", "human", "idle");
+var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+var shots = new Option<string?>("--shots") { Description = "A folder for a picture of each level's first fight." };
+
 var root = new RootCommand("Plays Gantrow through the pointer and reports in JSON, one object a line.")
 {
+    common.Verb("play", "Plays levels in turn, through every popup.", Play, levels, style, fps, shots),
     common.Verb("screens", "Reaches every screen and popup and saves a picture of each.",
         (rig, line) => ScreensVerb.Run(rig, line.GetRequiredValue(output), line.GetValue(only) ?? []), output, only),
 };
 return root.Parse(args).Invoke();
+
+bool Play(Rig rig, ParseResult line)
+{
+    string[] range = line.GetRequiredValue(levels).Split('-', 2);
+    if (!int.TryParse(range[0], out int first) || !int.TryParse(range[^1], out int last) || first < 1 || last < first)
+        throw new UsageException("--levels takes a range such as 1-6.");
+    if (line.GetValue(fps) is < 10 or > 1000)
+        throw new UsageException("--fps takes a number from 10 to 1000.");
+    PlayStyle manner = line.GetValue(style) switch
+    {
+        "human" => PlayStyle.Human,
+        "idle" => PlayStyle.Idle,
+        _ => PlayStyle.Sharp,
+    };
+    return new PlayVerb(rig, manner, line.GetValue(fps), line.GetValue(shots)).Run(first, last);
+}
