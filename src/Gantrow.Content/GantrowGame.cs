@@ -23,5 +23,6 @@ public static class GantrowGame
         Switches.Install();
         RenderSettings.FloorLayers = LayerMask.Of(LayersInt.GROUND);
         TranslationTables.Install();
+        Catalogue.Register();
     }
 }

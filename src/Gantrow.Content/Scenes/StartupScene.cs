@@ -15,6 +15,7 @@ static class StartupScene
         AddSwitchHandler(scene, settings);
         AddDeviceAdaptation(scene);
         EffectPools.AddTo(scene);
+        Catalogue.AddManagers(scene);
         SoundSetup.AddTo(scene);
     }
 

@@ -1,7 +1,0 @@
-namespace Gantrow.Game.Economy;
-
-// PENDING economy
-public class Skin : DataAsset
-{
-    public string _name = "";
-}
