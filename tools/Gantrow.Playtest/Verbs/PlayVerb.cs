@@ -72,7 +72,7 @@ sealed class PlayVerb(Rig rig, PlayStyle style, int framesPerSecond, string? sho
             outcome = outcome.ToString().ToLowerInvariant(),
             seconds = Math.Round(seconds, 1),
             shots = bot.Shots - shotsBefore,
-            balance = 0, // PENDING coins: the main currency's amount
+            balance = CurrencyManager.Instance.MainCurrency?.currentAmount,
             errors = game.Errors.Count - errors,
         });
         return outcome;
