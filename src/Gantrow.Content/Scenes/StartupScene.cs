@@ -26,9 +26,8 @@ static class StartupScene
         OnABTestInitialized = Channels.Shared.ABTestInitialized,
         _levelManager = GameplayAssets.Shared.Levels,
         _GlobalVariables = GameplayAssets.Shared.Variables,
-        // PENDING route: the level lists
-        listLevel01 = new(),
-        listLevel02 = new(),
+        listLevel01 = Campaign.Shared.Full,
+        listLevel02 = Campaign.Shared.Shortened,
     });
 
     static void AddDeviceAdaptation(Scene scene)
