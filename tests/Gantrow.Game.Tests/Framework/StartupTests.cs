@@ -39,6 +39,15 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_play_scene_opened_alone_runs_the_whole_chain()
+    {
+        using var game = new GameSession(new() { Host = new() { FirstScene = "Play" } });
+        game.RunUntil(() => SceneManager.ActiveScene.BuildIndex == BuildIndex.Menu);
+        game.RunUntil(() => game.IsInPlayScene);
+        Assert.True(OVHexalon.isInit);
+    }
+
+    [Fact]
     public void The_remote_configuration_can_turn_every_switch_the_other_way()
     {
         Dictionary<string, bool> shipped;

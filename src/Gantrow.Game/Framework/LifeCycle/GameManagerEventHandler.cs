@@ -21,7 +21,8 @@ public sealed class GameManagerEventHandler : Component
     public OVGameEvent? onShopOpened;
     public OVGameEvent? onShopClosed;
 
-    public IGameManager iGM { get; private set; } = null!;
+    /// <summary>None in a play scene that was opened without the start-up chain and is about to go back to it.</summary>
+    public IGameManager? iGM { get; private set; }
 
     public void DOWake(IGameManager manager)
     {
@@ -44,29 +45,29 @@ public sealed class GameManagerEventHandler : Component
         manager.SetGameHasStartedGB(gameHasStarted);
     }
 
-    public void ProgressionCompleted() => iGM.OnUiProgessionCompletedEventCallback();
+    public void ProgressionCompleted() => iGM?.OnUiProgessionCompletedEventCallback();
 
-    public void OnClickedStartButton() => iGM.OnClickedButtonStart();
+    public void OnClickedStartButton() => iGM?.OnClickedButtonStart();
 
-    public void OnClickedNextLevelButtonSuccessUI() => iGM.ReloadLevel();
+    public void OnClickedNextLevelButtonSuccessUI() => iGM?.ReloadLevel();
 
-    public void OnClickedRetryButtonGameOverUI() => iGM.ReloadLevel();
+    public void OnClickedRetryButtonGameOverUI() => iGM?.ReloadLevel();
 
-    public void OnClickedSkipButtonGameOverUI() => iGM.SkipLevel();
+    public void OnClickedSkipButtonGameOverUI() => iGM?.SkipLevel();
 
-    public void OnFeverStart() => iGM.OnFeverTriggered();
+    public void OnFeverStart() => iGM?.OnFeverTriggered();
 
     public void GameHasStarted(bool isStarted) { }
 
-    public void ONUpdate(bool gameHasStarted) => iGM.ONUpdate(gameHasStarted);
+    public void ONUpdate(bool gameHasStarted) => iGM?.ONUpdate(gameHasStarted);
 
-    public void ONPhysicsStep(bool gameHasStarted) => iGM.ONPhysicsStep(gameHasStarted);
+    public void ONPhysicsStep(bool gameHasStarted) => iGM?.ONPhysicsStep(gameHasStarted);
 
-    public void OnGameWinLose(bool isWin) => iGM.OnGameWinLose(isWin);
+    public void OnGameWinLose(bool isWin) => iGM?.OnGameWinLose(isWin);
 
-    public void OnSkinUpdated(Skin skin) => iGM.OnSkinUpdated(skin);
+    public void OnSkinUpdated(Skin skin) => iGM?.OnSkinUpdated(skin);
 
-    public void OnShopOpened() => iGM.OnShopOpened();
+    public void OnShopOpened() => iGM?.OnShopOpened();
 
-    public void OnShopClosed() => iGM.OnShopClosed();
+    public void OnShopClosed() => iGM?.OnShopClosed();
 }
