@@ -42,7 +42,7 @@ static class Casting
         {
             (float Distance, Vector3 Normal) met = CastConvex(triangle, ray, radius);
             if (met.Distance > 0 && (nearest.Distance == 0 || met.Distance < nearest.Distance))
-                nearest = met;
+                nearest = (met.Distance, radius > 0 ? met.Normal : triangle.FaceToward(ray.Origin)!.Value.Normal);
         }
         return nearest;
     }

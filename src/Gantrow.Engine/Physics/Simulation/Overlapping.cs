@@ -11,6 +11,8 @@ readonly record struct Overlap(Vector3 OnA, Vector3 OnB, Vector3 Normal)
 
 static class Overlapping
 {
+    const float SeamDepth = 0.15f;
+
     public static bool Test(in Solid a, in Solid b)
     {
         using var overlaps = Scratch<Overlap>.Rent();
@@ -56,6 +58,8 @@ static class Overlapping
         {
             return;
         }
+        if ((OnFace(a, b, onA, depth) ?? OnFace(b, a, onB, depth)?.Flipped) is { } flat)
+            (onA, onB, normal) = (flat.OnA, flat.OnB, flat.Normal);
         found.Add(new(onA, onB, normal));
         if (!wholeFaces)
             return;
@@ -63,6 +67,15 @@ static class Overlapping
         manifold.BuildManifold(a, b, a.Rotation, b.Rotation, a.Position, b.Position, onA, onB, normal);
         for (int i = 0; i < manifold.Count; i++)
             found.Add(new(manifold.ManifoldA[i], manifold.ManifoldB[i], normal));
+    }
+
+    /// <summary>A shallow touch on a triangle pushes straight out, or things would trip on the seams of a flat mesh.</summary>
+    static Overlap? OnFace(in Solid triangle, in Solid other, Vector3 onTriangle, float leastDepth)
+    {
+        if (triangle.FaceToward(other.Bounds.Center) is not { } face)
+            return null;
+        float depth = -face.DistanceTo(other.Farthest(-face.Normal));
+        return depth < leastDepth + SeamDepth ? new(onTriangle, onTriangle - face.Normal * depth, face.Normal) : null;
     }
 
     /// <summary>Exact and quick, for the shape that the game has by the thousand.</summary>

@@ -37,6 +37,23 @@ struct Solid : ISupportMappable
 
     public readonly Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation) * (point - Position);
 
+    /// <summary>For a single triangle, its plane in the world, facing a point.</summary>
+    public readonly Plane? FaceToward(Vector3 point)
+    {
+        if (triangleEnd == 0)
+            return null;
+        Vector3 normal = Rotation * Vector3.Normalize(Vector3.Cross((Corner(1) - Corner(0)) * Extents, (Corner(2) - Corner(0)) * Extents));
+        Vector3 corner = Position + Rotation * (Corner(0) * Extents);
+        return Plane.Through(corner, Vector3.Dot(point - corner, normal) < 0 ? -normal : normal);
+    }
+
+    /// <summary>Its farthest point in a direction, both in the world.</summary>
+    public readonly Vector3 Farthest(Vector3 direction)
+    {
+        SupportMap(Quaternion.Conjugate(Rotation) * direction, out JVector local);
+        return Position + Rotation * (Vector3)local;
+    }
+
     public readonly void TrianglesWithin(Bounds region, List<Solid> found)
     {
         if (Extents.X * Extents.Y * Extents.Z == 0)

@@ -92,6 +92,7 @@ public sealed class Hook : Component
         }
         if (resetPulling)
             Relax();
+        tip.Strain(currentPoolingRatio);
 
         Vector3 start = (customRopeTransform ?? Transform).Position, end = tip.TipStart.Position;
         Vector3 sagged = (start + end) / 2 + Vector3.Down * (1 - ropeLerp);

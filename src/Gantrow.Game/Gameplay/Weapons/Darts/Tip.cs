@@ -9,6 +9,7 @@ public sealed class Tip : Component, IContactListener
     const int SnapLayers = 1 << LayersInt.COIN3D | 1 << LayersInt.ENNEMY | 1 << LayersInt.OBSTACLE | 1 << LayersInt.WEAPON;
     const float SnapRadius = 0.25f;
     const float HomeDistance = 1;
+    const float TearTension = 1.5f;
     const float SecondsBeforeNextDart = 0.2f;
     const float ThrownItemGrowSeconds = 0.15f;
 
@@ -167,6 +168,14 @@ public sealed class Tip : Component, IContactListener
     {
         if (hitReactor.OrNull() is { } reactor)
             reactor.Hit(direction * pullForce * pullForceHitRectorCoeff, reactor.Transform.Position);
+    }
+
+    /// <summary>Draws the body part that is held along the rope, for this frame; hardest between the pull and the tear.</summary>
+    internal void Strain(float tension)
+    {
+        if (AttachedToEnnemy)
+            tension = attachedEnemy.OrNull()?.BeingPulled == true ? TearTension : tension;
+        hitReactor.OrNull()?.Tug(Homeward * pullForce * pullForceHitRectorCoeff * tension);
     }
 
     internal void ClearAttachments()
