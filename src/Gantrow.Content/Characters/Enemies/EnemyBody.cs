@@ -6,8 +6,8 @@ namespace Gantrow.Content;
 /// </summary>
 sealed class EnemyBody
 {
-    /// <summary>How far apart two spheres of a limb sit at most, as a share of their radius.</summary>
-    const float Spacing = 1.25f;
+    /// <summary>About how far apart the spheres of a limb sit, as a share of their radius.</summary>
+    const float Spacing = 1.6f;
 
     readonly Proportions build;
     readonly List<Transform> bones = [];
@@ -86,7 +86,7 @@ sealed class EnemyBody
             side < 0 ? MemberType.LeftArmDown : MemberType.RightArmDown);
         Ball last = Sphere(arm, "Shoulder", default, build.ArmRadius * 1.3f, breast);
         last = Row(arm, "Arm", half, build.ArmRadius, last);
-        last = Link(Sphere(forearm, "Elbow", default, build.ArmRadius * 0.95f, last), last);
+        last = Link(Sphere(forearm, "Elbow", default, build.ArmRadius * 1.05f, last), last);
         last = Row(forearm, "Forearm", half - build.FistRadius / 4, build.ArmRadius, last);
         last = Link(Sphere(forearm, "Fist", new(0, -half, 0), build.FistRadius, last), last);
         Vector3 thumb = new Vector3(-side * 0.7f, 0.1f, 0.6f) * build.FistRadius;
@@ -106,18 +106,24 @@ sealed class EnemyBody
             side < 0 ? MemberType.LeftLegDown : MemberType.RightLegDown);
         Ball last = Sphere(thigh, "Thigh", new(0, -0.08f, 0), radius * 1.15f, hip);
         last = Row(thigh, "Thigh", half + 0.1f, radius * 1.05f, last, start: 0.08f);
-        last = Link(Sphere(shin, "Knee", new(0, 0, 0.02f), radius * 0.95f, last), last);
+        last = Link(Sphere(shin, "Knee", new(0, 0, 0.04f), radius, last), last);
         last = Row(shin, "Shin", half, radius * 0.92f, last);
         last = Link(Sphere(shin, "Foot", new(0, -half, 0), foot, last), last);
         Link(Sphere(shin, "Toe", new(side * 0.03f, -half - foot * 0.08f, foot * 1.05f), foot * 0.92f, last), last);
     }
 
-    /// <summary>Fills a bone between the spheres at its two ends.</summary>
+    /// <summary>Fills a bone between the spheres at its two ends, in twisting pairs like a bunch of grapes.</summary>
     Ball Row(SceneObject bone, string name, float end, float radius, Ball last, float start = 0)
     {
-        int gaps = Math.Max(2, float.CeilingToInt((end - start) / (radius * Spacing)));
+        int gaps = Math.Max(2, float.RoundToInt((end - start) / (radius * Spacing)));
+        float side = MathF.Sign(bone.Transform.Position.X);
         for (int i = 1; i < gaps; i++)
-            last = Link(Sphere(bone, name, new(0, -float.Mix(start, end, (float)i / gaps), 0), radius, last), last);
+        {
+            var middle = new Vector3(0, -float.Mix(start, end, (float)i / gaps), 0);
+            Vector3 apart = new Vector3(0.52f * side, 0.16f, i % 2 == 0 ? -0.25f : 0.25f) * radius;
+            last = Link(Sphere(bone, name, middle + apart, radius * 0.82f, last), last);
+            last = Link(Sphere(bone, name, middle - apart, radius * 0.82f, last), last);
+        }
         return last;
     }
 

@@ -27,8 +27,9 @@ sealed class Outfits : AssetGroup<Outfits>
         .Build("Cap");
 
     public Mesh Helmet { get; } = new MeshBuilder()
-        .Ellipsoid(new(0.55f, 0.36f, 0.55f), at: new(0, 0.29f, -0.05f), turn: new(-14, 0, 0), color: Iron, sides: 12)
-        .Box(new(0.1f, 0.42f, 0.08f), bevel: 0, at: new(0, 0.14f, 0.51f), color: Iron)
+        .Lathe([new(0, 0.22f), new(0.57f, 0.22f), new(0.5f, 0.42f), new(0.3f, 0.58f), new(0, 0.63f)], color: Iron, sides: 14)
+        .Lathe([new(0, -0.54f), new(0.36f, -0.47f), new(0.54f, -0.28f), new(0.58f, -0.07f), new(0, -0.07f)], color: Iron, sides: 14)
+        .Box(new(0.09f, 0.5f, 0.12f), bevel: 0, at: new(0, 0.06f, 0.53f), color: Iron)
         .Ellipsoid(new(0.1f, 0.24f, 0.36f), at: new(0, 0.74f, -0.1f), color: Red, sides: 7)
         .Build("Helmet");
 
