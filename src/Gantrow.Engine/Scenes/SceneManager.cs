@@ -112,8 +112,12 @@ public sealed class SceneManager
     /// <summary>Opens the first scene that is due, if any.</summary>
     internal void OpenRequested()
     {
-        if (requests.Find(static request => request.AllowActivation) is not { } load)
-            return;
+        if (requests.Find(static request => request.AllowActivation) is { } load)
+            Open(load);
+    }
+
+    void Open(SceneLoad load)
+    {
         requests.Remove(load);
         load.IsDone = true;
 

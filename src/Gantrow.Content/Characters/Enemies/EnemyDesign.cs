@@ -3,6 +3,9 @@ namespace Gantrow.Content;
 /// <summary>Makes a working, wired enemy template of a given build, and then dresses it.</summary>
 sealed class EnemyDesign
 {
+    /// <summary>Any wider, and the player would hold it off before its spheres are close enough to end the run.</summary>
+    const float WidestBumper = 0.8f;
+
     public EnemyDesign(string name, Proportions build)
     {
         var root = new SceneObject(name) { Layer = LayersInt.Crowd };
@@ -29,7 +32,7 @@ sealed class EnemyDesign
             {
                 UseGravity = false, Mass = 20, LinearDamping = 2.5f, Constraints = BodyConstraints.FreezeRotation,
             }),
-            bumper = root.Add(new CapsuleCollider { Radius = girth, Height = 12, Friction = 0 }),
+            bumper = root.Add(new CapsuleCollider { Radius = MathF.Min(girth, WidestBumper), Height = 12, Friction = 0 }),
             hitReaction = AddReactions(),
             bulletForceAttenuation = 0.045f,
             recoveryTime = EnemyClips.ReactionSeconds,
