@@ -7,7 +7,7 @@ public sealed class Escalator : Component
 
     public float escalatorSpeed;
 
-    /// <summary>What it carries.</summary>
+    /// <summary>What it carries. The enemies under this object join them when it starts.</summary>
     public List<RigidBody> enemies = [];
 
     public List<Transform> escalatorPath = [];
@@ -19,6 +19,8 @@ public sealed class Escalator : Component
     {
         _started = true;
         _currentWaypoints.Clear();
+        // Looked up now, because the level swaps some of its enemies for variants after they were placed.
+        enemies = [.. enemies.Union(GetAllInChildren<Ennemy>().Select(static enemy => enemy.Require<RigidBody>()))];
     }
 
     public void DoUpdate()
