@@ -13,7 +13,12 @@ public sealed class Destroyer : DestroyerBase
     {
         if (other.SceneObject.Layer is not (LayersInt.OBSTACLE or LayersInt.ENNEMY))
             return;
-        // PENDING geometry: count the sphere as dead
+        // A sphere that is out of reach must not keep its enemy alive.
+        foreach (Ball sphere in other.GetAllInChildren<Ball>())
+        {
+            sphere.alive = false;
+            sphere.EnnemyInstance.OrNull()?.RemoveBallFromEnemy(sphere);
+        }
         other.SceneObject.SetActive(false);
     }
 }
