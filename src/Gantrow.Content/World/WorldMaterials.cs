@@ -22,14 +22,14 @@ sealed class WorldMaterials : AssetGroup<WorldMaterials>
     public Material Decor { get; } = Lit("Decor", gloss: 0.15f);
 
     /// <summary>Roofs, flags and painted metal.</summary>
-    public Material Accent { get; } = Lit("Accent", gloss: 0.35f);
-    public Material Foliage { get; } = Lit("Foliage", gloss: 0.3f);
+    public Material Accent { get; } = Lit("Accent", gloss: 0.35f, glow: 0.15f);
+    public Material Foliage { get; } = Lit("Foliage", gloss: 0.3f, glow: 0.15f);
 
     /// <summary>White, for meshes that bring their own colours.</summary>
-    public Material Plain { get; } = Lit("Plain", gloss: 0.3f);
-    public Material Cloud { get; } = new() { Name = "Cloud", Glow = 0.6f, IgnoresFog = true };
+    public Material Plain { get; } = Lit("Plain", gloss: 0.45f, glow: 0.3f);
+    public Material Cloud { get; } = new() { Name = "Cloud", Glow = 0.82f, IgnoresFog = true };
     public Material Haze { get; } = Material.Transparent(Color.White);
     public Material Water { get; } = Material.Water(Color.White, Color.White);
 
-    static Material Lit(string name, float gloss) => new() { Name = name, Gloss = gloss };
+    static Material Lit(string name, float gloss, float glow = 0) => new() { Name = name, Gloss = gloss, Glow = glow };
 }

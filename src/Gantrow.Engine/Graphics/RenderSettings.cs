@@ -6,7 +6,7 @@ public static class RenderSettings
     /// <summary>The sky's colour overhead.</summary>
     public static Color SkyTop { get; set; } = Color.Hex(0x3D9BF5);
 
-    /// <summary>The sky's colour at the horizon and below it.</summary>
+    /// <summary>The sky's colour at the horizon.</summary>
     public static Color SkyBottom { get; set; } = Color.Hex(0xD6F3FF);
 
     public static bool Fog { get; set; }

@@ -9,13 +9,13 @@ sealed record Arena(float Width, float Length)
     /// <summary>The level stretch before an arena's steps begin.</summary>
     public const float Apron = 6;
 
-    public static Arena Yard { get; } = new(12, 20);
+    public static Arena Yard { get; } = new(10, 20);
 
     /// <summary>As wide as a walkway, which is what traps are built to span.</summary>
     public static Arena Bridge { get; } = new(Route.Width, 22);
 
     /// <summary>Room for a crowd, or for a second wave.</summary>
-    public static Arena Hall { get; } = new(16, 28);
+    public static Arena Hall { get; } = new(14, 28);
 
     /// <summary>Steps that the enemies come down, or up for a negative rise.</summary>
     public float Rise { get; private init; }
@@ -25,7 +25,7 @@ sealed record Arena(float Width, float Length)
     /// <summary>Which way the route leaves a round arena.</summary>
     public float Turn { get; private init; }
 
-    public static Arena Steps(float rise) => new(12, 22) { Rise = rise };
+    public static Arena Steps(float rise) => new(10, 22) { Rise = rise };
 
     public static Arena Plaza(float turn = 0) => new(21, 21) { IsRound = true, Turn = turn };
 

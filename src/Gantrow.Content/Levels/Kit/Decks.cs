@@ -10,6 +10,9 @@ sealed class Decks(Scenery scenery)
     const float PillarLength = 48;
     const float StepRise = 0.3f;
 
+    /// <summary>How far markings stand above the tiles.</summary>
+    const float Paint = 0.025f;
+
     readonly Dictionary<string, SceneObject> made = [];
 
     /// <summary>Runs along z from the origin, in steps if it rises or falls.</summary>
@@ -23,6 +26,24 @@ sealed class Decks(Scenery scenery)
     static void Pillar(MeshBuilder builder, float radius, Vector3 top) => builder.Lathe(
         [new(radius, -PillarLength), new(radius, -4), new(radius * 1.25f, -3.7f), new(radius * 1.25f, -3), new(radius * 2, -1.2f)],
         top, color: Model.Shaded, sides: 10);
+
+    /// <summary>A ring on a deck long enough to fight on, and a dashed line along any other.</summary>
+    static void PaintMarkings(Model model, float width, float length)
+    {
+        if (length >= Arena.Yard.Length)
+        {
+            PaintRing(model, width * 0.36f, new(0, 0, length * 0.45f));
+            return;
+        }
+        for (float z = 1; z < length; z += 2)
+            model.Plain.Quad(new(0.3f, 1), new(0, Paint, z), new(90, 0, 0));
+    }
+
+    static void PaintRing(Model model, float radius, Vector3 at)
+    {
+        model.Plain.Lathe([new(radius, Paint), new(radius - 0.35f, Paint)], at, sides: 32);
+        model.Accent.Lathe([new(radius - 0.35f, Paint), new(radius - 0.8f, Paint)], at, sides: 32);
+    }
 
     static void AddFloor(SceneObject deck, MeshBuilder tiles, MeshBuilder band, MeshBuilder pillars)
     {
@@ -52,12 +73,17 @@ sealed class Decks(Scenery scenery)
     void ShapeStraight(SceneObject deck, float width, float length, float rise)
     {
         MeshBuilder tiles = new(), band = new(), pillars = new();
+        var rails = new Model("Rails");
         int steps = Math.Max(1, float.RoundToInt(MathF.Abs(rise) / StepRise));
         for (int i = 0; i < steps; i++)
         {
             float z = length * (i + 0.5f) / steps;
             tiles.Box(new(width, TileDepth, length / steps), 0.08f, new(0, HeightAt(z) - TileDepth / 2, z));
+            if (steps > 1)
+                rails.Accent.Box(new(width * 0.45f, TileDepth, length / steps + 0.08f), 0.08f, new(0, HeightAt(z) - TileDepth / 2 + Paint, z));
         }
+        if (steps == 1)
+            PaintMarkings(rails, width, length);
 
         var slope = new Vector3(-float.RadiansToDegrees(MathF.Atan2(rise, length)), 0, 0);
         var middle = new Vector3(0, rise / 2, length / 2);
@@ -73,7 +99,6 @@ sealed class Decks(Scenery scenery)
         AddFloor(deck, tiles, band, pillars);
         AddCollider(deck, new(width, run), middle, slope);
 
-        var rails = new Model("Rails");
         for (float z = Scenery.RailLength / 2; z < length; z += Scenery.RailLength)
         {
             rails.Add(scenery.Rail, new(0.2f - width / 2, HeightAt(z), z), pitch: slope.X);
@@ -96,6 +121,7 @@ sealed class Decks(Scenery scenery)
             AddCollider(deck, new Vector2(0.52f, 1.93f) * radius, Vector3.Up * RoundLip, new(0, i * 30, 0));
 
         var rails = new Model("Rails");
+        PaintRing(rails, radius * 0.55f, Vector3.Up * RoundLip);
         float rim = radius - 0.25f, halfOpening = float.RadiansToDegrees(MathF.Asin(MathF.Min(1, Route.Width / 2 / rim)));
         float[] ends = [.. openings.Select(angle => float.Repeat(angle, 360)).Order()];
         for (int i = 0; i < ends.Length; i++)

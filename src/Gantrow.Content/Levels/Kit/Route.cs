@@ -202,7 +202,7 @@ sealed class Route
     }
 
     Route Posts(float width, float ahead) =>
-        Show(scenery.Post, ahead, -width / 2 + 0.5f).Show(scenery.Post, ahead, width / 2 - 0.5f);
+        Show(scenery.Post, ahead, -width / 2).Show(scenery.Post, ahead, width / 2);
 
     Route TakeOff()
     {
@@ -216,7 +216,7 @@ sealed class Route
         float radius = arena.Width / 2, reach = ReachOf(radius);
         Step(reach).Lay(scenery.Decks.Round(radius, 180, arena.Turn * side));
         Mark(position, heading + arena.Turn * side / 2);
-        return Face(arena.Turn).Step(reach).Posts(Width + 3, ahead: -0.8f).Mark();
+        return Face(arena.Turn).Step(reach).Posts(Width + 2, ahead: -0.8f).Mark();
     }
 
     /// <summary>Makes the cursor a stop.</summary>

@@ -92,18 +92,17 @@ sealed class RoutePieces : AssetGroup<RoutePieces>
     {
         var root = new SceneObject("Trail coin") { Layer = LayersInt.PLAYERDETECTIONZONE };
         NewCoin3D coin = ItemProps.Shared.GiftCoin.Copy();
-        root.AddChild(coin.SceneObject).Transform.LocalPosition = new(0, 1.1f, 0);
+        root.AddChild(coin.SceneObject).Transform.LocalPosition = new(0, 1.3f, 0);
         coin.SceneObject.Add(new BlobShadow { Radius = 0.35f });
         OnPlayerEnterEvent entry = root.Add(new OnPlayerEnterEvent
         {
-            triggerCollider = root.Add(new SphereCollider { Radius = 1, Center = Vector3.Up, IsTrigger = true }),
+            triggerCollider = root.Add(new SphereCollider { Radius = 1.8f, Center = Vector3.Up, IsTrigger = true }),
         });
         entry.onPlayerTriggerEnter.Add(coin, static touched =>
         {
             touched.Collect(null);
             GantrowSounds.PlayCoinHit();
-            touched.Transform.TweenLocalY(2.6f, 0.15f);
-            touched.Transform.TweenScale(0, 0.15f).Ease(Easing.InQuad);
+            touched.Transform.TweenScale(0, 0.12f).Ease(Easing.InBack);
         });
         return root;
     }

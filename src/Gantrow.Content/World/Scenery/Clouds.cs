@@ -1,10 +1,9 @@
 namespace Gantrow.Content;
 
-/// <summary>Puffy clouds, high above everything else.</summary>
+/// <summary>Puffy clouds, high and far enough to be seen from the side wherever the player stands.</summary>
 sealed class Clouds : AssetGroup<Clouds>
 {
-    const float Reach = 230;
-    const float Spacing = 85;
+    const int Count = 22;
 
     readonly Mesh[] shapes =
     [
@@ -12,22 +11,22 @@ sealed class Clouds : AssetGroup<Clouds>
         Cloud((-6, 4), (0, 6.5f), (6.5f, 4.6f)),
     ];
 
-    public void Scatter(SceneObject parent, Bounds over, SeededRandom random)
+    /// <summary>Rings a route with clouds that show it their long sides.</summary>
+    public void Surround(SceneObject parent, Bounds route, SeededRandom random)
     {
-        for (float z = over.Min.Z; z < over.Max.Z + Reach; z += Spacing)
+        for (int i = 0; i < Count; i++)
         {
-            for (float x = over.Min.X - Reach; x < over.Max.X + Reach; x += Spacing)
-            {
-                var at = new Vector3(x + random.Range(0, Spacing), random.Range(55f, 100f), z + random.Range(0, Spacing));
-                parent.AddMesh("Cloud", random.Pick(shapes), WorldMaterials.Shared.Cloud, at,
-                    new(0, random.Range(-30f, 30f), 0), new(random.Range(0.9f, 1.5f)));
-            }
+            var turn = new Vector3(0, (i + random.Value) * 360 / Count, 0);
+            Vector3 reach = route.Extents + new Vector3(random.Range(120f, 160f));
+            Vector3 at = route.Center + Quaternion.Euler(turn) * Vector3.Forward * reach;
+            at.Y = i % 2 == 0 ? random.Range(35f, 60f) : random.Range(70f, 115f);
+            parent.AddMesh("Cloud", random.Pick(shapes), WorldMaterials.Shared.Cloud, at, turn, new(random.Range(1.2f, 2)));
         }
     }
 
     /// <summary>Puffs in a row, with their bottoms level.</summary>
     static Mesh Cloud(params (float X, float Radius)[] puffs) => puffs
         .Aggregate(new MeshBuilder(), (builder, puff) => builder.Ellipsoid(
-            new Vector3(1, 0.8f, 0.9f) * puff.Radius, new(puff.X, puff.Radius * 0.6f, 0), sides: 10))
+            new Vector3(1, 0.8f, 0.9f) * puff.Radius, new(puff.X, puff.Radius * 0.6f, 0), sides: 12))
         .Build("Cloud");
 }

@@ -23,7 +23,7 @@ sealed class Surroundings : Component
         decor.Add<BackgroundElement>();
         Bounds extent = route.Aggregate(new Bounds(route[0], route[0]), (bounds, point) => bounds.Including(point));
         RaiseLandmarks(decor, route, extent, random);
-        Clouds.Shared.Scatter(decor, extent, random);
+        Clouds.Shared.Surround(decor, extent, random);
         decor.SetActive(true);
     }
 

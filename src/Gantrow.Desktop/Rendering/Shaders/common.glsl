@@ -33,7 +33,9 @@ vec3 sky(vec3 sight)
 {
     float height = saturate(sight.y * 1.55 + 0.04);
     float low = 1.0 - height;
-    return mix(skyTop, skyBottom, low * low * (1.0 + height * 0.9));
+    // Below the horizon it deepens again, so that the sea goes on where the fog has hidden the water.
+    float sea = saturate(-0.01 - sight.y * 9.0);
+    return mix(skyTop, skyBottom, low * low * (1.0 + height * 0.9) - 0.66 * sea * (2.0 - sea));
 }
 
 // Distant things first take on the fog's colour, then melt into exactly the sky behind them.
