@@ -35,9 +35,10 @@ static class Sights
     public static float DistanceTo(SceneElement thing) =>
         Vector3.Distance(thing.Transform.Position, GameManager.instance.PLAYER.Transform.Position);
 
-    static int Worth(Ball ball) => ball.ballType == BallType.WEAK_POINT ? int.MaxValue : Hanging(ball);
+    static int Worth(Ball ball) => ball.ballType == BallType.WEAK_POINT ? int.MaxValue : Hanging(ball, []);
 
-    static int Hanging(Ball ball) => ball.Alive ? 1 + ball.directChildrenBalls.Sum(Hanging) : 0;
+    static int Hanging(Ball ball, HashSet<Ball> counted) =>
+        ball.Alive && counted.Add(ball) ? 1 + ball.directChildrenBalls.Sum(child => Hanging(child, counted)) : 0;
 
     static Collider? Cover(Ennemy enemy) => enemy.balls.Where(ball => ball.Alive).Select(ball => FirstMet(ball.ballCollider))
         .FirstOrDefault(met => met?.GetInParents<GameItem>() is { isGrabbed: false } && IsClear(met));
