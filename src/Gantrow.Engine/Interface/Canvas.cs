@@ -18,7 +18,7 @@ public sealed class Canvas : Component
     public bool OverrideSorting { get; set; }
 
     /// <summary>When set, the canvas shows only while this camera runs.</summary>
-    public Component? Camera { get; set; }
+    public Camera? Camera { get; set; }
 
     /// <summary>Among canvases of one sort order, the more distant lies behind.</summary>
     public float PlaneDistance { get; set; }
@@ -60,6 +60,3 @@ public sealed class CanvasGroup : Component
 
 /// <summary>Shows what is below its object only inside the object's rectangle, rounded like its image if it has one.</summary>
 public sealed class Mask : Component;
-
-/// <summary>The eye of the canvases that name it: they vanish while it is off.</summary>
-public sealed class InterfaceCamera : Component;

@@ -13,6 +13,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Green => new(0, 1, 0);
     public static Color Blue => new(0, 0, 1);
     public static Color Yellow => new(1, 0.92f, 0.016f);
+    public static Color Magenta => new(1, 0, 1);
 
     /// <summary>From <c>0xRRGGBB</c>.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>

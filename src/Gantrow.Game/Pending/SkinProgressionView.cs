@@ -1,0 +1,6 @@
+namespace Gantrow.Game.Economy;
+
+public sealed class SkinProgressionView : Component
+{
+    public void Refresh() { }
+}

@@ -1,3 +1,0 @@
-namespace Gantrow.Game.UI;
-
-public sealed class UIButtonStart : Component { public static UIButtonStart instance = null!; public void OnClicked() { } }

@@ -1,0 +1,6 @@
+namespace Gantrow.Game.Economy;
+
+public class UICollectRewardContainer : UIPanelContainer
+{
+    public required Image imageRadialRayon;
+}

@@ -1,0 +1,7 @@
+namespace Gantrow.Game.UI;
+
+public sealed class UIConfettis : Component
+{
+    public void Show() { }
+    public void Hide() { }
+}

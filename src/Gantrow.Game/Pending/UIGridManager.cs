@@ -1,0 +1,3 @@
+namespace Gantrow.Game.UI;
+
+public sealed class UIGridManager : UIProgression;
