@@ -13,11 +13,12 @@ sealed class FrameRenderer : IDisposable
     readonly GpuCache<(int Width, int Height), MultisampleBuffer> smoothing = new();
     readonly TextureCache textures = new();
     readonly ViewRenderer views;
+    readonly InterfaceRenderer overlay;
 
-    public FrameRenderer() => views = new(textures);
+    public FrameRenderer() => (views, overlay) = (new(textures), new(textures));
 
     /// <summary>Meshes and textures now on the GPU.</summary>
-    public int ResourceCount => views.MeshCount + textures.Count;
+    public int ResourceCount => views.MeshCount + textures.Count + overlay.LetteringCount;
 
     public void Draw(int windowWidth, int windowHeight, Viewport area, bool smoothEdges)
     {
@@ -44,9 +45,8 @@ sealed class FrameRenderer : IDisposable
         samples?.Resolve(0, area);
         Rlgl.DisableScissorTest();
 
-        // PENDING interface: draw here; the GL viewport is `area`, blending is premultiplied, textures.Get gives pictures.
+        overlay.Draw(area);
 
-        Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         DrawCameras(overInterface: true, area);
 
@@ -59,6 +59,7 @@ sealed class FrameRenderer : IDisposable
     public void ReleaseContent()
     {
         views.ReleaseMeshes();
+        overlay.Dispose();
         textures.Dispose();
     }
 

@@ -49,7 +49,8 @@ sealed class TextureCache : IDisposable
     // Sizes double, so that something growing on the screen is painted a few times and not in every frame.
     static int Step(float pixels) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, Smallest, Largest));
 
-    sealed class Picture : IDisposable
+    /// <summary>A texture painted at one size and uploaded.</summary>
+    public sealed class Picture : IDisposable
     {
         public unsafe Picture(Texture source, int width, int height)
         {

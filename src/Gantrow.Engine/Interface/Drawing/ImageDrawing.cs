@@ -5,9 +5,6 @@ namespace Gantrow.Engine.Interface;
 /// <summary>Turns one image into convex pieces for the draw list.</summary>
 readonly struct ImageDrawing(Image image, InterfaceDrawList list)
 {
-    const int PixelStep = 8;
-    const int LargestPicture = 2048;
-
     public static void Draw(Image image, InterfaceDrawList list, Color tint)
     {
         Rect rect = image.Frame.Rect;
@@ -36,13 +33,8 @@ readonly struct ImageDrawing(Image image, InterfaceDrawList list)
             drawing.DrawShape(rect, image.CornerRadius, brush);
     }
 
-    Brush WithSprite(Brush brush, Rect area, Vector2 shownSize)
-    {
-        Vector2 steps = shownSize * list.DensityFor(image.Frame) / PixelStep;
-        return brush with { Texture = image.Sprite, TextureArea = area, Pixels = (Whole(steps.X), Whole(steps.Y)) };
-
-        static int Whole(float steps) => Math.Clamp(float.CeilingToInt(steps) * PixelStep, PixelStep, LargestPicture);
-    }
+    Brush WithSprite(Brush brush, Rect area, Vector2 shownSize) =>
+        brush with { Texture = image.Sprite, TextureArea = area, Pixels = shownSize * list.DensityFor(image.Frame) };
 
     void DrawOutline(Rect rect, OutlineEffect outline, Color color)
     {

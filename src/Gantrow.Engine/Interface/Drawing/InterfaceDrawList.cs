@@ -6,14 +6,18 @@ namespace Gantrow.Engine.Interface;
 public readonly record struct InterfaceVertex(Vector2 Position, Vector2 Uv, Vector4 Color);
 
 /// <summary>Triangles that share a texture, or have none, and the size in real pixels at which to paint it.</summary>
-public readonly record struct InterfaceBatch(Texture? Texture, int Width, int Height, int FirstVertex, int VertexCount);
+public readonly record struct InterfaceBatch(Texture? Texture, Vector2 Pixels, int FirstVertex, int VertexCount)
+{
+    /// <summary>Lettering is laid on the window's pixels one for one, so it must be painted at exactly its size.</summary>
+    public bool IsLettering => Texture is TextPicture;
+}
 
 /// <summary>How to colour a polygon: the texture and a vertical gradient are laid over rectangles of its own space.</summary>
 record struct Brush(Rect Area, Color Top, Color Bottom)
 {
     public Texture? Texture { get; set; }
 
-    public (int Width, int Height) Pixels { get; set; }
+    public Vector2 Pixels { get; set; }
 
     /// <summary>Where the whole texture would lie.</summary>
     public Rect TextureArea { get; set; }
@@ -120,8 +124,8 @@ public sealed class InterfaceDrawList
 
     void CloseBatch(in Brush brush, int first)
     {
-        var batch = new InterfaceBatch(brush.Texture, brush.Pixels.Width, brush.Pixels.Height, first, vertices.Count - first);
-        if (batches is [.., var last] && (last.Texture, last.Width, last.Height) == (batch.Texture, batch.Width, batch.Height))
+        var batch = new InterfaceBatch(brush.Texture, brush.Pixels, first, vertices.Count - first);
+        if (batches is [.., var last] && (last.Texture, last.Pixels) == (batch.Texture, batch.Pixels))
             batches[^1] = last with { VertexCount = last.VertexCount + batch.VertexCount };
         else
             batches.Add(batch);

@@ -19,13 +19,13 @@ sealed class TextPicture : Texture
         TextStyle style = layout.Request.Style;
         Rim = layout.Size * (0.22f + style.OutlineWidth);
         Vector2 needed = (layout.Extent + new Vector2(2 * Rim, 2 * Rim + layout.Size * style.ShadowDrop)) * density;
-        Pixels = (float.CeilingToInt(needed.X), float.CeilingToInt(needed.Y));
-        Size = new Vector2(Pixels.Width, Pixels.Height) / density;
+        Pixels = new(MathF.Ceiling(needed.X), MathF.Ceiling(needed.Y));
+        Size = Pixels / density;
     }
 
     public override Vector2 Size { get; }
 
-    public (int Width, int Height) Pixels { get; }
+    public Vector2 Pixels { get; }
 
     /// <summary>The room left around the text for outlines, accents and descenders.</summary>
     public float Rim { get; }

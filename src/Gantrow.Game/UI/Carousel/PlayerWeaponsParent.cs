@@ -120,7 +120,7 @@ public sealed class PlayerWeaponsParent : Component
             return;
         }
         EnablePlayer(index);
-        this.After(0.02f, static () => UIButtonStart.instance.OnClicked()).Unscaled();
+        this.After(0.02f, static () => UIButtonStart.instance?.OnClicked()).Unscaled();
     }
 
     public void Enable(bool enable)
