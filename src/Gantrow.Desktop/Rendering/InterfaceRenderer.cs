@@ -18,6 +18,7 @@ sealed class InterfaceRenderer(TextureCache textures) : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();
         foreach (InterfaceBatch batch in drawList.Batches)
             Draw(batch);
