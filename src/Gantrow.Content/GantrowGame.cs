@@ -12,6 +12,7 @@ public static class GantrowGame
             new("Play", PlayScene.Author),
             ShowcaseScene.Definition,
             StressScene.Definition,
+            KitScene.Definition,
         ],
         Prepare);
 
@@ -24,5 +25,6 @@ public static class GantrowGame
         RenderSettings.FloorLayers = LayerMask.Of(LayersInt.GROUND);
         TranslationTables.Install();
         Catalogue.Register();
+        Kit.RegisterSprites();
     }
 }

@@ -31,7 +31,7 @@ sealed class Settings : AssetGroup<Settings>
             CurrentLevel, new Score(), new BestScore(), new RemoteConfigDefaultValue(), Tests, Switchboard,
             gameplay.Variables, gameplay.Colors, gameplay.Levels,
             PublisherAssets.Shared.Settings,
-            new MenuManagerSettings(), new PanelGameOverSettings(), // PENDING interface: the menus' settings
+            .. MenuAssets.Shared.Settings,
         ];
         All.InitAll();
     }

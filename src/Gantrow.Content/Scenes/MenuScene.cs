@@ -1,11 +1,11 @@
 namespace Gantrow.Content;
 
-/// <summary>The menus, which stay for the rest of the run.</summary>
+/// <summary>The menus, which stay for the rest of the run and open the play scene themselves.</summary>
 static class MenuScene
 {
     public static void Author(Scene scene)
     {
-        // PENDING interface: the menu manager, which loads the play scene itself
-        OVSceneManager.LoadScene(BuildIndex.Play);
+        Settings.Load();
+        Menus menus = Menus.AddTo(scene);
     }
 }

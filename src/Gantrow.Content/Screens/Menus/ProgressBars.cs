@@ -1,0 +1,90 @@
+namespace Gantrow.Content;
+
+/// <summary>The displays of a level's progress. The settings choose one, and the rules colour it.</summary>
+static class ProgressBars
+{
+    const float CapSize = 84;
+
+    public static FillImage AddPlain(SceneObject hud) => AddContinuous<FillImage>(hud, "Bar");
+
+    public static FillImageRace AddRace(SceneObject hud) => AddContinuous<FillImageRace>(hud, "Race bar");
+
+    public static FillImageWithIcon AddStepBar(SceneObject hud)
+    {
+        FillImageWithIcon display = AddDisplay<FillImageWithIcon>(hud, "Step bar");
+        RectTransform room = display.containerBar;
+        Image rim = room.Shape("Rim", At.Center(30, 0, 440, 46), Color.White, Kit.Round).Outlined();
+        Image back = room.Shape("Back", At.Center(30, 0, 430, 36), Color.White, Kit.Round);
+        display.fillImage = room.Shape("Fill", At.Center(30, 0, 430, 36), Color.White, Kit.Round);
+        display.textProgression = room.Value("Steps", At.Center(-50, 0, 160, 40), Lettering.Small);
+        Image disc = room.Shape("Disc", At.Left(CapSize / 2, 0, CapSize), Color.White, Kit.Round).Outlined();
+        display.iconParent = disc.Transform;
+        display.icon = disc.Icon("Flag", At.Fill(12));
+        display.iconBonus = disc.Icon("Coin", At.Fill(8));
+        display.iconToShowOrNot = [disc.SceneObject];
+        (display.imagesOutline, display.imageBack) = ([rim, disc], [back]);
+        display.starParents = [AddStarMarker(room), AddStarMarker(room), AddStarMarker(room)];
+        display.forceFillImageProgressionToOneWhenSuccess = MenuAssets.Shared.FillBarOnSuccess;
+        return display;
+    }
+
+    /// <summary>What every kind of display has: its channels, the two labels, and an empty container for its bar.</summary>
+    public static T AddDisplay<T>(SceneObject hud, string name) where T : UIProgression, new()
+    {
+        (Channels channels, MenuAssets assets) = (Channels.Shared, MenuAssets.Shared);
+        CanvasGroup group = hud.Group(name);
+        return group.SceneObject.Add(new T
+        {
+            uiProgressionBarRoundLeftGO = assets.BarLeftCap,
+            uiProgressionBarRoundRightGO = assets.BarRightCap,
+            barTweenScaleInStart = channels.BarScaleInStarted,
+            barTweenScaleInEnd = channels.BarScaleInEnded,
+            barTweenScaleOutStart = channels.BarScaleOutStarted,
+            barTweenScaleOutEnd = channels.BarScaleOutEnded,
+            progressionCompletedEvent = channels.ProgressCompleted,
+            displayTextScore = assets.DisplayTextScore,
+            textScoreAnchoredPosition = assets.ScoreAnchoredPosition,
+            textScorePosition = assets.ScorePosition,
+            canvasGroup = group,
+            containerBar = group.Box("Container", Places.ProgressBar).RectTransform,
+            textLevel = AddLevelText(group),
+            textScore = group.Value("Score", Places.Score, Lettering.Title),
+        });
+    }
+
+    // Anchored to the middle, from which the rules measure its height when there is no bar.
+    static Label AddLevelText(CanvasGroup display) => display.Value("Level",
+        Places.LevelText with { Anchor = new(0.5f), Offset = Places.LevelText.Offset + new Vector2(0, Screen.Height / 2) },
+        Lettering.Title.Sized(66));
+
+    static T AddContinuous<T>(SceneObject hud, string name) where T : ContinuousBar, new()
+    {
+        T bar = AddDisplay<T>(hud, name);
+        bar.imageFillBorder = bar.containerBar.Shape("Track", At.Fill(new(CapSize / 2, 26)), Theme.LipOf(Theme.Alert)).Outlined();
+        bar.imageFillBorder.Shape("Groove", At.Fill(), Theme.Ink.WithAlpha(0.45f));
+        // Its ends lie just under the caps, so that the first step shows.
+        bar.fillImage = bar.imageFillBorder.Shape("Fill", At.Fill(new(CapSize / 2, 5)), Color.White);
+        bar.imageFillBorder.Shape("Shine", At.Fill(new(0, 5, 0, 22)), Color.White.WithAlpha(0.22f));
+        (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) = AddCap(bar.containerBar, At.Left(CapSize / 2, 0, CapSize));
+        (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) = AddCap(bar.containerBar, At.Right(-CapSize / 2, 0, CapSize));
+        bar.forceFillImageProgressionToOneWhenSuccess = MenuAssets.Shared.FillBarOnSuccess;
+        return bar;
+    }
+
+    static (Image Border, Image Disc, Label Number) AddCap(RectTransform bar, At at)
+    {
+        Image border = bar.Shape("Cap", at, Color.White, Kit.Round).Outlined();
+        Image disc = border.Shape("Disc", At.Fill(6), Color.White, Kit.Round);
+        return (border, disc, border.Value("Number", At.Fill(new(8, 0, 8, 4)), Lettering.Normal with { SmallestSize = 22 }));
+    }
+
+    static StarFillIconParent AddStarMarker(RectTransform bar)
+    {
+        SceneObject marker = bar.Box("Star marker", At.Sized(56));
+        return marker.Add(new StarFillIconParent
+        {
+            bar = marker.Shape("Notch", At.Sized(5, 36), Theme.Ink),
+            star = marker.Icon("Star", At.Center(0, 36, 56)),
+        });
+    }
+}
