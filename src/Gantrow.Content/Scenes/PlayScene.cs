@@ -20,7 +20,8 @@ static class PlayScene
     }
 
     /// <summary>A pointing hand with its caption, on a canvas of its own.</summary>
-    public static TutoHandAnimation AddHintHand(SceneObject parent) => parent.AddChild("Hand").Add<TutoHandAnimation>(); // PENDING interface
+    public static TutoHandAnimation AddHintHand(SceneObject parent) =>
+        TutorialHand.AddTo(parent.AddChild(Kit.Canvas("Hint", Sorting.Hints)));
 
     static MainCameraParent AddCameraRig(Scene scene)
     {
@@ -87,7 +88,7 @@ static class PlayScene
         Channels channels = Channels.Shared;
         Globals globals = Globals.Shared;
         SceneObject sky = scene.Add("Sky");
-        CanvasBackground background = sky.Add(new CanvasBackground()); // PENDING interface: { gradientEffect = sky.Add<SkyGradient>() }
+        CanvasBackground background = sky.Add(new CanvasBackground { gradientEffect = sky.Add<SkyGradient>() });
         TimedTutorialManager hints = AddIdleHints(scene);
 
         // Last in the scene, so that everything it uses has woken before it does.

@@ -11,6 +11,8 @@ public sealed class Canvas : Component
 
     static readonly List<Canvas> Awake = [];
 
+    uint parentVersion;
+
     /// <summary>Higher is drawn later and pressed first. On a nested canvas it counts only with <see cref="OverrideSorting"/>.</summary>
     public int SortOrder { get; set; }
 
@@ -38,6 +40,17 @@ public sealed class Canvas : Component
         Awake.Add(this);
         if (Transform.Parent?.Get<RectTransform>() is null)
             this.RectTransform.Stretch();
+        OnFrame();
+    }
+
+    // A canvas may belong to something in the world, but must not travel with it.
+    protected override void OnFrame()
+    {
+        if (Transform.Parent is not { } parent || parent.Version == parentVersion || parent.Get<RectTransform>() is not null)
+            return;
+        parentVersion = parent.Version;
+        Transform.Position = (Screen.Size / 2).WithZ();
+        Transform.Rotation = Quaternion.Identity;
     }
 
     protected override void OnDestroy() => Awake.Remove(this);

@@ -34,7 +34,7 @@ static class Lessons
         return holder.Add(new Tutorial
         {
             tutoHandAnimation = hand,
-            tutoLockTarget = hand.SceneObject.Add<TutorialLockTarget>(), // PENDING interface: on hand.handImage
+            tutoLockTarget = hand.handImage.SceneObject.Add<TutorialLockTarget>(),
             ennemy1 = first,
             ennemy2 = second,
             ennemy1Head = MemberOf(first, MemberType.Head),

@@ -10,6 +10,7 @@ sealed record Menus(SceneObject Root, MenuManager Manager, UIPanelInGame Hud, UI
     public static Menus AddTo(Scene scene)
     {
         (Channels channels, MenuAssets assets) = (Channels.Shared, MenuAssets.Shared);
+        Resources.Register(nameof(UIPanelInterface.IS_LEVEL_BONUS), static () => Globals.Shared.IsBonusLevel);
         SceneObject root = scene.Canvas("Menus", Sorting.Hud);
         Camera camera = root.Require<Canvas>().Camera = root.AddChild("Interface camera").Add(new Camera
         {

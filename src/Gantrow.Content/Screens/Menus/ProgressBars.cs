@@ -29,27 +29,27 @@ static class ProgressBars
     }
 
     /// <summary>What every kind of display has: its channels, the two labels, and an empty container for its bar.</summary>
-    public static T AddDisplay<T>(SceneObject hud, string name) where T : UIProgression, new()
+    public static T AddDisplay<T>(SceneObject hud, string name) where T : UIProgression
     {
         (Channels channels, MenuAssets assets) = (Channels.Shared, MenuAssets.Shared);
         CanvasGroup group = hud.Group(name);
-        return group.SceneObject.Add(new T
-        {
-            uiProgressionBarRoundLeftGO = assets.BarLeftCap,
-            uiProgressionBarRoundRightGO = assets.BarRightCap,
-            barTweenScaleInStart = channels.BarScaleInStarted,
-            barTweenScaleInEnd = channels.BarScaleInEnded,
-            barTweenScaleOutStart = channels.BarScaleOutStarted,
-            barTweenScaleOutEnd = channels.BarScaleOutEnded,
-            progressionCompletedEvent = channels.ProgressCompleted,
-            displayTextScore = assets.DisplayTextScore,
-            textScoreAnchoredPosition = assets.ScoreAnchoredPosition,
-            textScorePosition = assets.ScorePosition,
-            canvasGroup = group,
-            containerBar = group.Box("Container", Places.ProgressBar).RectTransform,
-            textLevel = AddLevelText(group),
-            textScore = group.Value("Score", Places.Score, Lettering.Title),
-        });
+        // Made blank, since the caller fills in what only its own kind requires.
+        T display = group.SceneObject.Add(Activator.CreateInstance<T>());
+        display.uiProgressionBarRoundLeftGO = assets.BarLeftCap;
+        display.uiProgressionBarRoundRightGO = assets.BarRightCap;
+        display.barTweenScaleInStart = channels.BarScaleInStarted;
+        display.barTweenScaleInEnd = channels.BarScaleInEnded;
+        display.barTweenScaleOutStart = channels.BarScaleOutStarted;
+        display.barTweenScaleOutEnd = channels.BarScaleOutEnded;
+        display.progressionCompletedEvent = channels.ProgressCompleted;
+        display.displayTextScore = assets.DisplayTextScore;
+        display.textScoreAnchoredPosition = assets.ScoreAnchoredPosition;
+        display.textScorePosition = assets.ScorePosition;
+        display.canvasGroup = group;
+        display.containerBar = group.Box("Container", Places.ProgressBar).RectTransform;
+        display.textLevel = AddLevelText(group);
+        display.textScore = group.Value("Score", Places.Score, Lettering.Title);
+        return display;
     }
 
     // Anchored to the middle, from which the rules measure its height when there is no bar.
@@ -57,7 +57,7 @@ static class ProgressBars
         Places.LevelText with { Anchor = new(0.5f), Offset = Places.LevelText.Offset + new Vector2(0, Screen.Height / 2) },
         Lettering.Title.Sized(66));
 
-    static T AddContinuous<T>(SceneObject hud, string name) where T : ContinuousBar, new()
+    static T AddContinuous<T>(SceneObject hud, string name) where T : ContinuousBar
     {
         T bar = AddDisplay<T>(hud, name);
         bar.imageFillBorder = bar.containerBar.Shape("Track", At.Fill(new(CapSize / 2, 26)), Theme.LipOf(Theme.Alert)).Outlined();
