@@ -28,7 +28,7 @@ static class SpeechBubble
         card.AddMesh("Shape", shape, Material.Unlit(Color.White));
 
         var room = new Vector2(Width - 0.3f, Height);
-        var words = new Lettering(OVLocalizationManager.Translate(english), Letters, color, room * 240);
+        var words = new TextTexture(OVLocalizationManager.Translate(english), Letters, color, room * 240);
         card.AddMesh("Words", Mesh.Quad, Material.Transparent(Color.White, words), at: middle with { Z = -0.06f }, scale: room.WithZ(1));
         return bubble;
     }

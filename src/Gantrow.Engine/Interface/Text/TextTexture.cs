@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Gantrow.Engine.Interface;
 
 /// <summary>A text centred and fitted in a picture, for signs in the world. It is laid out when first painted.</summary>
-public sealed class Lettering(string text, TextStyle style, Color color, Vector2 size) : Texture(text)
+public sealed class TextTexture(string text, TextStyle style, Color color, Vector2 size) : Texture(text)
 {
     public override Vector2 Size => size;
 
