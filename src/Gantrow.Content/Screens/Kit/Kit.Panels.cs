@@ -70,7 +70,7 @@ static partial class Kit
         if (springs)
             window.Add<SpringUp>();
         SceneObject body = window.Panel("Panel", At.Fill()).Box("Body", At.Fill(new(32, 84, 32, 24)));
-        return new(group, dim, window, body, window.Ribbon(title, At.Top(0, 0, MathF.Min(width - 240, 680), 136), color));
+        return new(group, dim, window, body, window.Ribbon(title, At.Top(0, 0, MathF.Min(width - 300, 680), 136), color));
     }
 
     /// <summary>A rounded bar that starts empty.</summary>

@@ -15,7 +15,7 @@ readonly record struct Letter(Rune Character, Glyph Glyph, Texture? Sprite, Colo
 public static partial class RichText
 {
     /// <summary>How much Latin letters are fattened, as a share of the size.</summary>
-    internal const float Fattening = 0.05f;
+    internal const float Fattening = 0.035f;
 
     internal const float SpriteHeight = 1.1f;
 
@@ -53,7 +53,7 @@ public static partial class RichText
                     continue;
                 }
                 Glyph glyph = Fonts.Find(character, language);
-                letters.Add(new(character, glyph, null, color, glyph.Advance + (glyph.Face.IsDense ? 0 : Fattening * 0.7f)));
+                letters.Add(new(character, glyph, null, color, glyph.Advance + (glyph.Face.IsDense ? 0 : Fattening)));
             }
         }
 
