@@ -29,7 +29,7 @@ sealed class PlayerTemplates : AssetGroup<PlayerTemplates>
         });
         root.Add<CameraLookAtNextEnnemy>();
 
-        SceneObject holder = root.AddChild("Arm", Shoulder), pivot = holder.AddChild("Weapon"), model = pivot.AddChild("Model");
+        SceneObject holder = AddShoulder(root).AddChild("Arm"), pivot = holder.AddChild("Weapon"), model = pivot.AddChild("Model");
         Weapon weapon = AddWeapon(pivot, model);
         LauncherFlex flex = pivot.Add(new LauncherFlex { weapon = weapon, model = model.Transform })
             .On(channels.DartThrown, static f => f.OnShot());
@@ -57,6 +57,15 @@ sealed class PlayerTemplates : AssetGroup<PlayerTemplates>
             pullingReaction = -9,
         });
         return player;
+    }
+
+    static SceneObject AddShoulder(SceneObject player)
+    {
+        SceneObject shoulder = player.AddChild("Shoulder", Shoulder + new Vector3(0, 0.13f, 0.12f));
+        shoulder.Transform.LocalEulerAngles = new(-24, 0, 0);
+        shoulder.Add(new LauncherPresentation { playPosition = Shoulder })
+            .On(Channels.Shared.GameStarted, static (pose, started) => pose.OnGameStarted(started));
+        return shoulder;
     }
 
     static Weapon AddWeapon(SceneObject pivot, SceneObject model) => pivot.Add(new Weapon

@@ -18,7 +18,7 @@ sealed class Crossbow() : Launcher("Crossbow",
     {
         model.AddMesh("Yoke", new MeshBuilder()
             .Box(new(0.3f, 0.1f, 0.14f), 0.04f, at: new(0, -0.1f, 0.93f), color: Colors.Trim).Build("Yoke"), Plastic);
-        nock.AddMesh("Sled", new MeshBuilder().Box(new(0.11f, 0.05f, 0.07f), 0.02f, color: Colors.Accent).Build("Sled"), Plastic);
+        nock.AddMesh("Sled", new MeshBuilder().Box(new(0.11f, 0.05f, 0.07f), 0.02f, color: Colors.Trim).Build("Sled"), Plastic);
 
         Mesh limb = Limb();
         flex.limbs = [AddLimb(side: 1), AddLimb(side: -1)];
@@ -41,7 +41,7 @@ sealed class Crossbow() : Launcher("Crossbow",
 
     Mesh Limb() => new MeshBuilder()
         .Tube(Sampled(8, t => LimbTip * t + Vector3.Forward * 0.11f * MathF.Sin(t * MathF.PI)), 0.062f, 0.036f, color: Colors.Trim, sides: 10)
-        .Cylinder(0.07f, 0.13f, 0.025f, color: Colors.Accent, sides: 12)
-        .Sphere(0.066f, at: LimbTip, color: Colors.Accent, sides: 12)
+        .Cylinder(0.07f, 0.13f, 0.025f, color: Ink, sides: 12)
+        .Sphere(0.066f, at: LimbTip, color: Colors.Main, sides: 12)
         .Build();
 }

@@ -50,7 +50,7 @@ abstract class Launcher(string name, LauncherColors colors)
             return (new(0, 0, Muzzle), new(0, 180, 0), 1);
         float side = index % 2 == 1 ? -1 : 1;
         int rank = (index - 1) / 2;
-        return (new(side * (0.21f + rank * 0.15f), -0.1f - rank * 0.015f, 0.76f - rank * 0.03f), new(0, 180 + side * (5 + rank * 6), 0), 0.8f);
+        return (new(side * (0.24f + rank * 0.16f), -0.07f, 0.8f - rank * 0.04f), new(8, 180 + side * (9 + rank * 7), 0), 0.85f);
     }
 
     protected abstract MeshBuilder Body();
@@ -70,6 +70,6 @@ abstract class Launcher(string name, LauncherColors colors)
         [.. Enumerable.Range(0, steps + 1).Select(i => at((float)i / steps))];
 
     Mesh Rack() => new MeshBuilder()
-        .Box(new(0.6f, 0.05f, 0.1f), 0.022f, at: new(0, -0.135f, 0.57f), color: Ink)
+        .Box(new(0.56f, 0.05f, 0.1f), 0.022f, at: new(0, -0.145f, 0.57f), color: colors.Trim)
         .Build("Rack");
 }
