@@ -7,6 +7,9 @@ static class PublisherSetup
     {
         Resources.Register(PublisherSettings.ResourcePath, () => new PublisherSettings());
         Resources.Register(TarvexPulseSettings.ResourcePath, () => new TarvexPulseSettingsData { IsAnalyticsEnable = true });
+        Resources.Register(AdCard.ResourcePath(AdKind.RewardedVideo), ServiceScreens.VideoCard);
+        Resources.Register(AdCard.ResourcePath(AdKind.Interstitial), ServiceScreens.InterstitialCard);
+        Resources.Register(ConsentScreen.ResourcePath, ServiceScreens.Consent);
     }
 
     /// <summary>Adds the wrapper's object, inactive until the start-up object has registered the settings.</summary>
@@ -30,7 +33,15 @@ static class PublisherSetup
         wrapper.Add<AnalyticsBootStrapper>();
         wrapper.Add(new WinLoseRatioManager { winLoseRatioSO = assets.WinLoseRatio })
             .On(channels.LevelCompleted, static (ratio, level, won, score) => ratio.OnSuccess(level, won, score));
-        // PENDING services: the internet checker
+
+        (SceneObject notice, Label label) = ServiceScreens.ConnectionNotice(wrapper);
+        wrapper.Add(new OVInternetChecker
+        {
+            OnInternetStatusChanged = channels.InternetStatusChanged,
+            InternetStatus = assets.InternetStatus,
+            canvasGO = notice,
+            label = label,
+        }).On(channels.GameStarted, static checker => checker.OnRaceStarted());
         return wrapper;
     }
 }

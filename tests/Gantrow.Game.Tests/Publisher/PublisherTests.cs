@@ -54,6 +54,19 @@ public sealed class PublisherTests
     }
 
     [Fact]
+    public void The_game_counts_as_offline_until_a_connection_is_verified()
+    {
+        using var game = TestGame.AtStartScreen();
+        GlobalBool online = PublisherAssets.Shared.InternetStatus;
+        Assert.False(online.value);
+        foreach (ConnectionStatus status in new[] { ConnectionStatus.PendingVerification, ConnectionStatus.NetVerified, ConnectionStatus.Error })
+        {
+            Local.Connection.Status = status;
+            Assert.Equal(status == ConnectionStatus.NetVerified, online.value);
+        }
+    }
+
+    [Fact]
     public void A_second_wrapper_resets_the_counters_and_leaves_the_first_in_charge()
     {
         using var game = TestGame.AtStartScreen();

@@ -1,4 +1,5 @@
 using Gantrow.Content;
+using Gantrow.Playtest;
 
 namespace Gantrow.Game.Tests;
 
@@ -19,6 +20,31 @@ public sealed class SoundManagerTests
         Assert.Same(pitched, SoundManager.PlayFX(SoundFX.SOUND_YEAH));
         host.Step();
         Assert.Equal(1, Assert.Single(host.Loop.Sound.Commands).Pitch);
+    }
+
+    [Fact]
+    public void A_won_level_is_heard_from_the_first_shot_to_the_applause_and_never_clips()
+    {
+        using var game = TestGame.AtStartScreen(level: 2);
+        (Mixer mixer, HashSet<string> heard, float peak) = (new(), [], 0);
+        var frame = new float[AudioClip.SampleRate / game.Options.FramesPerSecond];
+        game.Stepped += () =>
+        {
+            foreach (SoundCommand command in game.Loop.Sound.Commands)
+            {
+                mixer.Apply(command);
+                heard.Add(command.Clip?.Name ?? "");
+            }
+            mixer.Fill(frame);
+            peak = MathF.Max(peak, frame.Max(MathF.Abs));
+        };
+        game.StartLevel();
+        game.WinLevel();
+        game.Run(1);
+
+        Assert.All(["player_shoot", "enemy_hit", "enemy_annihilated", "ball_bounce", SoundFX.SOUND_CLAP_AND_CHEERS],
+            cue => Assert.Contains(heard, id => id.Contains(cue)));
+        Assert.InRange(peak, 0.4f, 0.951f);
     }
 
     [Fact]

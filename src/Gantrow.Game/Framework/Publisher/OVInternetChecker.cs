@@ -22,9 +22,12 @@ public sealed class OVInternetChecker : Component
 
     protected override void OnWake()
     {
+        Hide();
+        // A second one goes with the second wrapper, and must not undo what the first has learnt.
+        if (instance.Exists())
+            return;
         instance = this;
         InternetStatus.value = false;
-        Hide();
     }
 
     protected override void OnStart()
