@@ -137,10 +137,12 @@ public sealed class DataFolder(string location)
     });
 
     // One exception type for callers to catch, whether the disk is full or the folder read-only.
-    static void Attempt(Action operation)
+    void Attempt(Action operation)
     {
         try
         {
+            // It may be new, or have been removed while the game runs.
+            Directory.CreateDirectory(Location);
             operation();
         }
         catch (UnauthorizedAccessException exception)

@@ -101,6 +101,14 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_makes_the_folder_if_it_is_missing()
+    {
+        Directory.Delete(folder);
+        SaveLevel(3);
+        Assert.Equal(3, LevelIn(folder));
+    }
+
+    [Fact]
     public void A_folder_has_one_writer_at_a_time_and_an_unusable_one_says_why()
     {
         var data = new DataFolder(PathOf("new/deeper"));
