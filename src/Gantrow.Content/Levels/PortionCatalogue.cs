@@ -13,6 +13,8 @@ sealed class PortionCatalogue : AssetGroup<PortionCatalogue>
     {
         Bookends.AddTo(this);
         Fights.AddTo(this);
+        Gadgets.AddTo(this);
+        Rescues.AddTo(this);
         Transitions.AddTo(this);
     }
 

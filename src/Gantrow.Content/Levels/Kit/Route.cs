@@ -34,14 +34,10 @@ sealed class Route
     Quaternion Facing => Quaternion.Euler(0, heading, 0);
 
     /// <summary>Lengths are even, so that the tiles line up.</summary>
-    public Route Walkway(float length, float width = Width) => Lay(scenery.Decks.Straight(width, length)).Step(length).Mark();
+    public Route Walkway(float length) => Deck(Width, length);
 
     /// <summary>Up, or down for a negative rise.</summary>
-    public Route Stairs(float rise)
-    {
-        float length = 2 * MathF.Ceiling(MathF.Abs(rise) * 1.3f);
-        return Lay(scenery.Decks.Straight(Width, length, rise)).Step(length, rise).Mark();
-    }
+    public Route Stairs(float rise) => Deck(Width, 2 * MathF.Ceiling(MathF.Abs(rise) * 1.3f), rise);
 
     public Route Turn(float angle)
     {
@@ -52,6 +48,23 @@ sealed class Route
         Face(angle).Step(reach);
         Mark(Vector3.Lerp((entry + position) / 2, centre, 0.5f), heading - angle * side / 2);
         return Mark();
+    }
+
+    /// <summary>A wide, even curve.</summary>
+    public Route Bend(float angle) => Follow(CurvedPieces.Shared.Bend(angle * side));
+
+    /// <summary>A piece that brings its own floor and says how it is walked. It is never mirrored.</summary>
+    public Route Follow(RoutePiece piece)
+    {
+        Transform entry = Place(piece.Template).Transform;
+        float entryHeading = heading;
+        foreach (RouteMark mark in piece.Marks)
+        {
+            (position, heading) = (entry.TransformPoint(mark.At), entryHeading + mark.Heading);
+            Mark();
+            waypoints[^1].jump = mark.Jump;
+        }
+        return this;
     }
 
     /// <summary>A gap with a launch pad before it and a landing after it.</summary>
@@ -86,23 +99,28 @@ sealed class Route
         return this;
     }
 
+    /// <summary>Scenery that belongs to this portion. The level's own landmarks keep clear of it.</summary>
+    public Route Ornament(SceneObject template, float aside, float ahead = 0)
+    {
+        Place(template, new(aside, 0, ahead)).GetOrAdd<BackgroundElement>();
+        return this;
+    }
+
     public Route Fight(Action<Stop> cast) => Fight(Arena.Yard, cast);
 
     public Route Fight(Arena arena, Action<Stop> cast)
     {
         Vector3 entry = position;
-        cast(new(Step(Arena.StandsAt).Halt().Transform, arena, side));
+        cast(new(Step(Arena.StandsAt).Halt(), arena, side));
         position = entry;
         if (arena.IsRound)
             return Plaza(arena);
 
         Posts(arena.Width, ahead: 0.4f);
-        Lay(scenery.Decks.Straight(arena.Width, arena.Rise == 0 ? arena.Length : Arena.Apron));
-        if (arena.Rise == 0)
-            Step(arena.Length);
-        else
-            Step(Arena.Apron).Mark().Lay(scenery.Decks.Straight(arena.Width, arena.Length - Arena.Apron, arena.Rise)).Step(arena.Length - Arena.Apron, arena.Rise);
-        return Posts(arena.Width, ahead: -0.4f).Mark();
+        float apron = arena.Rise == 0 ? 0 : Arena.Apron;
+        if (apron > 0)
+            Deck(arena.Width, apron);
+        return Deck(arena.Width, arena.Length - apron, arena.Rise).Posts(arena.Width, ahead: -0.4f);
     }
 
     /// <summary>Two signs and two ways: the main route bears right, and the branch left.</summary>
@@ -110,7 +128,7 @@ sealed class Route
     {
         const float Radius = 8, Angle = 40;
         Vector3 entry = position;
-        new Stop(Halt().Transform, Arena.Yard, side).Signs(apart: 2.1f, ahead: 8);
+        new Stop(Halt(), Arena.Yard, side).Signs(apart: 2.1f, ahead: 8);
         Waypoint fork = waypoints[^1];
         fork.addAlternativePath = true;
         Step(ReachOf(Radius)).Lay(scenery.Decks.Round(Radius, 180, Angle, -Angle)).Show(scenery.Post, ahead: Radius + 0.6f);
@@ -126,11 +144,7 @@ sealed class Route
     }
 
     /// <summary>A round deck centred on the cursor: where a level begins, or where a leap comes down.</summary>
-    public Route Landing(bool walkedInto)
-    {
-        Lay(walkedInto ? scenery.Decks.Round(TurnRadius, 0, 180) : scenery.Decks.Round(TurnRadius, 0));
-        return Step(ReachOf(TurnRadius)).Mark();
-    }
+    public Route Landing() => Lay(scenery.Decks.Round(TurnRadius, 0)).Step(ReachOf(TurnRadius)).Mark();
 
     /// <summary>The line and the podium. Reaching it wins the level.</summary>
     public Route Finish()
@@ -146,37 +160,37 @@ sealed class Route
     public Route Treasure()
     {
         const float Radius = 8;
-        new Stop(Step(1).Halt().Transform, Arena.Yard, side).Put(ItemProps.Shared.Chest, 0, 7.5f);
+        new Stop(Step(1).Halt(), Arena.Yard, side).Put(ItemProps.Shared.Chest, 0, 7.5f);
         Step(ReachOf(Radius) - 1).Lay(scenery.Decks.Round(Radius, 180)).Show(RoutePieces.Shared.Canopy, ahead: 2).Mark();
         return this;
     }
 
     /// <summary>Puts a copy of a template somewhere from the cursor, facing along the route.</summary>
-    public T Place<T>(T template, Vector3 at = default, float yaw = 0) where T : SceneElement
+    T Place<T>(T template, Vector3 at = default) where T : SceneElement
     {
         T copy = template.Copy();
-        copy.Transform.LocalPosition = position + Facing * at with { X = at.X * side };
-        copy.Transform.LocalRotation = Quaternion.Euler(0, heading + yaw * side, 0);
+        copy.Transform.LocalPosition = position + Facing * (at with { X = at.X * side });
+        copy.Transform.LocalRotation = Facing;
         Portion.SceneObject.AddChild(copy.SceneObject);
         return copy;
     }
 
     /// <summary>Moves the cursor without building anything.</summary>
-    public Route Step(float ahead, float rise = 0, float aside = 0)
+    Route Step(float ahead, float rise = 0, float aside = 0)
     {
         position += Facing * new Vector3(aside * side, rise, ahead);
         return this;
     }
 
     /// <summary>Turns the cursor without building anything.</summary>
-    public Route Face(float angle)
+    Route Face(float angle)
     {
         heading += angle * side;
         return this;
     }
 
     /// <summary>Has the player pass through the cursor.</summary>
-    public Route Mark() => Mark(position, heading);
+    Route Mark() => Mark(position, heading);
 
     /// <summary>From the centre of a round deck to where a walkway meets its rim.</summary>
     static float ReachOf(float radius) => MathF.Sqrt(radius * radius - Width * Width / 4);
@@ -188,6 +202,9 @@ sealed class Route
         waypoints.Add(marker.Add<Waypoint>());
         return this;
     }
+
+    Route Deck(float width, float length, float rise = 0) =>
+        Lay(scenery.Decks.Straight(width, length, rise)).Step(length, rise).Mark();
 
     Route Lay(SceneObject deck)
     {

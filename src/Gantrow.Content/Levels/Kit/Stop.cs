@@ -1,7 +1,7 @@
 namespace Gantrow.Content;
 
 /// <summary>Casts a stop. Places are so far to the player's right (x) and ahead of him (z), and everything faces him.</summary>
-sealed class Stop(Transform stop, Arena arena, float side)
+sealed class Stop(Path stop, Arena arena, float side)
 {
     static ItemProps Items => ItemProps.Shared;
 
@@ -15,7 +15,7 @@ sealed class Stop(Transform stop, Arena arena, float side)
 
     public Stop Enemy(Ennemy template, float x, float z) => Put(template, x, z);
 
-    public Stop Hostage(float x, float z) => this; // PENDING route: Put(HostageTemplates.Shared.Group, x, z);
+    public Stop Hostage(float x, float z) => Put(HostageTemplates.Shared.Group, x, z);
 
     public Stop Crate(float x, float z) => Put(Items.Crate, x, z);
 
@@ -30,6 +30,20 @@ sealed class Stop(Transform stop, Arena arena, float side)
 
     /// <summary>One of the traps, which need an arena as narrow as <see cref="Arena.Bridge"/>.</summary>
     public Stop Trap(SceneObject trap, float z) => Put(trap, 0, z);
+
+    /// <summary>Stands on the right, even in a mirrored portion, and needs an arena as narrow as the traps do.</summary>
+    public Stop Crane()
+    {
+        LevelProps.Shared.Crane.Instantiate(stop.Transform);
+        return this;
+    }
+
+    /// <summary>Comes down on the right, even in a mirrored portion, and needs <see cref="Arena.Hall"/>.</summary>
+    public Stop Escalator(int riders)
+    {
+        Escalators.AddTo(stop, [.. Enumerable.Repeat(EnemyTemplates.Shared.Walker, riders)]);
+        return this;
+    }
 
     public Stop Put(SceneElement template, float x, float z, float lift = 0)
     {

@@ -18,6 +18,7 @@ sealed class Surroundings : Component
         List<Vector3> route = [.. GetAllInChildren<Portion>().SelectMany(PointsAlong)];
         if (route.Count == 0)
             return;
+        route.AddRange(GetAllInChildren<BackgroundElement>().Select(ornament => ornament.Transform.Position.Flat));
         var random = new SeededRandom(seed);
         SceneObject decor = SceneObject.AddChild("Surroundings", active: false);
         decor.Add<BackgroundElement>();
