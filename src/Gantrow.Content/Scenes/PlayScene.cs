@@ -14,6 +14,7 @@ static class PlayScene
         LifeCycle.AddRelays(scene);
         MainCameraParent rig = AddCameraRig(scene);
         scene.Add("Light").Add<LightParent>();
+        scene.Add(LevelProps.Shared.Undertow.Copy());
         Carousel.AddTo(scene);
         AddScoring(scene, rig);
         AddGameManager(scene, rig);

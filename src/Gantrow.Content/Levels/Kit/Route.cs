@@ -100,9 +100,9 @@ sealed class Route
     }
 
     /// <summary>Scenery that belongs to this portion. The level's own landmarks keep clear of it.</summary>
-    public Route Ornament(SceneObject template, float aside, float ahead = 0)
+    public Route Ornament(SceneObject template, float aside = 0, float ahead = 0, float below = 0)
     {
-        Place(template, new(aside, 0, ahead)).GetOrAdd<BackgroundElement>();
+        Place(template, new(aside, -below, ahead)).GetOrAdd<BackgroundElement>();
         return this;
     }
 

@@ -20,10 +20,11 @@ static class Transitions
         portions.Transition("Lift up", route => route.Walkway(4).Follow(Props.Lift(rise: 8)).Walkway(2));
         portions.Transition("Lift down", route => route.Walkway(4).Follow(Props.Lift(rise: -6)).Walkway(2));
         portions.Transition("Diamonds", route => route.Pickup(Props.Diamonds, ahead: 2).Walkway(14));
-        portions.Transition("Pipeline", route => route.Walkway(12).Ornament(Curved.Pipeline, aside: 0).Walkway(6));
-        portions.Transition("Lanterns", route => route.Ornament(Curved.LanternTrail, aside: 0).Walkway(10).Coins(4).Walkway(18));
+        portions.Transition("Pipeline", route => route.Walkway(12).Ornament(Curved.Pipeline).Walkway(6));
+        portions.Transition("Lanterns", route => route.Ornament(Curved.LanternTrail).Walkway(10).Coins(4).Walkway(18));
         portions.Transition("Groves", route => route.Walkway(10)
-            .Ornament(Curved.Grove(1), aside: -15, ahead: 6).Ornament(Curved.Grove(2), aside: 16, ahead: 16).Jump(gap: 7));
+            .Ornament(Curved.Grove(1), aside: -15, ahead: 6, below: 2)
+            .Ornament(Curved.Grove(2), aside: 16, ahead: 16, below: 1).Jump(gap: 7));
         portions.Transition("Toy box", route => route.Coins(4).Walkway(16)
             .Ornament(Props.BlockPile, aside: -13, ahead: 8).Ornament(Props.Windmill, aside: 15, ahead: 16));
     }
