@@ -8,7 +8,7 @@ sealed class MachinesTour : ScreenTour
     public override void Walk(Photographer camera)
     {
         GameSession game = camera.Boot(TestCourse.Level, TestCourse.Of(route => route.Walkway(4)
-            .Fight(stop => stop.Walker(-2, 13).Walker(0, 16).Walker(-1, 18)).LastStop!.SceneObject.AddChild(LevelProps.Shared.Crane.Copy())));
+            .Fight(stop => stop.Walker(-0.5f, 13).Walker(1, 16).Walker(-2, 17)).LastStop!.SceneObject.AddChild(LevelProps.Shared.Crane.Copy())));
         game.ReachStop();
         game.Run(0.6f);
         camera.Snap("crane");

@@ -45,8 +45,8 @@ sealed class PiecesTour : ScreenTour
                 camera.Snap(i == 0 ? name : $"{name}-{i + 1}");
             }
 
-            Camera.Main!.Transform.Position = entrance + new Vector3(17, 13, -14);
-            Camera.Main.Transform.LookAt(entrance + new Vector3(0, -2, 13));
+            Camera.Main!.Transform.Position = entrance + new Vector3(9, 16, -17);
+            Camera.Main.Transform.LookAt(entrance + new Vector3(0, 0, 10));
             camera.Snap($"{name}-from-above");
         }
     }

@@ -6,13 +6,13 @@ namespace Gantrow.Content;
 static class Cranes
 {
     const float MastHeight = 11;
-    const float JibLength = 9;
+    const float JibLength = 10;
     const float BallRadius = 1.15f;
 
-    static readonly Vector3 Mast = new(6.8f, 0, 18), BallAtRest = new(3.3f, 2.3f, 10.5f);
+    static readonly Vector3 Mast = new(6.6f, 0, 20), BallAtRest = new(2.5f, 2.7f, 12);
 
     static readonly Vector3[] Run =
-        [new(1.4f, 0, 7.2f), new(-1.2f, 0, 7.2f), new(-1.9f, 0, 10), new(0.6f, 0, 13), new(-0.6f, 0, 17), new(1.5f, 0, 22), new(6.8f, 0, 26)];
+        [new(1.4f, 0, 7.6f), new(-1.2f, 0, 7.2f), new(-1.9f, 0, 10), new(0.6f, 0, 13), new(-0.6f, 0, 17), new(1.5f, 0, 22), new(6.6f, 0, 27)];
 
     public static SceneObject Make()
     {

@@ -19,8 +19,8 @@ static class Ornaments
             sails.Prism([new(-0.12f, 0), new(0.12f, 0), new(0.12f, 1.2f), new(1.3f, 1.5f), new(1.5f, 5.2f), new(-0.12f, 5.2f)], 0.16f, turn: new(0, 0, 90 * i));
         root.AddMesh("Sails", sails.Build("Sails"), world.Accent, at: new(0, 8.2f, -2.5f)).Spin(Vector3.Forward, 35, eitherWay: true);
 
-        SceneObject steam = root.AddChild("Mist", at: new(0, 0.3f, 0));
-        steam.Add(new ParticleSystem
+        SceneObject mist = root.AddChild("Mist", at: new(0, 0.3f, 0));
+        mist.Add(new ParticleSystem
         {
             Loops = true,
             Rate = 3,
@@ -33,7 +33,7 @@ static class Ornaments
             SizeOverLifetime = Curve.Smooth((0, 0), (0.4f, 1)),
             ColorOverLifetime = Gradient.FadeOut(Color.White.WithAlpha(0.7f), from: 0.5f),
         });
-        steam.Add(new ParticleFadePlane { m_BlendDepth = 0.4f, m_CollisionDetection = ParticleFadePlane.CollisionDetection.OnlyOnce });
+        mist.Add(new ParticleFadePlane { m_BlendDepth = 0.4f, m_CollisionDetection = ParticleFadePlane.CollisionDetection.OnlyOnce });
         root.Add(new BoxCollider { Center = new(0, -0.4f, 0), Size = new(6, 0.8f, 6) });
         return root;
     }

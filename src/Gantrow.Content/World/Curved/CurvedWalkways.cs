@@ -12,15 +12,14 @@ static class CurvedWalkways
 
     static Mesh Deck => field ??= MakeDeck();
 
-    static Mesh Trim => field ??= Halves(new(Span / 2, 0.35f, Width - 0.2f), height: -0.67f);
+    static Mesh Trim => field ??= Halves(new(Span / 2, 0.6f, Width + 0.7f), height: -0.85f);
 
-    static Mesh Underside => field ??= Halves(new(Span / 2, 0.7f, Width - 0.6f), height: -1.2f);
+    static Mesh Underside => field ??= Halves(new(Span / 2, 0.8f, Width - 0.6f), height: -1.4f);
 
     static Mesh Railings => field ??= MakeRailings();
 
     static Mesh Pillar => field ??= new MeshBuilder()
-        .Box(new(4.4f, 1, 3.2f), 0.2f, at: new(0, -2, 0))
-        .Box(new(3, 22, 2.2f), 0.25f, at: new(0, -13, 0))
+        .Lathe([new(1.5f, MachineKit.Footing), new(1.5f, -4), new(1.9f, -3.7f), new(1.9f, -3), new(3, -1.2f)], color: Model.Shaded, sides: 10)
         .Build("Pillar");
 
     public static RoutePiece Make(float degrees)
@@ -48,25 +47,26 @@ static class CurvedWalkways
             new RouteMark(path.GetBezierPointAt(path.totalCurveLength * i / marks)!.position, degrees * i / marks))]);
     }
 
-    static void AddBent(BezierCurve path, Mesh span, Material material, string layer = LayersName.Default)
+    /// <param name="layer">Every bent mesh has a collider; on the default one here it meets nothing.</param>
+    static void AddBent(BezierCurve path, Mesh span, Material material, string layer = LayersName.TransparentFX)
     {
         // Whole spans, stretched a little so that they end with the path.
         float stretch = path.totalCurveLength / (Span * MathF.Max(1, MathF.Round(path.totalCurveLength / Span)));
-        SceneObject bent = path.SceneObject.Add(new BezierMeshBender
+        path.SceneObject.Add(new BezierMeshBender
         {
             bezierCurve = path,
+            mesh = span,
+            meshName = span.Name,
             material = material,
             fillingMode = BezierMeshBender.FillingMode.Repeat,
             scale = new(stretch, 1, 1),
             layerToAdd = layer,
-            createMeshAtStart = false,
-        }).CreateMesh(span.Name, span)!;
-        bent.Require<Collider>().Enabled = layer == LayersName.GROUND;
+        });
     }
 
     static Mesh MakeDeck()
     {
-        MeshBuilder deck = new MeshBuilder().Add(Halves(new(Span / 2, 0.48f, Width), height: -0.26f), color: Grout);
+        MeshBuilder deck = new MeshBuilder().Add(Halves(new(Span / 2, 0.68f, Width), height: -0.36f), color: Grout);
         for (int row = 0; row < 2; row++)
         {
             for (int column = 0; column < 4; column++)

@@ -15,7 +15,7 @@ static class Groves
     ];
 
     static Mesh Stem => field ??= new MeshBuilder()
-        .Lathe([new(3, -24), new(2.2f, -12), new(2.8f, -6), new(5.6f, -2.4f)], sides: 10).Build("Stem");
+        .Lathe([new(3.6f, MachineKit.Footing), new(2.2f, -12), new(2.8f, -6), new(5.6f, -2.4f)], sides: 10).Build("Stem");
 
     public static SceneObject Make(int seed)
     {

@@ -7,7 +7,7 @@ static class LanternTrails
     {
         WorldMaterials world = WorldMaterials.Shared;
         Mesh pole = new MeshBuilder()
-            .Cylinder(0.2f, 26, at: new(0, -13, 0), sides: 6)
+            .Cylinder(0.2f, -MachineKit.Footing, at: new(0, MachineKit.Footing / 2, 0), sides: 6)
             .Cone(0.2f, 0.5f, 0.55f, at: new(0, -0.1f, 0), sides: 8)
             .Build("Pole");
         Mesh cap = new MeshBuilder()

@@ -4,7 +4,7 @@ namespace Gantrow.Content;
 static class Pipelines
 {
     const float Radius = 0.85f;
-    const float SectionLength = 3;
+    const float SectionLength = 3.6f;
 
     public static SceneObject Make()
     {
@@ -15,11 +15,11 @@ static class Pipelines
         {
             nodes =
             [
-                new(new(-8, -22, 0), new(0, 8, 0.6f)),
+                new(new(-8, -34, 0), new(0, 12, 0.6f)),
                 new(new(-7.5f, 1, 6), new(0, 3, 3)),
                 new(new(0, 10, 14), new(5, 0, 1.5f)),
                 new(new(7.5f, 1, 22), new(0, -3, 3)),
-                new(new(8, -22, 28), new(0, -8, 0.6f)),
+                new(new(8, -34, 28), new(0, -12, 0.6f)),
             ],
         });
 

@@ -1,12 +1,12 @@
 namespace Gantrow.Content;
 
-/// <summary>A round platform with a hole. Ever smaller clones of it, one under the other, are its pedestal.</summary>
+/// <summary>A round platform with a hole. Ever smaller clones of it are stacked on the columns below.</summary>
 static class RingPlazas
 {
     const float Length = 20;
     const float Radius = 10.9f;
     const float HoleRadius = 4;
-    const int Tiers = 6;
+    const int Tiers = 7;
 
     public static RoutePiece Make()
     {
@@ -17,12 +17,12 @@ static class RingPlazas
 
         PolygonExtrusion floor = AddRing(plaza, "Floor", Radius, HoleRadius, top: 0, depth: 0.6f, world.Tiles[0]);
         (floor.addMeshCollider, floor.simplifyCollider, floor.layer) = (true, true, LayersName.GROUND);
-        PolygonExtrusion tier = AddRing(plaza, "Tier", Radius - 0.2f, HoleRadius + 0.2f, top: -0.6f, depth: 1.6f, world.Accent);
+        PolygonExtrusion band = AddRing(plaza, "Band", Radius + 0.35f, HoleRadius - 0.2f, top: -0.55f, depth: 0.6f, world.Trim);
         for (int i = 1; i <= Tiers; i++)
         {
-            SceneObject clone = plaza.AddChild("Tier", at: new(0, 0.8f - 3.3f * i, 0));
-            (clone.Transform.LocalEulerAngles, clone.Transform.LocalScale) = (PathKit.Level, new(new Vector2(1 - 0.08f * i), 1));
-            clone.Add(new PolygonExtrusionClone { polygonExtrusionHoleSource = tier });
+            SceneObject clone = plaza.AddChild("Tier", at: new(0, -0.4f - 2.2f * i, 0));
+            (clone.Transform.LocalEulerAngles, clone.Transform.LocalScale) = (PathKit.Level, new(new Vector2(1 - 0.05f * i), 1));
+            clone.Add(new PolygonExtrusionClone { polygonExtrusionHoleSource = i % 2 == 0 ? band : floor });
         }
 
         var columns = new MeshBuilder();
@@ -31,7 +31,7 @@ static class RingPlazas
         {
             var turn = Quaternion.Euler(0, 30 * i, 0);
             if (i % 2 == 0)
-                columns.Cylinder(0.7f, 22, at: turn * new Vector3(0, -11.7f, 5.2f), sides: 8);
+                columns.Cylinder(0.8f, -MachineKit.Footing, at: turn * new Vector3(0, MachineKit.Footing / 2 - 0.7f, 5.8f), sides: 8);
             // The way in and the way out stay open.
             if (i % 6 != 0)
                 bollards.Lathe([new(0.5f, 0), new(0.3f, 0.3f), new(0.22f, 1), .. MeshBuilder.Arc(new(0, 1.35f), 0.42f, -50, 90, 4)],
