@@ -17,6 +17,7 @@ static class StartupScene
         EffectPools.AddTo(scene);
         Catalogue.AddManagers(scene);
         SoundSetup.AddTo(scene);
+        scene.Add("Warm-up").Add<CurveWarmUp>();
     }
 
     static void AddSwitchHandler(Scene scene, Settings settings) => scene.Add("Switches").Add(new ABTestHandler

@@ -48,8 +48,10 @@ public sealed class PropTests
         Assert.Empty(game.Find<Escalator>().enemies);
     }
 
-    [Fact]
-    public void A_dart_in_the_wrecking_ball_flattens_the_fight_and_comes_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dart_in_the_wrecking_ball_flattens_the_fight_and_comes_back(bool pulledEarly)
     {
         using TestGame game = OnCourse(route => route.Walkway(4)
             .Fight(stop => stop.Walker(-1, 13).Walker(1, 16)).LastStop!.SceneObject.AddChild(LevelProps.Shared.Crane.Copy()));
@@ -59,6 +61,10 @@ public sealed class PropTests
 
         game.Tap(game.Find<GameItemTrigger>());
         game.RunUntil(() => crane.grueBall.GetInChildren<Tip>() is not null, seconds: 1);
+        game.Run(0.4f);
+        if (pulledEarly)
+            game.Pull();
+        game.Run(2);
         game.RunUntil(() => stop.Completed && crane.grueBall.GetInChildren<Tip>() is null, seconds: 5);
 
         Assert.Equal(crane.path[^1].Position.Z, crane.ropeRenderer.Points[^1].Z, 0.1f);

@@ -53,6 +53,35 @@ public sealed class BendingTests
     }
 
     [Theory]
+    [InlineData(-1, 0, "interval start")]
+    [InlineData(10, 0, "interval start")]
+    [InlineData(4, 3, "interval end")]
+    [InlineData(4, 11, "interval end")]
+    public void An_interval_outside_the_path_is_refused(float start, float end, string complaint)
+    {
+        using var shop = new Workshop();
+        BezierMeshBender bender = Bender(Polyline("1", default, new(0, 0, 9.5f)), Bar(2));
+
+        Assert.StartsWith(complaint, Assert.Throws<ArgumentOutOfRangeException>(() => bender.SetInterval(bender.bezierCurve, start, end)).Message);
+        Assert.Equal((0, 0), (bender.intervalStart, bender.intervalEnd));
+    }
+
+    [Fact]
+    public void A_spline_snapped_to_the_grid_is_measured_anew()
+    {
+        using var shop = new Workshop();
+        MeshAlongSplineV2 builder = SplineTemplate(length: 6.4f);
+        builder.Init();
+        Assert.Equal(3, builder.meshBender.Count);
+
+        builder.ApplyGrid();
+        builder.FastInit(updateColliders: true);
+        Assert.Equal(2, builder.GetAllInChildren<SplinePiece>().Count);
+        builder.DestroySharedMeshAndCollider(builder.meshCollider[0]!.SceneObject);
+        Assert.Equal(1, Assert.Single(builder.GetAllInChildren<PieceColliderContainer>()).id);
+    }
+
+    [Theory]
     [InlineData(TEMPLATE_MODE.ORDER, new[] { 0, 1, 2, 0, 1, 2 })]
     [InlineData(TEMPLATE_MODE.YOYO, new[] { 0, 1, 2, 1, 0, 1 })]
     [InlineData(TEMPLATE_MODE.STARTEND, new[] { 0, 1, 1, 1, 1, 2 })]

@@ -66,6 +66,50 @@ public sealed class CurveTests
         Assert.Equal(rollAtEnd, path.GetBezierPointAt(8)!.rotation.EulerAngles.Z, 0.1f);
     }
 
+    [Fact]
+    public void Frames_turn_from_one_forced_rotation_to_the_next()
+    {
+        using var shop = new Workshop();
+        BezierCurve path = Polyline("0.5", new(0, 0, 0), new(0, 0, 4));
+        path.bezierNodesInfo.ForEach(node => node.forceRotation = true);
+        path.bezierNodesInfo[1].newRotation = new(0, 80, 0);
+
+        Assert.Equal([0, 40, 80], ((float[])[0, 2, 4]).Select(at => path.GetBezierPointFastAt(at, false)!.rotation.EulerAngles.Y),
+            (a, b) => MathF.Abs(a - b) < 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1, -1.5f)]
+    [InlineData(10, 2)]
+    public void The_closest_sample_can_prefer_to_have_the_position_on_its_upper_side(float factor, float distanceBelow)
+    {
+        using var shop = new Workshop();
+        BezierCurve ramp = Polyline("0.5", new(0, -2, -5), new(0, -2, 5), new(0, 1.5f, 5), new(0, 1.5f, -5));
+        ramp.forceNormals = true;
+
+        Assert.Equal(-distanceBelow, ramp.GetClosestBezierPos(Vector3.Zero, factor)!.position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_line_shows_the_samples_of_a_stretch_and_hides_without_two()
+    {
+        using var shop = new Workshop();
+        BezierCurve path = Polyline("1", new(0, 0, 0), new(0, 0, 6));
+        LineRenderer line = path.lineRenderer = path.SceneObject.Add<LineRenderer>();
+
+        path.UpdateLineRenderer(0, 0);
+        Assert.False(line.Enabled);
+        path.UpdateLineRenderer(1.5f, 4.5f);
+        Assert.Equal((true, 3), (line.Enabled, line.Points.Count));
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(1, 1)]
+    [InlineData(9, 4)]
+    public void A_point_is_clamped_onto_a_segment(float along, float expected) =>
+        AssertNear(new(expected, 0, 0), VectorUtil.ClampPoint(new(along, 5, 0), default, new(4, 0, 0)));
+
     [Theory]
     [InlineData(NodeType.Aligned, -1, 0, 2, 0)]
     [InlineData(NodeType.Mirrored, 0, -2, 0, 2)]
@@ -167,7 +211,11 @@ public sealed class CurveTests
         path.SceneObject.AddChild(handle).Transform.LocalPosition = new(0, 5, 0);
         start.UpdatePosition(1, 0, 0, scale: 2);
         node.UpdateControlPoints(start.Transform);
-        AssertNear(new(-2, 5, 0), new BezierNodeInfo(node).endControlPointLocalPos);
+        var record = new BezierNodeInfo(node);
+        AssertNear(new(-2, 5, 0), record.endControlPointLocalPos);
+        record.localPosition = default;
+        record.UpdateBezierNode(node);
+        AssertNear(new(2, 5, 0), start.Transform.LocalPosition);
 
         SceneObject probe = path.SceneObject.AddChild("Probe", at: new(3, 0, 2.5f));
         probe.Add(new ClosestBezierPoint { bezierCurveList = [Circle(20, "1"), path] });

@@ -35,11 +35,12 @@ static class Cranes
             path = [.. Run.Select(point => root.AddChild("Run", point).Transform)],
         });
 
-        // Without a body the ball cannot be torn off its rope by the pull that ends its run.
-        Response whenHit = ball.Add(new GameItemTrigger
+        // A pull ends the tweens of what it pulls and tears a body loose, so the target is a child, and has no body.
+        SceneObject target = ball.AddChild("Target");
+        Response whenHit = target.Add(new GameItemTrigger
         {
             itemType = ITEM_TYPE.LEVEL_ITEM,
-            colliders = [ball.Add(new SphereCollider { Radius = BallRadius })],
+            colliders = [target.Add(new SphereCollider { Radius = BallRadius })],
             pullActionNeeded = true,
             orientObjectTowardsPlayerLerp = 0,
             parentToHide = root,
