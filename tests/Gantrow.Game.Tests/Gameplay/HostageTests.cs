@@ -8,7 +8,7 @@ public sealed class HostageTests
     [Fact]
     public void Hitting_a_hostage_ends_the_run_without_an_offer()
     {
-        using TestGame game = AtStop(stop => stop.Put(HostageTemplates.Shared.Group, 2.5f, 10));
+        using TestGame game = AtStop(stop => stop.Hostage(2.5f, 10));
         Hostage hostage = Assert.Single(game.FindAll<Hostage>());
         Assert.True(hostage.helpBubble.IsActive);
 
@@ -27,7 +27,7 @@ public sealed class HostageTests
     [InlineData(true, false, 0)]
     public void Freed_hostages_give_their_coins_and_the_player_walks_on(bool comesToPlayer, bool oneCoinOnly, int coins)
     {
-        using TestGame game = AtStop(stop => stop.Put(HostageTemplates.Shared.Group, 3.5f, 9).Put(HostageTemplates.Shared.Group, -4, 15));
+        using TestGame game = AtStop(stop => stop.Hostage(3.5f, 9).Hostage(-4, 15));
         HostageSettings settings = HostageSettings.Shared;
         (settings.ComesToPlayer.value, settings.ShowsOneCoinOnly.value, settings.Coins.value) = (comesToPlayer, oneCoinOnly, coins);
         Path stop = game.Find<Path>();
@@ -49,7 +49,7 @@ public sealed class HostageTests
     [Fact]
     public void No_coin_is_left_beside_a_hostage()
     {
-        using TestGame game = AtStop(stop => stop.Put(HostageTemplates.Shared.Group, 3, 10).Coin(2, 12).Coin(-4, 15));
+        using TestGame game = AtStop(stop => stop.Hostage(3, 10).Coin(2, 12).Coin(-4, 15));
 
         Assert.Equal(-4, Assert.Single(game.FindAll<CoinItem>()).Transform.Position.X, 0.01f);
     }

@@ -29,11 +29,7 @@ public sealed class PropTests
     [Fact]
     public void The_escalator_brings_down_whoever_is_left_on_it_and_lets_them_go()
     {
-        using TestGame game = OnCourse(route =>
-        {
-            Ennemy walker = EnemyTemplates.Shared.Walker;
-            Escalators.AddTo(route.Walkway(4).Fight(Arena.Hall, _ => { }).LastStop!, walker, walker, walker);
-        });
+        using TestGame game = OnCourse(route => route.Walkway(4).Fight(Arena.Hall, stop => stop.Escalator(riders: 3)));
         game.ReachStop();
         List<Ennemy> riders = game.FindAll<Ennemy>().OrderBy(rider => rider.position.Y).ToList();
         // Standing still, they can only get down by being carried.
@@ -53,8 +49,7 @@ public sealed class PropTests
     [InlineData(true)]
     public void A_dart_in_the_wrecking_ball_flattens_the_fight_and_comes_back(bool pulledEarly)
     {
-        using TestGame game = OnCourse(route => route.Walkway(4)
-            .Fight(stop => stop.Walker(-1, 13).Walker(1, 16)).LastStop!.SceneObject.AddChild(LevelProps.Shared.Crane.Copy()));
+        using TestGame game = OnCourse(route => route.Walkway(4).Fight(Arena.Bridge, stop => stop.Walker(-1, 13).Walker(1, 16).Crane()));
         game.ReachStop();
         Grue crane = game.Find<Grue>();
         Path stop = game.Find<Path>();
@@ -103,7 +98,7 @@ public sealed class PropTests
     {
         using TestGame game = OnCourse(route => route.Walkway(4).Fight(stop => stop.Walker(0, 13).Crate(2, 9)));
         game.ReachStop();
-        Transform undertow = LevelProps.Shared.Undertow.Instantiate().Transform;
+        Transform undertow = game.Find<Destroyer>().Transform;
         GameItem crate = game.FindAll<GameItem>().Find(item => item.itemType == ITEM_TYPE.BOX)!;
         crate.Transform.Position += Vector3.Right * 20;
         crate.WakeUp();
@@ -116,8 +111,7 @@ public sealed class PropTests
     [Fact]
     public void Every_curved_piece_has_ground_wherever_the_player_walks()
     {
-        using TestGame game = OnCourse(route => route
-            .Follow(CurvedPieces.Shared.Bend(120)).Follow(CurvedPieces.Shared.RingPlaza).Follow(CurvedPieces.Shared.Bend(-45)));
+        using TestGame game = OnCourse(route => route.Bend(120).Follow(CurvedPieces.Shared.RingPlaza).Bend(-45));
         Transform player = GameManager.instance.PLAYER.Transform;
         int framesOverHole = 0;
         game.Stepped += () =>
@@ -135,7 +129,7 @@ public sealed class PropTests
     [Fact]
     public void Mist_fades_into_the_ledge_that_it_lies_on()
     {
-        using TestGame game = OnCourse(route => route.Walkway(20).Place(LevelProps.Shared.Windmill, new(12, 2, 0)));
+        using TestGame game = OnCourse(route => route.Walkway(20).Ornament(LevelProps.Shared.Windmill, aside: 12, below: -2));
         game.Run(2);
         ParticleFadePlane fade = game.Find<ParticleFadePlane>();
         fade.UpdatePlanes(Camera.Main!);

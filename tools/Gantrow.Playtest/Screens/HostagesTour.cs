@@ -7,7 +7,7 @@ sealed class HostagesTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        Action course = TestCourse.Of(route => route.Walkway(4).Fight(stop => stop.Walker(-1, 13).Put(HostageTemplates.Shared.Group, 2.6f, 10)));
+        Action course = TestCourse.Of(route => route.Walkway(4).Fight(stop => stop.Walker(-1, 13).Hostage(2.6f, 10)));
         GameSession game = camera.Boot(TestCourse.Level, course);
         game.ReachStop();
         game.Run(0.6f);

@@ -8,7 +8,7 @@ sealed class MachinesTour : ScreenTour
     public override void Walk(Photographer camera)
     {
         GameSession game = camera.Boot(TestCourse.Level, TestCourse.Of(route => route.Walkway(4)
-            .Fight(stop => stop.Walker(-0.5f, 13).Walker(1, 16).Walker(-2, 17)).LastStop!.SceneObject.AddChild(LevelProps.Shared.Crane.Copy())));
+            .Fight(Arena.Bridge, stop => stop.Walker(-0.5f, 13).Walker(1, 16).Walker(-2, 17).Crane())));
         game.ReachStop();
         game.Run(0.6f);
         camera.Snap("crane");
@@ -16,9 +16,7 @@ sealed class MachinesTour : ScreenTour
         game.Run(1.3f);
         camera.Snap("crane-sweeping");
 
-        Ennemy Walker() => EnemyTemplates.Shared.Walker;
-        game = camera.Boot(TestCourse.Level, TestCourse.Of(route =>
-            Escalators.AddTo(route.Walkway(4).Fight(Arena.Hall, _ => { }).LastStop!, Walker(), Walker(), Walker())));
+        game = camera.Boot(TestCourse.Level, TestCourse.Of(route => route.Walkway(4).Fight(Arena.Hall, stop => stop.Escalator(riders: 3))));
         game.ReachStop();
         game.Run(0.2f);
         camera.Snap("escalator");

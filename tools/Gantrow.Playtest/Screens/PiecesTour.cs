@@ -7,24 +7,20 @@ sealed class PiecesTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        Pass("bend", route => route.Follow(CurvedPieces.Shared.Bend(60)).Follow(CurvedPieces.Shared.Bend(-90)), -3, 26);
+        Pass("bend", route => route.Bend(60).Bend(-90), -3, 26);
         Pass("ring-plaza", route => route.Follow(CurvedPieces.Shared.RingPlaza), -6, 5);
         Pass("lift", route => route.Follow(LevelProps.Shared.Lift(8)), -13, 6);
-        Pass("pipeline", route => route.Pickup(CurvedPieces.Shared.Pipeline).Walkway(28), -10);
-        Pass("lanterns", route => route.Pickup(CurvedPieces.Shared.LanternTrail).Pickup(LevelProps.Shared.Diamonds, 4).Walkway(28), -5);
+        Pass("pipeline", route => route.Ornament(CurvedPieces.Shared.Pipeline).Walkway(28), -10);
+        Pass("lanterns", route => route.Ornament(CurvedPieces.Shared.LanternTrail).Pickup(LevelProps.Shared.Diamonds, 4).Walkway(28), -5);
         Pass("coin-ferry", route => route.Pickup(LevelProps.Shared.CoinFerry, 10).Walkway(20), -2);
-        Pass("groves", route =>
-        {
-            route.Place(CurvedPieces.Shared.Grove(1), new(-14, -3, 26));
-            route.Place(CurvedPieces.Shared.Grove(2), new(14, -1, 36));
-            route.Walkway(40);
-        }, -8);
-        Pass("ornaments", route =>
-        {
-            route.Place(LevelProps.Shared.Windmill, new(-9, 0, 20));
-            route.Place(LevelProps.Shared.BlockPile, new(9, 0, 20));
-            route.Walkway(30);
-        }, -8);
+        Pass("groves", route => route
+            .Ornament(CurvedPieces.Shared.Grove(1), aside: -14, ahead: 26, below: 3)
+            .Ornament(CurvedPieces.Shared.Grove(2), aside: 14, ahead: 36, below: 1)
+            .Walkway(40), -8);
+        Pass("ornaments", route => route
+            .Ornament(LevelProps.Shared.Windmill, aside: -9, ahead: 20)
+            .Ornament(LevelProps.Shared.BlockPile, aside: 9, ahead: 20)
+            .Walkway(30), -8);
 
         // Takes a picture at each of some distances walked from the piece's entrance, and one from the air.
         void Pass(string name, Action<Route> build, params float[] distances)
