@@ -13,7 +13,9 @@ sealed class GameProcess : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gantrow-");
     readonly Process process;
 
-    public GameProcess(string? display, params string[] arguments)
+    public GameProcess(string? display, params string[] arguments) : this(display, null, arguments) { }
+
+    GameProcess(string? display, string? openGlVersion, string[] arguments)
     {
         string dotnet = Path.Combine(System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet");
         string[] data = arguments is ["--data" or "--version", ..] ? [] : ["--data", DataPath];
@@ -21,7 +23,7 @@ sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display },
+            Environment = { ["DISPLAY"] = display, ["MESA_GL_VERSION_OVERRIDE"] = openGlVersion },
         })!;
     }
 
@@ -31,6 +33,8 @@ sealed class GameProcess : IDisposable
     public string[] Log => Path.Combine(DataPath, FileLogger.FileName) is var file && File.Exists(file)
         ? [.. File.ReadLines(file).Select(line => line.Split(": ", 2)[^1])]
         : [];
+
+    public static GameProcess WithOpenGl(string version, string display) => new(display, version, []);
 
     public void Send(int signal) => Signals.Send(process, signal);
 

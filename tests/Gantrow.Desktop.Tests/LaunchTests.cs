@@ -23,6 +23,13 @@ public class LaunchTests(VirtualDisplay display)
         AssertRefused(game, mention);
     }
 
+    [Fact]
+    public void A_driver_that_is_too_old_gets_one_line_and_exit_1()
+    {
+        using var game = GameProcess.WithOpenGl("2.1", display.Name);
+        AssertRefused(game, "OpenGL 3.3");
+    }
+
     [Theory]
     [InlineData("--help", "--authoring"), InlineData("--version", "1.0.0")]
     public void Help_and_version_need_no_display(string argument, string mention)

@@ -17,7 +17,7 @@ sealed class ShaderProgram : IDisposable
         string head = $"#version 330\n{string.Concat(defines.Select(define => $"#define {define}\n"))}{Source("common.glsl")}";
         shader = Raylib.LoadShaderFromMemory(head + Source($"{name}.vert"), head + Source($"{name}.frag"));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            Log.Error($"The {name} shader ({string.Join(", ", defines)}) does not compile on this graphics driver.");
+            Log.Error($"The {name} shader ({string.Join(", ", defines)}) does not compile. {RaylibWarnings.Recent}");
         viewLocation = Raylib.GetShaderLocation(shader, "view");
         boundsLocation = Raylib.GetShaderLocation(shader, "bounds");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "picture"), PictureSlot, ShaderUniformDataType.Int);

@@ -29,13 +29,11 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         KeepFreedMemory();
-        Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("GANTROW_GL_LOG") is null ? TraceLogLevel.None : TraceLogLevel.Warning);
+        RaylibWarnings.Capture();
         // Only macOS counts a window in points; elsewhere its size is in real pixels at any display scale.
         Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(width, height, "Gantrow");
-        if (!Raylib.IsWindowReady())
-            throw new DisplayException("The window cannot be opened: the game needs OpenGL 3.3.");
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new();
         ScreenCapture.Source = TakePng;
