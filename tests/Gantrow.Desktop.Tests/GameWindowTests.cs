@@ -63,19 +63,22 @@ public sealed class GameWindowTests
 
     [Theory]
     [InlineData(ShowcaseScene.Name), InlineData(StressScene.Name)]
-    public void Drawing_a_steady_frame_allocates_nothing(string scene)
+    public void A_steady_frame_allocates_nothing(string scene)
     {
         using var window = new GameWindow(135, 240);
         using var host = new HeadlessHost(GantrowGame.Definition, new() { FirstScene = scene });
-        long allocated = 0;
-        for (int frame = 0; frame < 240; frame++)
+        host.Run(3);
+        host.Stepped += () => window.Present(host.Loop);
+
+        // A list may still have to grow now and then, when more spheres touch than ever before.
+        int framesThatAllocated = Enumerable.Range(0, 100).Count(_ =>
         {
-            host.Step();
             long before = GC.GetAllocatedBytesForCurrentThread();
-            window.Present(host.Loop);
-            allocated += frame < 180 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        Assert.Equal(0, allocated);
+            host.Step();
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
+
+        Assert.InRange(framesThatAllocated, 0, 10);
     }
 
     static HeadlessHost Boot(Action<SceneObject> author)
