@@ -8,7 +8,7 @@ namespace Gantrow.Desktop.Tests;
 /// <summary>The real program, in a process of its own, on a temporary data folder unless given another.</summary>
 sealed class GameProcess : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gantrow-");
     readonly Process process;

@@ -67,7 +67,7 @@ public sealed class GameWindowTests
     {
         using var window = new GameWindow(135, 240);
         using var host = new HeadlessHost(GantrowGame.Definition, new() { FirstScene = scene });
-        host.Run(3);
+        host.Run(12);
         host.Stepped += () => window.Present(host.Loop);
 
         // A list may still have to grow now and then, when more spheres touch than ever before.
