@@ -100,7 +100,7 @@ public static class ShowcaseScene
 
     static void AddPanel(Scene scene, RenderTexture preview)
     {
-        var lettering = new TextStyle { Size = 64, OutlineWidth = 7, OutlineColor = Ink };
+        var lettering = new TextStyle { Size = 64, OutlineWidth = 0.12f, OutlineColor = Ink };
         SceneObject canvas = scene.Add("Canvas");
         canvas.Add<Canvas>();
         SceneObject panel = Element(canvas, "Panel", new(0, -730), new(920, 340));
