@@ -37,8 +37,10 @@ static class ShootingRange
         public void Hook(SceneElement target)
         {
             game.RunUntil(() => game.Shooter.AcceptsTap, 1);
+            SceneElement carrier = target.GetInParents<Ennemy>() ?? target;
+            int before = carrier.GetAllInChildren<Tip>().Count;
             game.Tap(target);
-            game.RunUntil(() => target.GetInParents<Ennemy>()?.GetInChildren<Tip>() is not null || target.GetInChildren<Tip>() is not null, 1);
+            game.RunUntil(() => carrier.GetAllInChildren<Tip>().Count > before, 1);
             game.RunUntil(() => game.Shooter.canShoot, 1);
         }
 

@@ -4,7 +4,7 @@ namespace Gantrow.Content;
 sealed class PlayerTemplates : AssetGroup<PlayerTemplates>
 {
     /// <summary>The point that a launcher turns about, from the player's object; the eye is 1.2 up.</summary>
-    static readonly Vector3 Shoulder = new(0, 0.44f, 0.92f);
+    static readonly Vector3 Shoulder = new(0, 0.39f, 0.92f);
 
     public IReadOnlyList<Player> All { get; } = [Make(new Crossbow()), Make(new Bow()), Make(new Catapult()), Make(new Harpoon())];
 
@@ -61,7 +61,7 @@ sealed class PlayerTemplates : AssetGroup<PlayerTemplates>
 
     static SceneObject AddShoulder(SceneObject player)
     {
-        SceneObject shoulder = player.AddChild("Shoulder", Shoulder + new Vector3(0, 0.13f, 0.12f));
+        SceneObject shoulder = player.AddChild("Shoulder", Shoulder + new Vector3(0, 0.22f, 0.12f));
         shoulder.Transform.LocalEulerAngles = new(-24, 0, 0);
         shoulder.Add(new LauncherPresentation { playPosition = Shoulder })
             .On(Channels.Shared.GameStarted, static (pose, started) => pose.OnGameStarted(started));

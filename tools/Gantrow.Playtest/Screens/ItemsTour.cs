@@ -11,7 +11,7 @@ sealed class ItemsTour : ScreenTour
         game.Tap(game.Find<GameItem>());
         Snap("crate-smashed", after: 0.35f);
         game.Tap(game.Find<CoinItem>());
-        Snap("coin-speared", after: 0.38f);
+        Snap("coin-speared", after: 0.27f);
 
         game = Range(camera, "barrel", stop => Crowd(stop).Barrel(0, 10));
         game.Tap(game.Find<BarrelItem>());
@@ -25,7 +25,7 @@ sealed class ItemsTour : ScreenTour
         Snap("bomb-blast", after: 0.4f);
 
         game = Range(camera, "gear", stop => stop.Sentry(-2.6f, 8).Sentry(0, 8).Sentry(2.6f, 8), snap: false);
-        foreach (string[] set in (string[][])[["Road cone", "Hard hat", "Crown"], ["Shield", "Pan", "Mallet"]])
+        foreach (string[] set in (string[][])[["Road cone", "Hard hat", "Crown"], ["Shield", "Mace", "Mallet"]])
         {
             foreach ((Ennemy enemy, string piece) in game.Enemies.Zip(set))
                 game.Give(enemy, piece);

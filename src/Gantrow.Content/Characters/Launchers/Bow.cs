@@ -9,6 +9,7 @@ sealed class Bow() : Launcher("Bow",
 
     protected override MeshBuilder Body() => new MeshBuilder()
         .Tube([new(0, -0.14f, -0.1f), new(0, -0.13f, 0.4f), new(0, -0.11f, 0.95f)], 0.11f, 0.05f, color: Colors.Trim, sides: 12)
+        .Sphere(0.11f, at: new(0, -0.14f, -0.1f), color: Colors.Trim, sides: 12)
         .Torus(0.1f, 0.022f, at: new(0, -0.135f, 0.08f), turn: AlongZ, color: Cream, sides: 12)
         .Torus(0.078f, 0.022f, at: new(0, -0.13f, 0.42f), turn: AlongZ, color: Cream, sides: 12)
         .Ellipsoid(new(0.1f, 0.035f, 0.16f), at: new(0, -0.035f, 0.24f), color: Colors.Main, sides: 12)

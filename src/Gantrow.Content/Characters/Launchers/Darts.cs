@@ -73,7 +73,7 @@ sealed class Darts : AssetGroup<Darts>
                 point3 = points[2],
                 ropeLine = rope.Add(new CurvedLine
                 {
-                    PointObjects = [.. points], SegmentsPerSpan = 12, Width = 0.035f, EndWidth = 0.1f, SharedMaterial = cord,
+                    PointObjects = [.. points], SegmentsPerSpan = 12, Width = 0.045f, EndWidth = 0.1f, SharedMaterial = cord,
                 }),
             })
             .On(Channels.Shared.GameOver, static hook => hook.OnGameOver())

@@ -7,8 +7,8 @@ static class Sights
     {
         SceneObject reticle = player.AddChild("Reticle", new(0, 0.6f, 14), active: false);
         MeshBuilder mesh = new MeshBuilder();
-        Draw(0.011f, z: 0.01f, Color.Hex(0x39406B));
-        Draw(0.006f, z: 0, Color.White);
+        Draw(0.015f, z: 0.02f, Color.Hex(0x39406B));
+        Draw(0.009f, z: 0, Color.White);
         reticle.AddMesh("Sight", mesh.Build("Reticle"), Material.Unlit(Color.White)).SceneObject
             .Add<ReticleSight>().On(Channels.Shared.DartThrown, static sight => sight.Pop());
         return reticle.Transform;
@@ -17,7 +17,7 @@ static class Sights
         {
             for (int quarter = 0; quarter < 4; quarter++)
             {
-                Vector3[] arc = [.. MeshBuilder.Arc(default, 0.075f, quarter * 90 + 18, quarter * 90 + 72, 4).Select(point => point.WithZ(z))];
+                Vector3[] arc = [.. MeshBuilder.Arc(default, 0.085f, quarter * 90 + 20, quarter * 90 + 70, 4).Select(point => point.WithZ(z))];
                 mesh.Tube(arc, thickness, color: color, sides: 4);
             }
         }
@@ -31,7 +31,7 @@ static class Sights
         {
             lineRenderer = laser.AddChild("Beam").Add(new LineRenderer
             {
-                Width = 0.008f, EndWidth = 0.04f, SharedMaterial = Material.Transparent(light.WithAlpha(0.4f)),
+                Width = 0.008f, EndWidth = 0.04f, SharedMaterial = Material.Transparent(light.WithAlpha(0.5f)),
             }),
             cursor = laser.AddMesh("Dot", Mesh.Sphere, Material.Unlit(light)).SceneObject,
         });

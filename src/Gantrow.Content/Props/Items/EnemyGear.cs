@@ -8,8 +8,11 @@ namespace Gantrow.Content;
 /// </summary>
 sealed class EnemyGear : AssetGroup<EnemyGear>
 {
+    /// <summary>From the fist: on along the forearm and away from the body, so that it shows in every pose.</summary>
+    static readonly Vector3 ToolHead = new(0.8f, -1.2f, 1.5f);
+
     readonly SceneObject headGear = Choice("Head gear", META_GAME_ITEM_POSITION.HEAD, RoadCone(), HardHat(), SpinningCrown());
-    readonly SceneObject handGear = Choice("Hand gear", META_GAME_ITEM_POSITION.HAND, Shield(), Mallet(), Pan());
+    readonly SceneObject handGear = Choice("Hand gear", META_GAME_ITEM_POSITION.HAND, Shield(), Mallet(), Mace());
 
     public void Equip(Ball head, Ball fist)
     {
@@ -56,28 +59,24 @@ sealed class EnemyGear : AssetGroup<EnemyGear>
         var center = new Vector3(0, 0.5f, 0.75f);
         return Piece("Shield", ITEM_TYPE.WEAPON, size: new(2.7f, 2.7f, 0.35f), center, new MeshBuilder()
             .Cylinder(1.4f, 0.25f, 0.08f, at: center, turn: AlongZ, color: Steel)
-            .Cylinder(1.15f, 0.32f, at: center, turn: AlongZ, color: Color.Hex(0x2F7BF5))
-            .Prism(Emblems.Star(0.85f), 0.45f, at: center, color: Color.White));
+            .Cylinder(1.15f, 0.32f, at: center, turn: AlongZ, color: DarkWood)
+            .Prism(Emblems.Star(0.85f), 0.45f, at: center, color: Warning));
     }
 
-    static GameItem Mallet()
-    {
-        var head = new Vector3(0, 1.3f, 2);
-        return Throwable("Mallet", head, size: new(2.1f, 1.3f, 1.3f), new MeshBuilder()
-            .Tube([-head * 0.3f, head], 0.17f, color: Wood, sides: 6)
-            .Cylinder(0.62f, 1.5f, at: head, turn: AlongX, color: Warning, sides: 10)
-            .Cylinder(0.72f, 0.4f, 0.12f, at: head + Vector3.Right * 0.85f, turn: AlongX, color: Danger, sides: 10)
-            .Cylinder(0.72f, 0.4f, 0.12f, at: head + Vector3.Left * 0.85f, turn: AlongX, color: Danger, sides: 10));
-    }
+    static GameItem Mallet() => Throwable("Mallet", size: new(2.1f, 1.3f, 1.3f), new MeshBuilder()
+        .Tube([-ToolHead * 0.3f, ToolHead], 0.17f, color: Wood, sides: 6)
+        .Cylinder(0.62f, 1.5f, at: ToolHead, turn: AlongX, color: Warning, sides: 10)
+        .Cylinder(0.72f, 0.4f, 0.12f, at: ToolHead + Vector3.Right * 0.85f, turn: AlongX, color: Danger, sides: 10)
+        .Cylinder(0.72f, 0.4f, 0.12f, at: ToolHead + Vector3.Left * 0.85f, turn: AlongX, color: Danger, sides: 10));
 
-    static GameItem Pan()
+    static GameItem Mace()
     {
-        var dish = new Vector3(0, 1.9f, 1.3f);
-        return Throwable("Pan", dish, size: new(1.9f, 1.9f, 0.6f), new MeshBuilder()
-            .Tube([-dish * 0.25f, dish - Vector3.Up * 0.8f], 0.17f, color: Danger, sides: 6)
-            .Cylinder(1, 0.28f, 0.08f, at: dish, turn: AlongZ, color: Ink, sides: 14)
-            .Ellipsoid(new(0.65f, 0.55f, 0.19f), at: dish, color: Color.White, sides: 10)
-            .Ellipsoid(new(0.27f), at: dish + Vector3.Right * 0.08f, color: Gold, sides: 8));
+        MeshBuilder mesh = new MeshBuilder()
+            .Tube([-ToolHead * 0.3f, ToolHead], 0.17f, color: Wood, sides: 6)
+            .Sphere(0.75f, at: ToolHead, color: Ink, sides: 10);
+        foreach (Vector3 turn in (Vector3[])[new(0, 0, 0), new(180, 0, 0), new(90, 0, 0), new(270, 0, 0), new(0, 0, 90), new(0, 0, 270)])
+            mesh.Cone(0.3f, 0.5f, 0.06f, ToolHead + Quaternion.Euler(turn) * Vector3.Up * 0.9f, turn, Warning, sides: 6);
+        return Throwable("Mace", size: new(1.6f), mesh);
     }
 
     static GameItem Worn(string name, Vector3 size, Vector3 center, MeshBuilder mesh)
@@ -88,12 +87,13 @@ sealed class EnemyGear : AssetGroup<EnemyGear>
     }
 
     /// <summary>A pull brings it onto the launcher, and thrown back it kills.</summary>
-    static GameItem Throwable(string name, Vector3 head, Vector3 size, MeshBuilder mesh)
+    static GameItem Throwable(string name, Vector3 size, MeshBuilder mesh)
     {
         const float HeldScale = 0.16f;
-        GameItem item = Piece(name, ITEM_TYPE.WEAPON, size, head, mesh);
+        GameItem item = Piece(name, ITEM_TYPE.WEAPON, size, ToolHead, mesh);
         (item.grabItemToThrowIt, item.canDoDamageWhileGrabbing, item.doDamage) = (true, false, 40);
-        (item.grabbedItemScaled, item.grabbedItemPos) = (new(HeldScale), (Vector3.Up * 0.4f - head) * HeldScale);
+        (item.grabbedItemScaled, item.grabbedItemRot) = (new(HeldScale), new(0, 0, 180));
+        item.grabbedItemPos = (Vector3.Up * 0.5f - Quaternion.Euler(item.grabbedItemRot) * ToolHead) * HeldScale;
         (item.changeLayerOnGrab, item.layerOnGrab) = (true, LayersName.OBSTACLE);
         return item;
     }

@@ -9,7 +9,7 @@ static class Explosives
     const float Damage = 55;
 
     // An explosion force acts for one physics step.
-    const float Power = 300;
+    const float Power = 170;
 
     public static SceneObject Barrel()
     {

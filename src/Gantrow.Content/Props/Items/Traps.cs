@@ -59,9 +59,9 @@ static class Traps
 
     public static SceneObject Punch()
     {
-        const float Reach = 8.5f;
+        const float Reach = 7.2f;
         ObstacleToActivate trap = Begin("Punch trap", hint: 3);
-        var housing = new Vector3(-8.6f, 1.7f, 0);
+        var housing = new Vector3(-7.7f, 1.7f, 0);
         trap.SceneObject.AddMesh("Housing", new MeshBuilder()
             .Box(new(3, 3.6f, 3.6f), 0.3f, at: housing, color: Warning)
             .Cylinder(1, -Footing, at: housing with { Y = Footing / 2 }, color: Steel, sides: 10)
@@ -74,7 +74,7 @@ static class Traps
             .Cylinder(1.1f, 0.8f, 0.15f, at: new(-1.45f, 0, 0), turn: AlongX, color: Cream)
             .Cylinder(0.4f, Reach + 1, at: new(-1.5f - (Reach + 1) / 2, 0, 0), turn: AlongX, color: Steel, sides: 8)
             .Build("Glove");
-        RigidBody body = AddStriker(trap, glove, at: new(-5.3f, 1.7f, 0), new(2.6f, 3, 4));
+        RigidBody body = AddStriker(trap, glove, at: new(-4.4f, 1.7f, 0), new(2.6f, 3, 4));
         body.Require<GameItem>().minimumVelocityForDamage = 0;
         (trap.moveRigidBodies, trap.moveYoyo, trap.moveDuration, trap.moveEasing) = (true, true, 0.4f, Easing.OutCubic);
         trap.rigidbodiesToMove.Add(body);

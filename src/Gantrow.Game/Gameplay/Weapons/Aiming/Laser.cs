@@ -9,6 +9,7 @@ public abstract class Laser<T> : Component where T : Component
 
     public required LineRenderer lineRenderer;
     public required SceneObject cursor;
+    public LockedCanvas? lockedCanvas;
     public float refDistance = 5.5f;
     public float refCursorScale = 0.07f;
     public float refSphereRadius = 1;
@@ -30,6 +31,15 @@ public abstract class Laser<T> : Component where T : Component
     public void Toggle() => TurnOn(!IsOn);
 
     public Vector3 HitPoint() => sphereOrigin;
+
+    /// <summary>Puts a marker on a target; null for a laser that has no marker.</summary>
+    public LockedCanvas? Lock(Lockable target)
+    {
+        LockedCanvas? marker = lockedCanvas?.Instantiate(target.Transform);
+        marker?.Toggle(true);
+        marker?.Animate();
+        return marker;
+    }
 
     /// <summary>Draws the line and lists the targets near its end, once per collider. The list is reused.</summary>
     public List<T> UpdateAim(Vector3 origin, Vector3 aimDir, LayerMask layerMask)

@@ -22,7 +22,7 @@ public sealed class LauncherFlex : Component
     /// <summary>Each turns about its own y axis, by <see cref="limbDegrees"/> at full strain.</summary>
     public Transform[] limbs = [];
 
-    public float limbDegrees = 14;
+    public float limbDegrees = 22;
 
     /// <summary>Takes its blend shape <see cref="strainShape"/> in full at full strain.</summary>
     public MeshRenderer? band;
