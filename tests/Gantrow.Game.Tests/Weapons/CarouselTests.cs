@@ -47,7 +47,7 @@ public sealed class CarouselTests
         Assert.True(game.Reads("Unlock in level 4"));
         Assert.Null(game.ControlNamed("Start"));
 
-        LocalServices.Current.Ads.VideoOutcome = VideoOutcome.Refused;
+        LocalServices.Current.Ads.VideoOutcome = VideoOutcome.ClosedEarly;
         game.Click("TryCharacter");
         game.Run(1);
         Assert.False(game.IsPlaying);
