@@ -6,8 +6,9 @@ static class StartupScene
     public static void Author(Scene scene)
     {
         Settings settings = Settings.Shared;
+        SceneObject wrapper = PublisherSetup.AddWrapper(scene);
         scene.Add("Start-up")
-            .Add(new SO { tarvexHexalonGO = PublisherSetup.AddWrapper(scene), so_so = settings.All, _OVHexalonSettings = OVHexalonSettings.instance })
+            .Add(new SO { tarvexHexalonGO = wrapper, so_so = settings.All, _OVHexalonSettings = OVHexalonSettings.instance })
             .On(Channels.Shared.ABTestInitialized, static startup => startup.OnABTestHandlerInitialized());
         scene.Add(LoadingPage.Create());
         LoadingPage.AddLogoFlash(scene);
@@ -18,7 +19,21 @@ static class StartupScene
         Catalogue.AddManagers(scene);
         SoundSetup.AddTo(scene);
         scene.Add("Warm-up").Add<CurveWarmUp>();
+        AddPreloader(scene);
     }
+
+    // A template is authored when first asked for, and its first copy compiles the copying.
+    static void AddPreloader(Scene scene) => scene.Add("Preloader").Add(new Preloader
+    {
+        steps =
+        [
+            static () => _ = PlayerTemplates.Shared,
+            static () => PlayerTemplates.Shared.All[0].Copy(),
+            static () => _ = EnemyTemplates.Shared.Walker,
+            static () => EnemyTemplates.Shared.Walker.Copy(),
+            static () => RoutePieces.Shared.Stop.Copy(),
+        ],
+    });
 
     static void AddSwitchHandler(Scene scene, Settings settings) => scene.Add("Switches").Add(new ABTestHandler
     {

@@ -7,6 +7,7 @@ namespace Gantrow.Desktop.Rendering;
 sealed class TextureCache : IDisposable
 {
     const int Smallest = 64, Largest = 2048, MipmapBias = 0x4000;
+    const int MostPixelsMipmapped = 1024 * 1024;
 
     readonly GpuCache<Texture, Picture> pictures = new();
     readonly GpuCache<RenderTexture, Target> targets = new();
@@ -57,8 +58,11 @@ sealed class TextureCache : IDisposable
             var texture = new Texture2D { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             fixed (byte* data = PixelsOf(source, width, height))
                 texture.Id = Rlgl.LoadTexture(data, width, height, texture.Format, 1);
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            // A picture that fills the window is never shown small, and its mipmaps are slow to make without a GPU.
+            bool shrinks = width * height <= MostPixelsMipmapped;
+            if (shrinks)
+                Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, shrinks ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             // In hundredths of a level: plain trilinear filtering leaves flat art blurred.
             Rlgl.TextureParameters(texture.Id, MipmapBias, -60);

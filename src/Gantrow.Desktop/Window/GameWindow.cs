@@ -114,6 +114,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize((int)screen.X / 6, (int)screen.Y / 6);
         WindowIcon.Set();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // The new size is learnt from an event; without it the first frame would paint every picture for the old one.
+        Raylib.PollInputEvents();
         return window;
     }
 
