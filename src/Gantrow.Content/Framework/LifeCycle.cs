@@ -19,7 +19,11 @@ static class LifeCycle
             OnPhysicsStepBool = channels.PhysicsStepWithFlag,
             gameIsStarted = started,
         });
-        scene.Add("Late frame relay").Add(new LateFrameRelay { OnLateFrame = channels.LateFrameWithFlag, gameIsStarted = started });
+        scene.Add("Late frame relay").Add(new LateFrameRelay
+        {
+            OnLateFrame = channels.LateFrameWithFlag,
+            gameIsStarted = started,
+        });
     }
 
     /// <summary>The game manager's event handler, with its channels and all its responses bound.</summary>

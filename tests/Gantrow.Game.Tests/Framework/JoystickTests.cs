@@ -20,7 +20,8 @@ public sealed class JoystickTests : IDisposable
     [InlineData(JOYSTICK_MODE.DRAG, 0.025f, 292, 1, 100)]
     [InlineData(JOYSTICK_MODE.SWIPE, 0.025f, 192, 2, 192)]
     [InlineData(JOYSTICK_MODE.SWIPE, 0.025f, 1400, 10, 1400)]
-    public void The_finger_sets_the_speed_and_moves_the_base(JOYSTICK_MODE mode, float dead, float travel, float speed, float baseTravel)
+    public void The_finger_sets_the_speed_and_moves_the_base(
+        JOYSTICK_MODE mode, float dead, float travel, float speed, float baseTravel)
     {
         OVJoystick joystick = Joystick(new() { joystickMode = mode, joystickRadius = 0.1f, dragRadius = 0.1f, deadRadius = dead });
         bench.Press(Start);

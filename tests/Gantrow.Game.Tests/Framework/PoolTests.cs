@@ -114,7 +114,8 @@ public sealed class PoolTests : IDisposable
     {
         OVPoolManager manager = Manager();
         OVPoolManagerEventHandler handler = Bench.Add(new OVPoolManagerEventHandler());
-        Assert.Equal(["First", "Second", "Smoke", "First"], new[] { 1, 2, 3, 7 }.Select(id => manager.SpawnExplosionFX(null, default, id).Name));
+        Assert.Equal(["First", "Second", "Smoke", "First"],
+            new[] { 1, 2, 3, 7 }.Select(id => manager.SpawnExplosionFX(null, default, id).Name));
 
         TimedFXPoolObject boost = manager.SpawnBoostFX(null, default, 1, new(1, 0.1f, 0.5f, 0));
         Gradient gradient = boost.Require<ParticleSystem>().ColorOverLifetime!;

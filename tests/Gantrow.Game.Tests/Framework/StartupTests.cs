@@ -60,7 +60,8 @@ public sealed class StartupTests
         using var game = TestGame.Booted(new() { Switches = flipped });
         Assert.Equal(flipped, States());
 
-        static Dictionary<string, bool> States() => Switches.Shared.Names.ToDictionary(name => name, name => Switches.Shared[name].value);
+        static Dictionary<string, bool> States() =>
+            Switches.Shared.Names.ToDictionary(name => name, name => Switches.Shared[name].value);
     }
 
     [Theory]
@@ -70,7 +71,8 @@ public sealed class StartupTests
     [InlineData("""{"HOSTAGE": "VALIDATED"}""", true, false)]
     [InlineData("""{"HOSTAGE": "perhaps"}""", false, true)]
     [InlineData("""{"HOSTAGE": "INACTIVE" """, true, false, "remote-config.json")]
-    public void Only_validated_means_on_and_a_malformed_file_is_ignored(string file, bool on, bool stillRunning, string? logged = null)
+    public void Only_validated_means_on_and_a_malformed_file_is_ignored(
+        string file, bool on, bool stillRunning, string? logged = null)
     {
         using var game = new HeadlessHost(GantrowGame.Definition with { Prepare = WriteFileFirst });
         game.RunUntil(() => SceneManager.ActiveScene.BuildIndex == BuildIndex.Play);

@@ -11,7 +11,8 @@ public class OVAudioSource : PooledTemplateBehaviour
 
     protected override void OnWake() => authoredPitch = audioSource.Pitch;
 
-    protected override void OnEnable() => StartRoutine(Poll.WhenOver(Poll.Period, () => audioSource.IsPlaying, ReturnToPool));
+    protected override void OnEnable() =>
+        StartRoutine(Poll.WhenOver(Poll.Period, () => audioSource.IsPlaying, ReturnToPool));
 }
 
 /// <summary>A pooled effect that returns itself once its last particle has died.</summary>
@@ -19,7 +20,8 @@ public class OVParticleSystem : PooledTemplateBehaviour
 {
     public required ParticleSystem particleSystem;
 
-    protected override void OnEnable() => StartRoutine(Poll.WhenOver(2 * Poll.Period, () => particleSystem.IsAlive, ReturnToPool));
+    protected override void OnEnable() =>
+        StartRoutine(Poll.WhenOver(2 * Poll.Period, () => particleSystem.IsAlive, ReturnToPool));
 }
 
 /// <summary>Destroys an effect that is not pooled once its last particle has died.</summary>
