@@ -18,6 +18,7 @@ public static class PhysicsSettings
         Meet(PLAYER, with: [Default, COIN3D, ENNEMY, OBSTACLE, WEAPON, PLAYERDETECTIONZONE]);
         Meet(ENNEMY, with: [OBSTACLE, WEAPON, DESTROYER, PLAYERDETECTIONZONE]);
         Meet(Crowd, with: [Crowd, PLAYER]);
+        Meet(DEAD, with: [PLAYER]);
         Meet(OBSTACLE, with: [Default, COIN3D, OBSTACLE, WEAPON, DESTROYER, DEAD, ObstacleExploded]);
         Meet(GROUND, with: [Default, COIN3D, OBSTACLE, HOSTAGE, WEAPON, DEAD, ObstacleExploded, END]);
         Meet(Default, with: [Default, COIN3D, WEAPON, END]);

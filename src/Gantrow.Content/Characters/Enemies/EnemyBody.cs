@@ -158,7 +158,7 @@ sealed class EnemyBody
             ballMass = tuning.BallMass,
             ballForceAttenuationFactor = 0.88f,
             upwardsDivider = 1,
-            randomForce = new(3, 3.5f, 3),
+            randomForce = new(4, 5.5f, 3),
         });
         from?.directChildrenBalls.Add(ball);
         bone.GetInParents<Member>()!.balls.Add(ball);

@@ -90,7 +90,7 @@ sealed class EnemyDesign
 
     HitReaction AddReactions()
     {
-        HitReaction reaction = Body.Root.Add(new HitReaction { Bones = [.. Body.Bones], Swing = 0.8f, Stretch = 0.16f });
+        HitReaction reaction = Body.Root.Add(new HitReaction { Bones = [.. Body.Bones], Swing = 0.5f, Stretch = 0.17f });
         foreach (Transform bone in Body.Bones)
         {
             Ball farthest = Body.Balls.Where(ball => Body.Bones.Last(ball.Transform.IsWithin) == bone)

@@ -9,7 +9,7 @@ public sealed class Tip : Component, IContactListener
     const int SnapLayers = 1 << LayersInt.COIN3D | 1 << LayersInt.ENNEMY | 1 << LayersInt.OBSTACLE | 1 << LayersInt.WEAPON;
     const float SnapRadius = 0.25f;
     const float HomeDistance = 1;
-    const float TearTension = 1.5f;
+    const float TearTension = 1.3f;
     const float SecondsBeforeNextDart = 0.2f;
     const float ThrownItemGrowSeconds = 0.15f;
 
