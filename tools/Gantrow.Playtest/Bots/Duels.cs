@@ -8,7 +8,6 @@ public static class Duels
         /// <summary>Walks to the next stop and replaces its enemies with these, at (aside, ahead) of the player.</summary>
         public List<Ennemy> Face(params (Ennemy Template, float Aside, float Ahead)[] opponents)
         {
-            if (!game.IsPlaying) { Gantrow.Content.Channels.Shared.StartClicked.Raise(); game.RunUntil(() => game.IsAtStop, 30); } else // TEMP
             game.ReachStop();
             Player player = GameManager.instance.PLAYER;
             Path stop = GameManager.instance.level.CurrentPath!;
