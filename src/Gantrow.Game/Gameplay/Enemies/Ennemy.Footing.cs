@@ -11,6 +11,8 @@ public sealed partial class Ennemy
     /// <summary>The root starts at the very feet, where a ray would begin inside the ground.</summary>
     const float StepHeight = 0.5f;
 
+    static readonly LayerMask GroundLayer = LayerMask.Of(LayersInt.GROUND);
+
     /// <summary>The visible figure, which is moved up and down under the walking root.</summary>
     public required Transform ennemyRenderingRoot;
 
@@ -34,7 +36,7 @@ public sealed partial class Ennemy
     }
 
     Vector3? GroundBelow(float fromAbove, float reach) => PhysicsWorld.Raycast(
-        position + Vector3.Up * fromAbove, Vector3.Down, out CastHit hit, reach, LayerMask.Of(LayersInt.GROUND), hitTriggers: false)
+        position + Vector3.Up * fromAbove, Vector3.Down, out CastHit hit, reach, GroundLayer, hitTriggers: false)
         ? hit.Point
         : null;
 
