@@ -16,7 +16,11 @@ public class MeetingTests
         Action[] entries =
         [
             () => hand.Transform.LocalPosition = Vector3.Up,
-            () => zone.Enabled = (zone.Enabled = false) is false,
+            () =>
+            {
+                zone.Enabled = false;
+                zone.Enabled = true;
+            },
             () =>
             {
                 hand.SceneObject.SetActive(false);

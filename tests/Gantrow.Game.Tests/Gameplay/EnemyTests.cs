@@ -22,7 +22,7 @@ public class EnemyTests
     static string? Gait(Ennemy enemy) =>
         enemy.GetInChildren<Animator>()!.StateName ?? enemy.GetInChildren<ClipPlayer>()!.Current.Clip?.Name;
 
-    static float Distance(Component thing) =>
+    static float Distance(SceneElement thing) =>
         (thing.Transform.Position - GameManager.instance.PLAYER.Transform.Position).Flat.Length();
 
     static float Clearance(Ennemy enemy) => enemy.enemyBounds.Min.Y - (enemy.shadow.Position.Y - 0.1f);
@@ -203,6 +203,58 @@ public class EnemyTests
 
         game.RunUntil(() => GameManager.instance.gameOver, 6);
         Assert.True(pair[1].dying);
+    }
+
+    [Theory]
+    [InlineData(false, 1.5f, 9)]
+    [InlineData(true, 0, 0.7f)]
+    public void The_back_stop_holds_the_figure_near_where_it_set_off(bool backStop, float least, float most)
+    {
+        using var game = TestGame.AtStartScreen(2, switches: ("ENEMY_NOT_PUSHED", backStop));
+        Ennemy enemy = game.Face((Walker, 0, 12))[0];
+
+        enemy.Hit(default, new(250, 0, 0));
+        game.Run(0.7f);
+        Assert.InRange(Distance(enemy.ennemyRenderingRoot) - 12, least, most);
+    }
+
+    [Fact]
+    public void A_tough_sphere_takes_two_hits_and_a_sentry_never_walks()
+    {
+        using var game = TestGame.AtStartScreen(2);
+        Ennemy design = Designs.Sentry.Copy();
+        design.head.maxLife = 2;
+        Ennemy sentry = game.Face((design, 0, 12))[0];
+
+        sentry.head.Hit(default, firstHit: true, hooked: true);
+        sentry.ennemyAnimator.Punch();
+        game.Run(2);
+        Assert.False(sentry.dying);
+        Assert.Equal(12, Distance(sentry), 0.05f);
+        sentry.head.Hit(default, firstHit: true, hooked: true);
+        Assert.True(sentry.dying);
+    }
+
+    [Fact]
+    public void A_ragdoll_weighted_to_one_side_topples_that_way_with_what_is_chained_to_it()
+    {
+        using var game = TestGame.AtStartScreen(2);
+        Ennemy doll = Walker;
+        SceneObject figure = doll.ennemyRenderingRoot.SceneObject, charm = figure.AddChild("Charm", new(0, 3.5f, 0));
+        figure.Add(new CapsuleCollider { Center = new(0, 1.4f, 0), Height = 3 });
+        figure.Add(new ChangeCenterOfMass { rigidbody = figure.Require<RigidBody>(), newCenterOfMass = new(1, 2, 0) });
+        figure.Add<NormalizeMass>();
+        charm.Add(new RigidBody { Mass = 500 });
+        charm.Add(new Joint { ConnectedBody = figure.Require<RigidBody>() });
+        doll.InitRagdoll();
+        doll = game.Face((doll, 0, 12))[0];
+
+        doll.Pause();
+        doll.StartRagdoll(LayersInt.DEAD);
+        game.RunUntil(() => Vector3.Dot(doll.ennemyRenderingRoot.Up, doll.Transform.Right) > 0.7f, 3);
+        Joint chain = doll.GetInChildren<Joint>()!;
+        Assert.Equal(1, chain.MassScale * 500, 1e-4f);
+        Assert.Equal(3.5f, Vector3.Distance(chain.Transform.Position, doll.ennemyRenderingRoot.Position), 0.15f);
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public abstract class ContinuousBar : UIProgression
 
     public override void ForceProgression(float currentProgression)
     {
-        if (completed)
+        // It is told every frame, also while the player stands still.
+        if (completed || (currentProgression == _currentProgression && tweenFillImage is { IsActive: true } or { IsComplete: true }))
             return;
         _currentProgression = currentProgression;
         tweenFillImage?.Kill();
