@@ -1,4 +1,3 @@
-using System.Reflection;
 using static Gantrow.Game.Framework.LayersInt;
 
 namespace Gantrow.Content;
@@ -10,7 +9,6 @@ public static class PhysicsSettings
     {
         // Twice the earth's: at the size of our toys anything less looks like the moon.
         PhysicsWorld.Gravity = new(0, -19.62f, 0);
-        NameLayers();
         foreach (int layer in LayerMask.All)
             PhysicsWorld.SetLayersMeet(layer, LayerMask.All, false);
 
@@ -25,15 +23,6 @@ public static class PhysicsSettings
         Meet(COIN3D, with: [COIN3D, PostProcessing]);
         foreach (int loose in (int[])[WEAPON, DEAD, ObstacleExploded, END])
             Meet(loose, with: [loose]);
-    }
-
-    static void NameLayers()
-    {
-        foreach (FieldInfo name in typeof(LayersName).GetFields())
-        {
-            var layer = (int)typeof(LayersInt).GetField(name.Name)!.GetRawConstantValue()!;
-            PhysicsWorld.NameLayer(layer, (string)name.GetRawConstantValue()!);
-        }
     }
 
     static void Meet(int layer, ReadOnlySpan<int> with) => PhysicsWorld.SetLayersMeet(layer, LayerMask.Of(with), true);

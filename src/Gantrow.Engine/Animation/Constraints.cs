@@ -23,9 +23,6 @@ public sealed class SmoothFollowConstraint : Animated
 
     internal override AnimationStage Stage => AnimationStage.Constraints;
 
-    /// <summary>Closes the whole gap at once.</summary>
-    public void Snap() => Follow(1, 1);
-
     internal override void Advance() =>
         Follow(ShareAt(PositionSpeed), ShareAt(RotationSpeed));
 

@@ -15,14 +15,6 @@ public readonly record struct LayerMask(int Bits)
         return new(bits);
     }
 
-    public static LayerMask Named(params ReadOnlySpan<string> names)
-    {
-        LayerMask mask = None;
-        foreach (string name in names)
-            mask |= Of(PhysicsWorld.LayerNamed(name));
-        return mask;
-    }
-
     public static implicit operator LayerMask(int bits) => new(bits);
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);

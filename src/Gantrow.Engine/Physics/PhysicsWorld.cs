@@ -20,15 +20,6 @@ public static class PhysicsWorld
 
     static Simulation Simulation => GameLoop.Current.Physics;
 
-    public static void NameLayer(int layer, string name) => Simulation.LayerNames[layer] = name;
-
-    public static string LayerName(int layer) => Simulation.LayerNames[layer] ?? "";
-
-    /// <summary>The number of a layer; a name that no layer has is an authoring error.</summary>
-    public static int LayerNamed(string name) => Array.IndexOf(Simulation.LayerNames, name) is >= 0 and var layer
-        ? layer
-        : throw new ArgumentException($"No layer is named \"{name}\".", nameof(name));
-
     /// <summary>Says whether a layer meets some others, in contacts and in triggers. At first all layers meet.</summary>
     public static void SetLayersMeet(int layer, LayerMask others, bool meet)
     {
@@ -37,8 +28,6 @@ public static class PhysicsWorld
         foreach (int other in others)
             matrix[other] = meet ? matrix[other] | LayerMask.Of(layer) : matrix[other] & ~LayerMask.Of(layer);
     }
-
-    public static bool LayersMeet(int a, int b) => Simulation.Matrix[a].Contains(b);
 
     /// <summary>Lets two colliders pass through each other unreported, even if they are touching now.</summary>
     public static void IgnoreCollision(Collider a, Collider b, bool ignore = true)

@@ -90,7 +90,8 @@ public class AnimationTests
         using HeadlessHost host = Stage.Open();
         Transform target = SceneObject.Create("Target").Transform;
         (target.Position, target.EulerAngles) = (new(4, 0, 0), new(30, 60, 0));
-        Transform rig = SceneObject.Create("Rig").Add(new SmoothFollowConstraint { Target = target, RotationOutput = RotationAxes.Y }).Transform;
+        Transform rig = SceneObject.Create("Rig")
+            .Add(new SmoothFollowConstraint { Target = target, RotationOutput = RotationAxes.Y }).Transform;
         Transform arm = SceneObject.Create("Arm").Add(new LookAtConstraint { Target = target }).Transform;
 
         host.Step();

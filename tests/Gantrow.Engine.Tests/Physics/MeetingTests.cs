@@ -40,7 +40,8 @@ public class MeetingTests
     public void A_fast_body_sets_off_a_thin_trigger_before_a_wall_but_none_behind_it()
     {
         using HeadlessHost host = Stage.Open();
-        Collider Sheet(float z, bool trigger) => Place.Fixed(new BoxCollider { Size = new(9, 9, 0.02f), IsTrigger = trigger }, new(0, 0, z));
+        Collider Sheet(float z, bool trigger) =>
+            Place.Fixed(new BoxCollider { Size = new(9, 9, 0.02f), IsTrigger = trigger }, new(0, 0, z));
         (Collider before, Collider wall, _) = (Sheet(5.3f, true), Sheet(5.8f, false), Sheet(6.3f, true));
         RigidBody dart = Place.Loose(new SphereCollider { Radius = 0.075f }, default, gravity: false);
         dart.Velocity = new(0, 0, 100);

@@ -20,9 +20,11 @@ static class Place
     /// <summary>With its top at y = 0.</summary>
     public static BoxCollider Floor() => Fixed(new BoxCollider { Size = new(100, 1, 100) }, new(0, -0.5f, 0));
 
-    public static MeshCollider MeshFloor() => Fixed(
-        new MeshCollider { Mesh = new([new(-9, 0, -9), new(-9, 0, 9), new(9, 0, 9), new(9, 0, -9)], [0, 1, 2, 0, 3, 2, 1, 1, 1]) },
-        default);
+    public static MeshCollider MeshFloor() => Fixed(new MeshCollider
+    {
+        // One triangle of each winding, and one without area.
+        Mesh = new([new(-9, 0, -9), new(-9, 0, 9), new(9, 0, 9), new(9, 0, -9)], [0, 1, 2, 0, 3, 2, 1, 1, 1]),
+    }, default);
 
     public static Collider Shape(string kind) => kind switch
     {

@@ -19,7 +19,8 @@ public class RepeatabilityTests
 
         string reply = Path.GetTempFileName();
         string[] arguments = [typeof(RepeatabilityTests).Assembly.Location, "-class", typeof(RepeatabilityTests).FullName!];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, Environment = { [ReplyVariable] = reply } };
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        start.Environment[ReplyVariable] = reply;
         using (Process other = Process.Start(start)!)
             other.StandardOutput.ReadToEnd();
         Assert.Equal(state, File.ReadAllText(reply));
@@ -33,8 +34,8 @@ public class RepeatabilityTests
         using HeadlessHost host = Stage.Open();
         Place.Floor();
         var random = new SeededRandom(7);
-        List<RigidBody> pile = [.. Enumerable.Range(0, 60).Select(i =>
-            Place.Loose(Place.Shape(i % 3 == 0 ? "box" : "sphere"), random.InsideUnitSphere * 1.5f + Vector3.Up * (2 + i / 3f)))];
+        List<RigidBody> pile = [.. Enumerable.Range(0, 60).Select(i => Place.Loose(
+            Place.Shape(i % 3 == 0 ? "box" : "sphere"), random.InsideUnitSphere * 1.5f + Vector3.Up * (2 + i / 3f)))];
         host.Run(2);
         pile.ForEach(body => body.AddExplosionForce(400, default, 6, upwards: 3));
         host.Run(2);

@@ -78,7 +78,8 @@ sealed class EnemyBody
         float broad = build.Shoulders, half = build.ArmLength / 2;
         Ball breast = Sphere(Chest, "Breast", new(side * 0.26f * broad, height, 0.04f), 0.25f * broad, Breastbone);
         Sphere(Chest, "Blade", new(side * 0.17f * broad, height + 0.02f, -0.15f), 0.21f * broad, breast);
-        Sphere(Chest, "Flank", new(side * build.BellyRadius * 0.72f, 0.02f, -0.05f), 0.2f, Belly).directChildrenBalls.Add(breast);
+        Ball flank = Sphere(Chest, "Flank", new(side * build.BellyRadius * 0.72f, 0.02f, -0.05f), 0.2f, Belly);
+        flank.directChildrenBalls.Add(breast);
 
         SceneObject arm = Bone(Chest, EnemyBones.Arm(side), new(side * (0.5f * broad + 0.04f), height + 0.06f, 0),
             side < 0 ? MemberType.LeftArmUp : MemberType.RightArmUp);

@@ -63,7 +63,8 @@ sealed class EnemyClips : NamedAssets<EnemyClips>
             .Transition(Jab.Name, Stand.Name, When.Finished)
             .Transition(Stand.Name, Tick.Name, walking, When.Is(EnnemyAnimator.WalkAnimation, 0))
             .Transition(Stand.Name, March.Name, walking);
-        foreach ((AnimationClip to, When[] when) in ((AnimationClip, When[])[])[(HopLeft, [left]), (HopRight, [right]), (Stand, still)])
+        (AnimationClip, When[])[] changes = [(HopLeft, [left]), (HopRight, [right]), (Stand, still)];
+        foreach ((AnimationClip to, When[] when) in changes)
         {
             foreach (AnimationClip from in gaits.Where(gait => gait != to))
                 controller.Transition(from.Name, to.Name, when);

@@ -56,7 +56,8 @@ sealed class EnemyDesign
         return this;
     }
 
-    public EnemyDesign Paint(Material material, params string[] spheres) => Paint(material, ball => spheres.Contains(ball.Name));
+    public EnemyDesign Paint(Material material, params string[] spheres) =>
+        Paint(material, ball => spheres.Contains(ball.Name));
 
     public EnemyDesign Paint(Material material, Func<Ball, bool> which)
     {

@@ -55,8 +55,8 @@ static class EnemyMotions
         .Turn(Hips, t => new(68, 0, bothArms ? 0 : 12 * Wave(t)))
         .Turn(Chest, t => new(-16 + 8 * Wave(bothArms ? t : 2 * t), bothArms ? 0 : 18 * Wave(t + 0.25f), 0))
         .Turn(Neck, _ => new(-30, 0, 0))
-        .Arms((t, side) => new(-112 + 42 * Wave(Stroke(t, side, bothArms)), 0, 26 - 10 * Wave(Stroke(t, side, bothArms) + 0.25f)),
-            (t, side) => 40 + 32 * Wave(Stroke(t, side, bothArms)))
+        .Arms((t, side) => new(-112 + 42 * Stroke(t, side, bothArms), 0, 26 - 10 * Stroke(t + 0.25f, side, bothArms)),
+            (t, side) => 40 + 32 * Stroke(t, side, bothArms))
         .Legs((t, side) => new(28 + 10 * side * Wave(t), 0, 10), (_, _) => 25);
 
     /// <summary>Staggers back, twisting to a side, or to none.</summary>
@@ -103,7 +103,7 @@ static class EnemyMotions
     /// <summary>Rises to 1 while that leg swings forward through the air.</summary>
     static float Lifted(float t, int side) => MathF.Max(0, side * Wave(t + 0.25f));
 
-    static float Stroke(float t, int side, bool together) => together || side > 0 ? t : t + 0.5f;
+    static float Stroke(float t, int side, bool together) => Wave(together || side > 0 ? t : t + 0.5f);
 
     // A hop spends its first third on the ground.
     static float Crouch(float t) => t < 0.35f ? MathF.Sin(t / 0.35f * MathF.PI) : 0;

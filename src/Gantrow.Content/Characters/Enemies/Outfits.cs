@@ -28,12 +28,15 @@ sealed class Outfits : AssetGroup<Outfits>
 
     public Mesh Helmet { get; } = new MeshBuilder()
         .Lathe([new(0, 0.22f), new(0.57f, 0.22f), new(0.5f, 0.42f), new(0.3f, 0.58f), new(0, 0.63f)], color: Iron, sides: 14)
-        .Lathe([new(0, -0.54f), new(0.36f, -0.47f), new(0.54f, -0.28f), new(0.58f, -0.07f), new(0, -0.07f)], color: Iron, sides: 14)
+        .Lathe([new(0, -0.54f), new(0.36f, -0.47f), new(0.54f, -0.28f), new(0.58f, -0.07f), new(0, -0.07f)],
+            color: Iron, sides: 14)
         .Box(new(0.09f, 0.5f, 0.12f), bevel: 0, at: new(0, 0.06f, 0.53f), color: Iron)
         .Ellipsoid(new(0.1f, 0.24f, 0.36f), at: new(0, 0.74f, -0.1f), color: Red, sides: 7)
         .Build("Helmet");
 
-    public Mesh Spike { get; } = new MeshBuilder().Cone(0.24f, 0.6f, at: new(0, 0.68f, 0), color: Ivory, sides: 6).Build("Spike");
+    public Mesh Spike { get; } = new MeshBuilder()
+        .Cone(0.24f, 0.6f, at: new(0, 0.68f, 0), color: Ivory, sides: 6)
+        .Build("Spike");
 
     public Mesh WindingKey { get; } = new MeshBuilder()
         .Cylinder(0.06f, 0.34f, at: new(0, 0.6f, 0), color: Gold, sides: 6)

@@ -179,7 +179,8 @@ sealed class BodyMotion(RigidBody body)
         Vector3 inertia = mass.Inertia * weight;
         solver.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, weight);
         solver.AffectedByGravity = body.UseGravity;
-        solver.Damping = (float.Clamp01(body.LinearDamping * Time.FixedStep), float.Clamp01(body.AngularDamping * Time.FixedStep));
+        solver.Damping =
+            (float.Clamp01(body.LinearDamping * Time.FixedStep), float.Clamp01(body.AngularDamping * Time.FixedStep));
         // A weightless body is steered, and must not doze off however slowly it drifts.
         solver.DeactivationThreshold = body.UseGravity ? (0.1f, PhysicsWorld.SleepThreshold) : (1e-4f, 1e-4f);
     }

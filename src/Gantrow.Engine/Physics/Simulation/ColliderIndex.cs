@@ -64,8 +64,11 @@ sealed class ColliderIndex
             ReadOnlySpan<Box> packed = CollectionsMarshal.AsSpan(boxes[layer]);
             for (int i = 0; i < packed.Length; i++)
             {
-                if (Vector4.LessThanOrEqualAll(packed[i].Min, probe.Max) && Vector4.LessThanOrEqualAll(probe.Min, packed[i].Max))
+                if (Vector4.LessThanOrEqualAll(packed[i].Min, probe.Max)
+                    && Vector4.LessThanOrEqualAll(probe.Min, packed[i].Max))
+                {
                     found.Add(colliders[layer][i]);
+                }
             }
         }
     }

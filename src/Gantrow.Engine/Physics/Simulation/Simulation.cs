@@ -20,8 +20,6 @@ sealed class Simulation : IDisposable
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
-    public string?[] LayerNames { get; } = new string?[32];
-
     /// <summary>For each layer, those that it meets.</summary>
     public LayerMask[] Matrix { get; } = [.. Enumerable.Repeat(LayerMask.All, 32)];
 

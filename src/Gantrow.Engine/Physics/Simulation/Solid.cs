@@ -42,7 +42,8 @@ struct Solid : ISupportMappable
     {
         if (triangleEnd == 0)
             return null;
-        Vector3 normal = Rotation * Vector3.Normalize(Vector3.Cross((Corner(1) - Corner(0)) * Extents, (Corner(2) - Corner(0)) * Extents));
+        Vector3 across = Vector3.Cross((Corner(1) - Corner(0)) * Extents, (Corner(2) - Corner(0)) * Extents);
+        Vector3 normal = Rotation * Vector3.Normalize(across);
         Vector3 corner = Position + Rotation * (Corner(0) * Extents);
         return Plane.Through(corner, Vector3.Dot(point - corner, normal) < 0 ? -normal : normal);
     }

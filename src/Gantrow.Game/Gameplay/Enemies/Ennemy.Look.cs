@@ -59,7 +59,7 @@ public sealed partial class Ennemy
             if (shared == Variables.ennemyHeadMaterial)
                 renderer.SharedMaterial = shared.Copy();
             else
-                renderer.SharedMaterial = copies.TryGetValue(shared, out Material? copy) ? copy : copies[shared] = shared.Copy();
+                renderer.SharedMaterial = copies[shared] = copies.GetValueOrDefault(shared) ?? shared.Copy();
         }
     }
 

@@ -104,7 +104,8 @@ public sealed class EnnemyAnimator : Component
         ennemyAnimator.SetBool(IsCrawling, isCrawling);
     }
 
-    void Show(ClipTransition? clip, bool walking = false, bool jumpingLeft = false, bool jumpingRight = false, bool crawling = false)
+    void Show(ClipTransition? clip,
+        bool walking = false, bool jumpingLeft = false, bool jumpingRight = false, bool crawling = false)
     {
         (isWalking, isJumpingLeft, isJumpingRight, isCrawling) = (walking, jumpingLeft, jumpingRight, crawling);
         if (useClipTransitions)

@@ -262,6 +262,6 @@ public class GameItem : Component, IContactListener, ITriggerListener
         if (!changeLayerOnGrab)
             return;
         foreach (Collider collider in colliders)
-            collider.SceneObject.Layer = PhysicsWorld.LayerNamed(layerOnGrab);
+            collider.SceneObject.Layer = LayersInt.Named(layerOnGrab);
     }
 }
