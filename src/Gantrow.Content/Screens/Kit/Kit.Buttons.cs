@@ -41,7 +41,7 @@ static partial class Kit
         float height = button.Face.RectTransform.Size.Y;
         float side = height * 0.24f, iconSize = height * 0.66f;
         At room = At.Fill(new(icon is null ? side : side * 1.4f + iconSize, 4, side, 8));
-        TextStyle style = (height < 100 ? Lettering.Normal : Lettering.Title).Sized(MathF.Max(height * 0.48f, Lettering.Smallest));
+        TextStyle style = (height < 100 ? Lettering.Normal : Lettering.Title).Sized(MathF.Max(height * 0.52f, Lettering.Smallest));
         return button with
         {
             Label = caption == "" ? button.Face.Value("Text", room, style) : button.Face.Text(caption, room, style),

@@ -50,11 +50,11 @@ static class Places
     public static readonly At BackButton = At.TopLeft(96, -96, 110);
     public static readonly At ProgressBar = At.Top(0, -96, 520, 90);
     public static readonly At Score = At.Top(0, -205, 400, 90);
-    public static readonly At Tip = At.Top(0, -350, 820, 110);
-    public static readonly At Congratulation = At.Top(0, -520, 860, 150);
+    public static readonly At Tip = At.Bottom(0, 230, 860, 110);
+    public static readonly At Congratulation = At.Top(0, -560, 860, 150);
 
     /// <summary>The line of advice that goes with the tutorial's hand.</summary>
-    public static readonly At Advice = At.Top(0, -380, 960, 110);
+    public static readonly At Advice = At.Top(0, -410, 960, 110);
 
     public static readonly At FeverGauge = At.Right(-70, 0, 80, 560);
     public static readonly At Ammunition = At.Bottom(0, 90, 900, 100);

@@ -31,10 +31,10 @@ static class Theme
     public static readonly Color Well = Color.Hex(0xD8E3FA);
 
     /// <summary>Counters and empty bars, which lie straight on the world.</summary>
-    public static readonly Color Smoke = Ink.WithAlpha(0.62f);
+    public static readonly Color Smoke = Ink.WithAlpha(0.74f);
 
     /// <summary>Over the world, behind a popup.</summary>
-    public static readonly Color Dim = Color.Hex(0x14123A, 0.74f);
+    public static readonly Color Dim = Color.Hex(0x130D52, 0.78f);
 
     /// <summary>The side of a thing whose top has the given colour.</summary>
     public static Color LipOf(Color color) => Color.Mix(color, Ink, 0.34f);

@@ -78,7 +78,7 @@ static class EndPanels
         .On(Channels.Shared.LevelCompleted, static (p, level, won, score) => p.OnLevelCompleted(level, won, score));
 
     // Lighter than a popup's dim: the world that the player has just left stays part of the picture.
-    static void AddVeil(UIPanelContainer container) => container.Dim().Alpha = 0.55f;
+    static void AddVeil(UIPanelContainer container) => container.Dim().Alpha = 0.66f;
 
     static UIButtonNextLevel AddOnward(CanvasGroup group, KitButton button, OVGameEvent request)
     {

@@ -108,6 +108,8 @@ static class InLevelPanel
         Channels channels = Channels.Shared;
         CanvasGroup group = sheet.Group("Best score", Places.BestScore);
         KitCounter counter = group.Counter("Counter", "Crown", At.Sized(260, 70));
+        // The level may be left before the label has unfolded again.
+        group.SceneObject.Add<ResetMenuManagerElementSceneLoaded>().DOWake();
         group.SceneObject.Add(new UITextBestScore
         {
             canvasGroup = group,

@@ -11,7 +11,7 @@ sealed class MenuAssets : NamedAssets<MenuAssets>
         Menus = new()
         {
             USE_GRID_STEP_BONUS = bonusRow,
-            progressBarSettings = new() { useTweenToAnimProgressionBar = true, colorCircle = Theme.Plain, colorCircleOutline = Theme.LipOf(Theme.Plain) },
+            progressBarSettings = new() { colorCircle = Theme.Plain, colorCircleOutline = Theme.LipOf(Theme.Plain) },
             progressBarRaceSettings = new() { colorCircle = Theme.Alert },
             progressBarGridSettings = new()
             {
@@ -91,9 +91,9 @@ sealed class MenuAssets : NamedAssets<MenuAssets>
         SceneObject root = Kit.Template("Points", 300, 80);
         return root.Add(new ITextScoreInGame
         {
-            text = root.Value("Text", At.Center(0, -30, 300, 80), Lettering.Heading.Sized(64), Theme.Gold),
-            colorScore = Theme.Gold,
-            colorPerfectText = Theme.Go,
+            text = root.Value("Text", At.Center(0, -30, 300, 80), Lettering.Heading.Sized(64)),
+            colorScore = Color.White,
+            colorPerfectText = Theme.Gold,
             prepoolTotal = 4,
         });
     }

@@ -40,6 +40,7 @@ sealed record Menus(SceneObject Root, MenuManager Manager, UIPanelInGame Hud, UI
             NO_TEXT_SCORE = assets.NoScoreTexts,
             NO_UI = assets.NoInterface,
             settings = assets.Menus,
+            _savePositionAwakeAndResetOnEnableList = [hud.SceneObject.Add<SavePositionAwakeAndResetOnEnable>()],
             isOldDevice = Globals.Shared.IsOldDevice,
             textScorePosition = assets.ScorePosition,
             uiCam = assets.InterfaceCamera,
@@ -52,7 +53,7 @@ sealed record Menus(SceneObject Root, MenuManager Manager, UIPanelInGame Hud, UI
             menuManagerCanvasGroup = root.Add<CanvasGroup>(),
             gameModeSelectionCanvasGroup = gameModes,
             textDiamond = diamonds,
-            textComboCount = root.Value("Congratulation", Places.Congratulation, Lettering.Huge.Sized(104), Theme.Gold),
+            textComboCount = root.Value("Congratulation", Places.Congratulation, Lettering.Huge),
             useSceneCamInsteadOfUICam = new(),
             uiTutorial = tutorial,
         })

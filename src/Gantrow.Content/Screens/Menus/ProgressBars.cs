@@ -60,11 +60,12 @@ static class ProgressBars
     static T AddContinuous<T>(SceneObject hud, string name) where T : ContinuousBar
     {
         T bar = AddDisplay<T>(hud, name);
-        bar.imageFillBorder = bar.containerBar.Shape("Track", At.Fill(new(CapSize / 2, 26)), Theme.LipOf(Theme.Alert)).Outlined();
-        bar.imageFillBorder.Shape("Groove", At.Fill(), Theme.Ink.WithAlpha(0.45f));
+        // The bar takes the sky's colours, so it needs a white rim to stand out against the sky.
+        Image rim = bar.containerBar.Shape("Rim", At.Fill(new(CapSize / 2, 22)), Color.White).Outlined(width: 5);
+        bar.imageFillBorder = rim.Shape("Track", At.Fill(new(0, 6)), Theme.Ink);
+        bar.imageFillBorder.Shape("Groove", At.Fill(), Theme.Ink.WithAlpha(0.8f));
         // Its ends lie just under the caps, so that the first step shows.
-        bar.fillImage = bar.imageFillBorder.Shape("Fill", At.Fill(new(CapSize / 2, 5)), Color.White);
-        bar.imageFillBorder.Shape("Shine", At.Fill(new(0, 5, 0, 22)), Color.White.WithAlpha(0.22f));
+        bar.fillImage = bar.imageFillBorder.Shape("Fill", At.Fill(new(CapSize / 2 - 4, 3)), Color.White);
         (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) = AddCap(bar.containerBar, At.Left(CapSize / 2, 0, CapSize));
         (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) = AddCap(bar.containerBar, At.Right(-CapSize / 2, 0, CapSize));
         bar.forceFillImageProgressionToOneWhenSuccess = MenuAssets.Shared.FillBarOnSuccess;
@@ -73,9 +74,10 @@ static class ProgressBars
 
     static (Image Border, Image Disc, Label Number) AddCap(RectTransform bar, At at)
     {
-        Image border = bar.Shape("Cap", at, Color.White, Kit.Round).Outlined();
-        Image disc = border.Shape("Disc", At.Fill(6), Color.White, Kit.Round);
-        return (border, disc, border.Value("Number", At.Fill(new(8, 0, 8, 4)), Lettering.Normal with { SmallestSize = 22 }));
+        Image rim = bar.Shape("Cap", at, Color.White, Kit.Round).Outlined(width: 5);
+        Image border = rim.Shape("Border", At.Fill(6), Theme.Ink, Kit.Round);
+        Image disc = rim.Shape("Disc", At.Fill(9), Color.White, Kit.Round);
+        return (border, disc, rim.Value("Number", At.Fill(new(6, 0, 6, 4)), Lettering.Normal));
     }
 
     static StarFillIconParent AddStarMarker(RectTransform bar)

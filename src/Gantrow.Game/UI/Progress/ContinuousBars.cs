@@ -41,8 +41,10 @@ public abstract class ContinuousBar : UIProgression
             return;
         _currentProgression = currentProgression;
         tweenFillImage?.Kill();
+        // The tween fills a whole bar in a second.
+        float seconds = currentProgression - fillImage.FillAmount;
         if (UsesTween)
-            tweenFillImage = fillImage.TweenFill(currentProgression, currentProgression - fillImage.FillAmount).Ease(Easing.Linear).OnComplete(Arrive);
+            tweenFillImage = fillImage.TweenFill(currentProgression, seconds).Ease(Easing.Linear).OnComplete(Arrive);
         else
             Arrive();
     }
@@ -79,6 +81,7 @@ public abstract class ContinuousBar : UIProgression
         fillImage.FillAmount = _currentProgression;
         if (_currentProgression < 1 - roundingSlack)
             return;
+        fillImage.FillAmount = 1;
         Complete();
         imageRoundRight.Color = SuccessColor;
     }

@@ -12,9 +12,6 @@ public sealed class UITextBestScore : Component
 
     public void OnGameManagerStarted()
     {
-        // The last level may have been left before the label unfolded again.
-        Transform.KillTweens();
-        Transform.LocalScale = Vector3.One;
         int best = BestScore.Get();
         SetShown(best > 0);
         textBestScore.Text = $"{best}";

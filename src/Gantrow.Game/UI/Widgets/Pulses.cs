@@ -70,7 +70,7 @@ public sealed class Spin : Component
     protected override void OnFrame() => Transform.Rotate(new(0, 0, degreesPerSecond * Time.UnscaledDelta));
 }
 
-/// <summary>Marks an image that once blinked; it holds still.</summary>
+/// <summary>Marks an image as one that calls for attention. It does nothing to it.</summary>
 public sealed class ImageBlink : Component
 {
     public Image? image;

@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+using Gantrow.Content;
+using Gantrow.Playtest;
+
+namespace Gantrow.Game.Tests;
+
+public partial class TranslationTests
+{
+    [Theory]
+    [InlineData("en", "PLAY")]
+    [InlineData("de", "PLAY")]
+    [InlineData("fr", "JOUER")]
+    [InlineData("ja", "プレイ")]
+    [InlineData("zh", "开始")]
+    [InlineData("ko", "플레이")]
+    public void The_menus_speak_the_players_language_and_every_fixed_text_fits(string language, string play)
+    {
+        Assert.SkipUnless(Fonts.CanShow(play, language), "No font for this language is installed.");
+        using var game = TestGame.Booted(new() { Host = new() { Language = language } });
+        Assert.Contains(play, game.Texts());
+        Assert.Equal("Not in any table", OVLocalizationManager.Translate("Not in any table"));
+
+        List<Label> labels = [.. SceneManager.FindAll<OVLocalize>(includeInactive: true).Select(localize => localize.text!)];
+        labels.ForEach(label => label.Text = OVLocalizationManager.Translate(label.Text));
+        Assert.Empty(labels.Where(label => label.Overflows).Select(label => $"{label}: {label.Text}"));
+        Assert.DoesNotContain(TranslationTables.Rows.SelectMany(row => row.Translated()),
+            entry => entry.Language == language && !Fonts.CanShow(entry.Text, language));
+    }
+
+    [Fact]
+    public void Every_fixed_text_and_tip_has_a_row_and_every_row_keeps_its_blanks_and_pictures()
+    {
+        using var game = TestGame.AtStartScreen();
+        IEnumerable<string> texts = SceneManager.FindAll<OVLocalize>(includeInactive: true).Select(localize => localize.text!.Text)
+            .Concat(SceneManager.FindAll<UITutoContainer>(includeInactive: true).SelectMany(box => box.tutoTexts.value))
+            .Where(text => RichText.WithoutTags(text).Count(char.IsLetter) > 1);
+        Assert.Empty(texts.Except(TranslationTables.Rows.Select(row => row.En.Text)));
+
+        Assert.Empty(TranslationTables.Rows.Where(row => row.Translated().Any(entry => BlanksOf(entry.Text) != BlanksOf(row.En.Text)))
+            .Select(row => $"{row.En.File}:{row.En.Line}"));
+
+        static string BlanksOf(string text) => string.Concat(Blank().Matches(text).Select(match => match.Value).Order());
+    }
+
+    [Theory]
+    [InlineData(TermModification.UpperCase, "BIG RED BALL")]
+    [InlineData(TermModification.LowerCase, "big red ball")]
+    [InlineData(TermModification.FirstLetterUpper, "Big red ball")]
+    [InlineData(TermModification.TitleCase, "Big Red Ball")]
+    public void A_label_may_change_the_case_of_its_text(TermModification modification, string expected)
+    {
+        using var game = TestGame.InScene("Kit");
+        Label label = SceneObject.Create("Label").Add(new Label { Text = "big Red baLL" });
+        label.SceneObject.Add(new OVLocalize { text = label, termModification = modification });
+        game.Step();
+        Assert.Equal(expected, label.Text);
+    }
+
+    [GeneratedRegex(@"\{\d+[^}]*\}|<sprite[^>]*>")]
+    private static partial Regex Blank();
+}
