@@ -18,12 +18,13 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData("aa bb cc", "aa bb", "aa bb|cc")]
+    [InlineData("a b cccc", "cccc c", "a b|cccc")]
+    [InlineData("aa aa aa aa", "aa aa aa", "aa aa|aa aa")]
     [InlineData("a\nb", "a b c", "a|b")]
     [InlineData("unbreakable word", "word", "unbreakable|word")]
     [InlineData("go on !", "go on", "go|on !")]
     [InlineData("敵を倒そう", "敵を倒", "敵を倒|そう")]
-    [InlineData("敵を倒。先へ", "敵を倒", "敵を|倒。先|へ")]
+    [InlineData("敵を倒。先", "敵を倒", "敵を|倒。先")]
     [InlineData("적을 물리친", "적을 물리", "적을|물리친")]
     public void Lines_break_where_each_script_allows(string text, string asWideAs, string expected)
     {

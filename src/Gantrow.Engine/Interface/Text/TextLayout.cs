@@ -25,6 +25,8 @@ sealed class TextLayout
         for (Size = style.Size; ; Size = MathF.Max(smallest, Size * ShrinkStep))
         {
             BreakLines(style.Wraps ? request.Room.X / Size : float.PositiveInfinity);
+            if (style is { Wraps: true, Alignment: TextAlignment.Center } && Lines.Count > 1)
+                EvenOutLines(request.Room.X / Size);
             // A line's leading is empty, so the first may stand in a box no higher than the letters.
             Extent = new Vector2(Lines.Max(static line => line.Width), 1 + (Lines.Count - 1) * LineHeight) * Size;
             Overflows = Extent.X > request.Room.X + Slack || Extent.Y > request.Room.Y + Slack;
@@ -70,6 +72,19 @@ sealed class TextLayout
         (Letter before, Letter after) = (Letters[index - 1], Letters[index]);
         return !after.IsSpace && !IsAmong(NeverFirst, after) && !IsAmong(NeverLast, before)
             && (before.IsSpace || IsIdeograph(before) || IsIdeograph(after));
+    }
+
+    // A centred text looks lopsided with one word alone on its last line.
+    void EvenOutLines(float widest)
+    {
+        (int count, float tooNarrow) = (Lines.Count, 0);
+        while (widest - tooNarrow > 0.5f)
+        {
+            float tried = (widest + tooNarrow) / 2;
+            BreakLines(tried);
+            (widest, tooNarrow) = Lines.Count > count ? (widest, tried) : (tried, tooNarrow);
+        }
+        BreakLines(widest);
     }
 
     void BreakLines(float widest)
