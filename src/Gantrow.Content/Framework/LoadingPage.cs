@@ -31,6 +31,19 @@ static class LoadingPage
     /// <summary>The page's picture alone. It needs no settings, so the window can show it before they are authored.</summary>
     public static SceneObject Still() => Picture(out _, out _, out _, out _);
 
+    /// <summary>Plain colour under the page, over the menus while they are being set up.</summary>
+    public static void AddCover(Scene scene)
+    {
+        SceneObject cover = scene.Canvas("Start-up cover", Fade.SortOrder - 1);
+        cover.Add<DontDestroyMeOnLoad>();
+        cover.Add(new CanvasGroup { BlocksRaycasts = false });
+        cover.Shape("Colour", At.Fill(), Background);
+        cover.Add<CanvasFixBlueBackgroundShopAtRun>()
+            .On(Channels.Shared.LoadingPageStartAnim, static c => c.OnUILoadingAnimStart())
+            // With the page switched off, nothing else would take the cover away.
+            .On(Channels.Shared.ManagerStarted, static c => c.OnUILoadingAnimStart());
+    }
+
     /// <summary>The logo that flashes when a test or demo scene opens.</summary>
     public static void AddLogoFlash(Scene scene)
     {

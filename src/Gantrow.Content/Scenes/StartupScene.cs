@@ -11,6 +11,7 @@ static class StartupScene
             .Add(new SO { tarvexHexalonGO = wrapper, so_so = settings.All, _OVHexalonSettings = OVHexalonSettings.instance })
             .On(Channels.Shared.ABTestInitialized, static startup => startup.OnABTestHandlerInitialized());
         scene.Add(LoadingPage.Create());
+        LoadingPage.AddCover(scene);
         LoadingPage.AddLogoFlash(scene);
         Fade.AddTo(scene);
         AddSwitchHandler(scene, settings);

@@ -213,6 +213,18 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void Only_the_first_sign_that_is_touched_counts()
+    {
+        using var game = TestGame.OnRange(stop => stop.Signs(apart: 2, ahead: 9));
+        List<SignItem> signs = game.FindAll<SignItem>();
+        game.Tap(signs[1]);
+        game.Run(0.21f);
+        game.Tap(signs[0]);
+        game.Run(0.4f);
+        Assert.Equal((false, true, true), (signs[0].active, signs[1].active, signs[1].GetInParents<Path>()!.Completed));
+    }
+
+    [Fact]
     public void Kinds_that_come_too_early_for_a_balancing_set_take_themselves_out()
     {
         using var game = TestGame.AtFirstStop(ShootingRange.Level, () =>
