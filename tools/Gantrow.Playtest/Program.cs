@@ -9,11 +9,18 @@ var only = new Option<string[]>("--only") { Description = "Takes just these tour
 var levels = new Option<string>("--levels") { Description = "The first and the last level, such as 1-6.", Required = true };
 var style = new Option<string>("--style") { DefaultValueFactory = _ => "sharp" }.AcceptOnlyFromAmong("sharp", "human", "idle");
 var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
-var shots = new Option<string?>("--shots") { Description = "A folder for a picture of each level's first fight." };
+var shots = new Option<string?>("--shots") { Description = "A folder for a picture of each level's first fight, or of a game that is stuck." };
+
+var minutes = new Option<float>("--minutes") { Description = "How long, in minutes of game time.", Required = true };
+var level = new Option<int?>("--level") { Description = "A level to time instead of the heaviest." };
 
 var root = new RootCommand("Plays Gantrow through the pointer and reports in JSON, one object a line.")
 {
     common.Verb("play", "Plays levels in turn, through every popup.", Play, levels, style, fps, shots),
+    common.Verb("monkey", "Taps and swipes at random, and then must win a level.",
+        (rig, line) => MonkeyVerb.Run(rig, line.GetValue(minutes), line.GetValue(shots)), minutes, shots),
+    common.Verb("bench", "Times the launch, the heaviest fight and a level's load.",
+        (rig, line) => new BenchVerb(rig).Run(line.GetValue(level)), level),
     common.Verb("screens", "Reaches every screen and popup and saves a picture of each.",
         (rig, line) => ScreensVerb.Run(rig, line.GetRequiredValue(output), line.GetValue(only) ?? []), output, only),
 };

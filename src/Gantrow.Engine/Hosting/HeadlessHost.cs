@@ -69,6 +69,9 @@ public class HeadlessHost : IDisposable
         Loop = new(host, game);
     }
 
+    /// <summary>Before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>After every frame.</summary>
     public event Action? Stepped;
 
@@ -99,6 +102,7 @@ public class HeadlessHost : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Stepping?.Invoke();
             Loop.Frame(FrameSeconds);
             Stepped?.Invoke();
             ThrowNewErrors();
