@@ -19,7 +19,6 @@ static class StartupScene
         EffectPools.AddTo(scene);
         Catalogue.AddManagers(scene);
         SoundSetup.AddTo(scene);
-        scene.Add("Warm-up").Add<CurveWarmUp>();
         AddPreloader(scene);
     }
 
@@ -33,6 +32,7 @@ static class StartupScene
             static () => _ = EnemyTemplates.Shared.Walker,
             static () => EnemyTemplates.Shared.Walker.Copy(),
             static () => RoutePieces.Shared.Stop.Copy(),
+            .. CurveWarmUp.Steps(),
         ],
     });
 

@@ -1,35 +1,26 @@
 namespace Gantrow.Content;
 
 /// <summary>
-/// Shapes one of each curved piece while the loading page waits anyway, a piece a frame. Compiling that code takes far
-/// longer than running it, and would otherwise hold up the first level that has such a piece.
+/// Shapes one of each curved piece while the loading page waits anyway. Compiling that code takes far longer than
+/// running it, and would otherwise hold up the first level that has such a piece.
 /// </summary>
-sealed class CurveWarmUp : Component
+static class CurveWarmUp
 {
     [KeptAcrossBoots] static bool compiled;
 
-    protected override void OnStart()
+    /// <summary>Steps for the preloader; none once this process has had them.</summary>
+    public static Action[] Steps()
     {
-        if (!compiled)
-            StartRoutine(Rehearse());
+        if (compiled)
+            return [];
         compiled = true;
-    }
-
-    static IEnumerator<Wait> Rehearse()
-    {
-        CurvedPieces pieces = CurvedPieces.Shared;
-        Action[] steps =
+        return
         [
-            () => pieces.RingPlaza.Template.Copy().GetInChildren<PolygonExtrusion>()!.OnTemplateOpened(),
-            () => pieces.Bend(45).Template.Copy().GetInChildren<BezierMeshBender>()!.OnTemplateOpened(),
-            () => pieces.Pipeline.Copy(),
-            () => pieces.LanternTrail.Copy(),
-            () => pieces.Grove(0).Copy(),
+            static () => CurvedPieces.Shared.RingPlaza.Template.Copy().GetInChildren<PolygonExtrusion>()!.OnTemplateOpened(),
+            static () => CurvedPieces.Shared.Bend(45).Template.Copy().GetInChildren<BezierMeshBender>()!.OnTemplateOpened(),
+            static () => CurvedPieces.Shared.Pipeline.Copy(),
+            static () => CurvedPieces.Shared.LanternTrail.Copy(),
+            static () => CurvedPieces.Shared.Grove(0).Copy(),
         ];
-        foreach (Action step in steps)
-        {
-            yield return Wait.Frame;
-            step();
-        }
     }
 }
