@@ -16,7 +16,8 @@ static class TestCourse
         portions.Portion(Name, build);
         var root = new SceneObject(Name);
         root.Add(new Surroundings { scenery = Set });
-        Campaign.Shared.Full._levels = [root.Add(new Level { portionList = [Portion("Start"), Portion(Name), Portion("Finish")] })];
+        Campaign.Shared.Full._levels =
+            [root.Add(new Level { portionList = [Portion("Start"), Portion(Name), Portion("Finish")] })];
 
         Portion Portion(string name) => portions.Find(name)!(Sceneries.Shared.Named(Set)!);
     };

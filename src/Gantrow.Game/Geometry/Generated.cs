@@ -6,7 +6,9 @@ static class Generated
     public static CollisionMesh? CollisionOf(Mesh? mesh) =>
         mesh is { Triangles.Length: > 0 } ? new(mesh.Positions, mesh.Triangles) : null;
 
-    /// <summary>Destroys an element's object; in a template at once, since it may be copied before the frame ends.</summary>
+    /// <summary>
+    /// Destroys an element's object; in a template at once, since it may be copied before the frame ends.
+    /// </summary>
     public static void Discard(SceneElement? element)
     {
         if (!element.Exists())

@@ -29,7 +29,8 @@ public sealed class HostageTests
     {
         using TestGame game = AtStop(stop => stop.Hostage(3.5f, 9).Hostage(-4, 15));
         HostageSettings settings = HostageSettings.Shared;
-        (settings.ComesToPlayer.value, settings.ShowsOneCoinOnly.value, settings.Coins.value) = (comesToPlayer, oneCoinOnly, coins);
+        (settings.ComesToPlayer.value, settings.ShowsOneCoinOnly.value) = (comesToPlayer, oneCoinOnly);
+        settings.Coins.value = coins;
         Path stop = game.Find<Path>();
         int collected = 0;
         stop.On(Channels.Shared.CoinCollected, _ => collected++);
@@ -42,7 +43,8 @@ public sealed class HostageTests
         game.RunUntil(() => stop.Completed, seconds: 3);
 
         Assert.Equal(2 * coins, collected);
-        Assert.Equal(comesToPlayer && coins > 0, Vector3.Distance(freed.Transform.Position, stop.Transform.Position) < 7);
+        Assert.Equal(comesToPlayer && coins > 0,
+            Vector3.Distance(freed.Transform.Position, stop.Transform.Position) < 7);
         game.WinLevel();
     }
 
@@ -69,6 +71,6 @@ public sealed class HostageTests
         Assert.Empty(SceneManager.FindAll<HostageParent>(includeInactive: true));
     }
 
-    static TestGame AtStop(Action<Stop> cast, bool hostages = true) => TestGame.AtFirstStop(
-        TestCourse.Level, TestCourse.Of(route => route.Walkway(4).Fight(stop => cast(stop.Walker(0, 13)))), ("HOSTAGE", hostages));
+    static TestGame AtStop(Action<Stop> cast, bool hostages = true) => TestGame.AtFirstStop(TestCourse.Level,
+        TestCourse.Of(route => route.Walkway(4).Fight(stop => cast(stop.Walker(0, 13)))), ("HOSTAGE", hostages));
 }

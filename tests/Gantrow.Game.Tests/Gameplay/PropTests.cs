@@ -49,7 +49,8 @@ public sealed class PropTests
     [InlineData(true)]
     public void A_dart_in_the_wrecking_ball_flattens_the_fight_and_comes_back(bool pulledEarly)
     {
-        using TestGame game = OnCourse(route => route.Walkway(4).Fight(Arena.Bridge, stop => stop.Walker(-1, 13).Walker(1, 16).Crane()));
+        using TestGame game = OnCourse(route =>
+            route.Walkway(4).Fight(Arena.Bridge, stop => stop.Walker(-1, 13).Walker(1, 16).Crane()));
         game.ReachStop();
         Grue crane = game.Find<Grue>();
         Path stop = game.Find<Path>();
@@ -68,7 +69,8 @@ public sealed class PropTests
     [Fact]
     public void The_ferry_waits_for_the_start_and_then_shuttles_its_coins()
     {
-        using TestGame game = OnCourse(route => route.Walkway(4).Fight(stop => stop.Sentry(0, 16).Put(LevelProps.Shared.CoinFerry, 0, 12)));
+        using TestGame game = OnCourse(route =>
+            route.Walkway(4).Fight(stop => stop.Sentry(0, 16).Put(LevelProps.Shared.CoinFerry, 0, 12)));
         MovingPlatform ferry = game.Find<MovingPlatform>();
         bool IsAt(Transform waypoint) => Vector3.Distance(ferry.platformRigidbody.Position, waypoint.Position) < 0.01f;
         game.Run(3);
@@ -129,7 +131,8 @@ public sealed class PropTests
     [Fact]
     public void Mist_fades_into_the_ledge_that_it_lies_on()
     {
-        using TestGame game = OnCourse(route => route.Walkway(20).Ornament(LevelProps.Shared.Windmill, aside: 12, below: -2));
+        using TestGame game = OnCourse(route =>
+            route.Walkway(20).Ornament(LevelProps.Shared.Windmill, aside: 12, below: -2));
         game.Run(2);
         ParticleFadePlane fade = game.Find<ParticleFadePlane>();
         fade.UpdatePlanes(Camera.Main!);
@@ -147,7 +150,8 @@ public sealed class PropTests
         ObstacleToActivate trap = root.Add(new ObstacleToActivate
         {
             moveRigidBodies = true,
-            rigidbodiesToMove = [.. Enumerable.Range(0, 3).Select(_ => root.AddChild("Part").Add(new RigidBody { IsKinematic = true }))],
+            rigidbodiesToMove = [.. Enumerable.Range(0, 3).Select(_ =>
+                root.AddChild("Part").Add(new RigidBody { IsKinematic = true }))],
             movePositions = [new(1, 0, 0), new(2, 0, 0)],
         });
         for (int pull = 0; pull < 2; pull++)

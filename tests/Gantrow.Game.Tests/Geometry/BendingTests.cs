@@ -62,7 +62,8 @@ public sealed class BendingTests
         using var shop = new Workshop();
         BezierMeshBender bender = Bender(Polyline("1", default, new(0, 0, 9.5f)), Bar(2));
 
-        Assert.StartsWith(complaint, Assert.Throws<ArgumentOutOfRangeException>(() => bender.SetInterval(bender.bezierCurve, start, end)).Message);
+        Assert.StartsWith(complaint, Assert.Throws<ArgumentOutOfRangeException>(() =>
+            bender.SetInterval(bender.bezierCurve, start, end)).Message);
         Assert.Equal((0, 0), (bender.intervalStart, bender.intervalEnd));
     }
 
@@ -125,11 +126,17 @@ public sealed class BendingTests
         using var shop = new Workshop();
         MeshAlongSplineV2 source = SplineTemplate(length: 7), builder = SplineTemplate(length: 1).Instantiate();
         Material plain = new();
-        source.UpdateSkin(new() { armsObjects = source.meshTemplates, armsMaterials = [plain, plain, plain], armsColors = [Color.Red, Color.Blue] });
+        source.UpdateSkin(new()
+        {
+            armsObjects = source.meshTemplates,
+            armsMaterials = [plain, plain, plain],
+            armsColors = [Color.Red, Color.Blue],
+        });
         builder.CopyBuilder(source, colliderUpdate: true);
         shop.Step(2);
 
-        Assert.Equal([Color.Red, Color.Blue, Color.Red], builder.renderers.Select(piece => piece!.SharedMaterial!.Color));
+        Assert.Equal([Color.Red, Color.Blue, Color.Red],
+            builder.renderers.Select(piece => piece!.SharedMaterial!.Color));
         Assert.Equal(Color.White, plain.Color);
         Assert.All(builder.meshCollider, collider => Assert.NotNull(collider!.sharedMesh));
     }
@@ -145,9 +152,11 @@ public sealed class BendingTests
         piece.Add<MeshRenderer>();
         return root.Add(new MeshAlongSplineV2
         {
-            meshTemplates = [.. Enumerable.Range(0, 3).Select(i => new SceneObject($"Bar {i}").Add(new MeshRenderer(Bar(2), new())).SceneObject)],
+            meshTemplates = [.. Enumerable.Range(0, 3).Select(i =>
+                new SceneObject($"Bar {i}").Add(new MeshRenderer(Bar(2), new())).SceneObject)],
             meshBenderTemplate = piece.Add<SplinePiece>(),
-            meshColliderTemplate = collider.Add(new PieceColliderContainer { meshCollider = collider.Add<MeshCollider>() }),
+            meshColliderTemplate =
+                collider.Add(new PieceColliderContainer { meshCollider = collider.Add<MeshCollider>() }),
         });
     }
 }

@@ -26,7 +26,8 @@ public sealed class CurveTests
     [InlineData("0.01,,2", false, false, new[] { 0, 2, 4, 5f })]
     [InlineData("0.5, 1", true, false, new[] { 0, 0.5f, 1.5f, 2, 2.5f, 3, 4, 4.5f, 5 })]
     [InlineData("9", true, true, new[] { 0, 2.5f, 5 })]
-    public void Spacing_runs_on_over_a_node_unless_it_is_a_hard_edge(string spacing, bool hard, bool stretch, float[] expected)
+    public void Spacing_runs_on_over_a_node_unless_it_is_a_hard_edge(string spacing, bool hard, bool stretch,
+        float[] expected)
     {
         using var shop = new Workshop();
         BezierCurve path = Polyline(spacing, new(0, 0, 0), new(0, 0, 2.5f), new(0, 0, 5));
@@ -48,7 +49,8 @@ public sealed class CurveTests
         {
             AssertNear(sample.forward, Vector3.Cross(sample.right, sample.normal), 1e-3f);
             AssertNear(-sample.position.Normalized, sample.normal);
-            Assert.True(Quaternion.Angle(sample.rotation, PathFrames.GetOrientation_RotationFrame_2(sample, before)) < 0.1f);
+            Assert.True(Quaternion.Angle(sample.rotation,
+                PathFrames.GetOrientation_RotationFrame_2(sample, before)) < 0.1f);
         }
     }
 
@@ -74,7 +76,8 @@ public sealed class CurveTests
         path.bezierNodesInfo.ForEach(node => node.forceRotation = true);
         path.bezierNodesInfo[1].newRotation = new(0, 80, 0);
 
-        Assert.Equal([0, 40, 80], ((float[])[0, 2, 4]).Select(at => path.GetBezierPointFastAt(at, false)!.rotation.EulerAngles.Y),
+        Assert.Equal([0, 40, 80],
+            ((float[])[0, 2, 4]).Select(at => path.GetBezierPointFastAt(at, false)!.rotation.EulerAngles.Y),
             (a, b) => MathF.Abs(a - b) < 0.5f);
     }
 
@@ -139,11 +142,13 @@ public sealed class CurveTests
 
         for (int degrees = 0; degrees <= 360; degrees += 3)
         {
-            Vector3 local = Quaternion.Euler(0, 0, degrees) * Vector3.Right * 5, world = circle.Transform.TransformPoint(local);
+            Vector3 local = Quaternion.Euler(0, 0, degrees) * Vector3.Right * 5,
+                world = circle.Transform.TransformPoint(local);
             float distance = circle.totalCurveLength * degrees / 360;
             AssertNear(world, circle.GetBezierPointFastAt(distance, true)!.globalPosition);
             AssertNear(world, circle.GetBezierPointFastLerpAt(distance, true)!.globalPosition);
-            AssertNear(world, circle.GetClosestBezierPoint(circle.Transform.TransformPoint(local * 1.3f), true, 1)!.globalPosition);
+            AssertNear(world,
+                circle.GetClosestBezierPoint(circle.Transform.TransformPoint(local * 1.3f), true, 1)!.globalPosition);
             if (degrees < 360)
                 AssertNear(local, circle.GetBezierPointAt(distance)!.position);
         }
@@ -165,7 +170,8 @@ public sealed class CurveTests
         path.SpawnTemplates();
         shop.Step();
 
-        Assert.Equal(expected, path.Transform.Children.Select(laid => laid.Position.Z), (a, b) => MathF.Abs(a - b) < 0.01f);
+        Assert.Equal(expected, path.Transform.Children.Select(laid => laid.Position.Z), (a, b) =>
+            MathF.Abs(a - b) < 0.01f);
     }
 
     [Fact]
@@ -173,7 +179,8 @@ public sealed class CurveTests
     {
         using var shop = new Workshop();
         BezierCurve path = Polyline("1", new(0, 0, 0), new(0, 0, 6));
-        ObjectAlongCurve rider = path.SceneObject.AddChild("Rider").Add(new ObjectAlongCurve { bezierCurve = path, deltaXPosition = 2 });
+        ObjectAlongCurve rider = path.SceneObject.AddChild("Rider")
+            .Add(new ObjectAlongCurve { bezierCurve = path, deltaXPosition = 2 });
         rider.Init(4, 1);
         rider.UpdateObjectPosition();
 

@@ -109,9 +109,9 @@ public sealed class ExtrusionTests
         Assert.Equal((3, LayersInt.GROUND), (wedge.Require<MeshRenderer>().Bounds.Max.Z, wedge.Layer));
     }
 
-    static PolygonExtrusion Slab(BezierCurve outline, params BezierCurve[] holes) => outline.SceneObject.Add(new PolygonExtrusion
+    static PolygonExtrusion Slab(BezierCurve rim, params BezierCurve[] holes) => rim.SceneObject.Add(new PolygonExtrusion
     {
-        outsideBezierCurve = outline,
+        outsideBezierCurve = rim,
         holeBezierCurves = holes,
         extrudeMesh = true,
         extrusionDepth = 2,
@@ -123,7 +123,8 @@ public sealed class ExtrusionTests
         SceneObject.Create("Clone").Add(new PolygonExtrusionClone { polygonExtrusionHoleSource = source });
 
     static float DistanceToSurface(Transform space, Vector3 from, Vector3 way) =>
-        PhysicsWorld.Raycast(new(space.TransformPoint(from), space.TransformDirection(way)), out CastHit hit, 20, LayerMask.All)
+        PhysicsWorld.Raycast(new(space.TransformPoint(from), space.TransformDirection(way)), out CastHit hit, 20,
+            LayerMask.All)
             ? hit.Distance
             : float.PositiveInfinity;
 

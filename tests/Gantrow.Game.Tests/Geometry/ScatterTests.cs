@@ -10,7 +10,8 @@ public sealed class ScatterTests
     [InlineData(-2, 1, false, 2, 48)]
     [InlineData(0, 1, true, 0, 18)]
     [InlineData(0, 0, false, 0, 6400)]
-    public void A_grid_covers_its_outline_wherever_that_lies(float corner, float step, bool hexagonal, int depth, int count)
+    public void A_grid_covers_its_outline_wherever_that_lies(float corner, float step, bool hexagonal, int depth,
+        int count)
     {
         using var shop = new Workshop();
         BezierCurve square = Square(corner, corner + 4);
@@ -53,7 +54,8 @@ public sealed class ScatterTests
         List<Vector3> points = circle.SceneObject.Add<PoissonDiscSpawner>().GetPositionsInsidePolygon(circle, 1, null)!;
 
         Assert.InRange(points.Count, 55, 110);
-        Assert.All(points, point => Assert.True(point.Length() < 6.01f && points.Count(other => Vector3.Distance(point, other) < 1) == 1));
+        Assert.All(points, point =>
+            Assert.True(point.Length() < 6.01f && points.Count(other => Vector3.Distance(point, other) < 1) == 1));
     }
 
     [Fact]
@@ -72,7 +74,7 @@ public sealed class ScatterTests
         shop.Run(5);
         Assert.Empty(SceneManager.FindAll<RigidBody>());
 
-        cube.Mesh = new() { Positions = bare.Positions, Triangles = [.. Enumerable.Repeat(bare.Triangles[..3], 101).SelectMany(face => face)] };
+        bare.Triangles = [.. Enumerable.Repeat(bare.Triangles[..3], 101).SelectMany(face => face)];
         MeshTriangulatorIO.Triangulate(cube.Transform);
         Assert.Equal(30, SceneManager.FindAll<RigidBody>().Count);
     }

@@ -4,14 +4,16 @@ namespace Gantrow.Game.Tests.Geometry;
 sealed class Workshop : HeadlessHost
 {
     public Workshop(bool authoring = false, bool expectErrors = false)
-        : base(new([new("Workshop", _ => { })]), new() { IsAuthoring = authoring, ThrowOnError = !expectErrors }) => Step();
+        : base(new([new("Workshop", _ => { })]), new() { IsAuthoring = authoring, ThrowOnError = !expectErrors }) =>
+            Step();
 
     /// <summary>Straight edges through points.</summary>
-    public static BezierCurve Polyline(string spacing, params Vector3[] points) => SceneObject.Create("Path").Add(new BezierCurve
-    {
-        segmentsSizes = spacing,
-        bezierNodesInfo = [.. points.Select(point => new BezierNodeInfo(point, point, point, NodeType.Corner))],
-    });
+    public static BezierCurve Polyline(string spacing, params Vector3[] points) =>
+        SceneObject.Create("Path").Add(new BezierCurve
+        {
+            segmentsSizes = spacing,
+            bezierNodesInfo = [.. points.Select(point => new BezierNodeInfo(point, point, point, NodeType.Corner))],
+        });
 
     /// <summary>Corners in x and y, each of them a sample and nothing in between.</summary>
     public static BezierCurve Polygon(params (float X, float Y)[] corners)

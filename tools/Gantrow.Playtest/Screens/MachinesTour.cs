@@ -16,7 +16,8 @@ sealed class MachinesTour : ScreenTour
         game.Run(1.3f);
         camera.Snap("crane-sweeping");
 
-        game = camera.Boot(TestCourse.Level, TestCourse.Of(route => route.Walkway(4).Fight(Arena.Hall, stop => stop.Escalator(riders: 3))));
+        game = camera.Boot(TestCourse.Level,
+            TestCourse.Of(route => route.Walkway(4).Fight(Arena.Hall, stop => stop.Escalator(riders: 3))));
         game.ReachStop();
         game.Run(0.2f);
         camera.Snap("escalator");

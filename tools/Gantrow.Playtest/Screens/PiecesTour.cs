@@ -11,7 +11,8 @@ sealed class PiecesTour : ScreenTour
         Pass("ring-plaza", route => route.Follow(CurvedPieces.Shared.RingPlaza), -6, 5);
         Pass("lift", route => route.Follow(LevelProps.Shared.Lift(8)), -13, 6);
         Pass("pipeline", route => route.Ornament(CurvedPieces.Shared.Pipeline).Walkway(28), -10);
-        Pass("lanterns", route => route.Ornament(CurvedPieces.Shared.LanternTrail).Pickup(LevelProps.Shared.Diamonds, 4).Walkway(28), -5);
+        Pass("lanterns", route =>
+            route.Ornament(CurvedPieces.Shared.LanternTrail).Pickup(LevelProps.Shared.Diamonds, 4).Walkway(28), -5);
         Pass("coin-ferry", route => route.Pickup(LevelProps.Shared.CoinFerry, 10).Walkway(20), -2);
         Pass("groves", route => route
             .Ornament(CurvedPieces.Shared.Grove(1), aside: -14, ahead: 26, below: 3)
@@ -26,7 +27,8 @@ sealed class PiecesTour : ScreenTour
         void Pass(string name, Action<Route> build, params float[] distances)
         {
             SceneObject mark = new("Entrance");
-            GameSession game = camera.Boot(TestCourse.Level, TestCourse.Of(route => build(route.Walkway(16).Pickup(mark))));
+            GameSession game = camera.Boot(TestCourse.Level,
+                TestCourse.Of(route => build(route.Walkway(16).Pickup(mark))));
             Vector3 entrance = game.Find<Level>().Transform.Find(mark.Name)!.Position;
             game.StartLevel();
             Transform player = GameManager.instance.PLAYER.Transform;

@@ -10,9 +10,9 @@ sealed class HostageClips : AssetGroup<HostageClips>
         Material happy = FaceOf("Happy"), dazed = FaceOf("Dazed");
         Controller = new AnimatorController()
             .State(Wearing(WorriedFace, CallingForHelp()))
-            .State(Wearing(happy, Striding("Run", seconds: 0.4f, swing: 55, sway: 0)))
-            .State(Wearing(happy, Striding("Walk", seconds: 0.9f, swing: 28, sway: 2)))
-            .State(Wearing(happy, Striding("HeelWalk", seconds: 0.8f, swing: 16, sway: 7)))
+            .State(Wearing(happy, Stride("Run", time: 0.4f, swing: 55, sway: 0)))
+            .State(Wearing(happy, Stride("Walk", time: 0.9f, swing: 28, sway: 2)))
+            .State(Wearing(happy, Stride("HeelWalk", time: 0.8f, swing: 16, sway: 7)))
             .State(Wearing(happy, Giving()))
             .State(Wearing(happy, Throwing()))
             .State(Wearing(happy, Waving()), fade: 0.2f)
@@ -41,7 +41,7 @@ sealed class HostageClips : AssetGroup<HostageClips>
         .Turn(LeftLeg, t => new(0, 0, -5 - 4 * Wave(t)))
         .Turn(RightLeg, t => new(0, 0, 5 - 4 * Wave(t)));
 
-    static AnimationClip Striding(string name, float seconds, float swing, float sway) => new AnimationClip(name, seconds, loops: true)
+    static AnimationClip Stride(string name, float time, float swing, float sway) => new AnimationClip(name, time, true)
         .Move(Body, t => new(0, swing * 0.003f * MathF.Abs(Wave(t)), 0))
         .Turn(Body, t => new(swing * 0.15f, 0, sway * Wave(t)))
         .Turn(LeftArm, t => new(-swing * Wave(t), 0, -20))
@@ -67,7 +67,8 @@ sealed class HostageClips : AssetGroup<HostageClips>
         .Turn(RightArm, t => new(0, 0, 125 + 20 * Wave(t, 2)));
 
     static AnimationClip Toppling() => new AnimationClip("Die", 0.7f)
-        .Move(Body, Keys.Of((0, 0, 0, 0), (0.25f, 0, 0.5f, -0.4f), (0.6f, 0, -0.62f, -0.8f), (0.8f, 0, -0.5f, -0.85f), (1, 0, -0.62f, -0.9f)))
+        .Move(Body, Keys.Of((0, 0, 0, 0), (0.25f, 0, 0.5f, -0.4f), (0.6f, 0, -0.62f, -0.8f), (0.8f, 0, -0.5f, -0.85f),
+            (1, 0, -0.62f, -0.9f)))
         .Turn(Body, Keys.Of((0, 0, 0, 0), (0.35f, -45, 0, 0), (1, -22, 0, 0)))
         .Turn(Head, Keys.Of((0, 0, 0, 0), (1, 14, 0, 18)))
         .Turn(LeftArm, Keys.Of((0, 0, 0, -120), (1, 30, 0, -40)))

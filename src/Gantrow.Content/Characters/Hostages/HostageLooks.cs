@@ -1,7 +1,8 @@
 namespace Gantrow.Content;
 
 /// <summary>What sets one hostage apart. The head is built around its own middle, the outfit up from the hips.</summary>
-sealed record HostageLook(string Name, uint Skin, uint Top, uint Legs, uint Shoes, Action<MeshBuilder> Hair, Action<MeshBuilder> Outfit)
+sealed record HostageLook(string Name, uint Skin, uint Top, uint Legs, uint Shoes, Action<MeshBuilder> Hair,
+    Action<MeshBuilder> Outfit)
 {
     public bool WearsHeels { get; init; }
 }

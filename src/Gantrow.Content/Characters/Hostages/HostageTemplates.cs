@@ -1,6 +1,8 @@
 namespace Gantrow.Content;
 
-/// <summary>Hostages, with their feet at the origin. They belong under a fight stop, at least 2 to one side of the route.</summary>
+/// <summary>
+/// Hostages, with their feet at the origin. They belong under a fight stop, at least 2 to one side of the route.
+/// </summary>
 sealed class HostageTemplates : AssetGroup<HostageTemplates>
 {
     readonly Material cloth = new() { Gloss = 0.1f, Glow = 0.25f };
@@ -10,7 +12,8 @@ sealed class HostageTemplates : AssetGroup<HostageTemplates>
     public HostageTemplates()
     {
         var group = new SceneObject("Hostages");
-        Group = group.Add(new HostageParent { hostages = [.. HostageLooks.All.Select(look => AddHostage(group, look))] });
+        Group = group.Add(
+            new HostageParent { hostages = [.. HostageLooks.All.Select(look => AddHostage(group, look))] });
     }
 
     /// <summary>Every look on one spot; the level wakes one of them.</summary>
@@ -31,7 +34,7 @@ sealed class HostageTemplates : AssetGroup<HostageTemplates>
             animator = hostage.Add(new Animator { Controller = HostageClips.Shared.Controller }),
             highHeelWalk = look.WearsHeels,
             helpBubble = AddBubble(help, scale: 1, shown: true),
-            thanksBubble = AddBubble(thanks, scale: 0.75f, shown: false),
+            thanksBubble = AddBubble(thanks, scale: 0.62f, shown: false),
             coinTemplate = ItemProps.Shared.GiftCoin,
             coinSpawn = hostage.AddChild("Gift", at: new(0, 1.3f, 1)).Transform,
             coinScaleFactor = 0.5f,

@@ -17,7 +17,8 @@ static class SpeechBubble
         card.Add(new ClipPlayer
         {
             PlaysOnEnable = true,
-            DefaultClip = new AnimationClip("Throb", 0.6f, loops: true).Scale("", t => 1 + 0.04f * MathF.Sin(t * MathF.Tau)),
+            DefaultClip = new AnimationClip("Throb", 0.6f, loops: true)
+                .Scale("", t => 1 + 0.04f * MathF.Sin(t * MathF.Tau)),
         });
 
         var middle = new Vector3(0, Tail + Height / 2, 0);
@@ -29,7 +30,8 @@ static class SpeechBubble
 
         var room = new Vector2(Width - 0.3f, Height);
         var words = new TextTexture(OVLocalizationManager.Translate(english), Letters, color, room * 240);
-        card.AddMesh("Words", Mesh.Quad, Material.Transparent(Color.White, words), at: middle with { Z = -0.06f }, scale: room.WithZ(1));
+        card.AddMesh("Words", Mesh.Quad, Material.Transparent(Color.White, words), at: middle with { Z = -0.06f },
+            scale: room.WithZ(1));
         return bubble;
     }
 

@@ -34,7 +34,8 @@ static class CoinFerries
             timeToMove = CrossingSeconds,
             platformRigidbody = raft.Add(new RigidBody { IsKinematic = true }),
         }).On(Channels.Shared.GameStarted, static platform => platform.OnGameStarted());
-        root.Loop(new AnimationClip("Timetable", CrossingSeconds + 0.6f, loops: true).Event<MovingPlatform>(0.1f, static platform => platform.Move()));
+        root.Loop(new AnimationClip("Timetable", CrossingSeconds + 0.6f, loops: true).Event<MovingPlatform>(0.1f,
+            static platform => platform.Move()));
         return root;
     }
 

@@ -12,7 +12,8 @@ static class Cranes
     static readonly Vector3 Mast = new(6.6f, 0, 20), BallAtRest = new(2.5f, 2.7f, 12);
 
     static readonly Vector3[] Run =
-        [new(1.4f, 0, 7.6f), new(-1.2f, 0, 7.2f), new(-1.9f, 0, 10), new(0.6f, 0, 13), new(-0.6f, 0, 17), new(1.5f, 0, 22), new(6.6f, 0, 27)];
+        [new(1.4f, 0, 7.6f), new(-1.2f, 0, 7.2f), new(-1.9f, 0, 10), new(0.6f, 0, 13), new(-0.6f, 0, 17),
+            new(1.5f, 0, 22), new(6.6f, 0, 27)];
 
     public static SceneObject Make()
     {
@@ -84,7 +85,8 @@ static class Cranes
         for (int side = 0; side < 4; side++)
         {
             var turn = Quaternion.Euler(0, 90 * side, 0);
-            mast.Box(new(0.28f, MastHeight, 0.28f), 0, at: turn * new Vector3(Half, MastHeight / 2, Half), color: Warning);
+            mast.Box(new(0.28f, MastHeight, 0.28f), 0, at: turn * new Vector3(Half, MastHeight / 2, Half),
+                color: Warning);
             for (int bay = 0; bay < MastHeight / Bay; bay++)
             {
                 mast.Box(new(0.16f, 2.55f, 0.16f), 0, at: turn * new Vector3(0, (bay + 0.5f) * Bay, Half),

@@ -22,7 +22,8 @@ static class DiamondRows
             {
                 col = diamond.Add(new SphereCollider { Radius = 1.4f, IsTrigger = true }),
                 parent = rest.Transform,
-                t = rest.AddMesh("Model", cut, new() { Color = Color.Hex(Colors[i % Colors.Length]), Gloss = 1, Glow = 0.45f }).Transform,
+                t = rest.AddMesh("Model", cut,
+                    new() { Color = Color.Hex(Colors[i % Colors.Length]), Gloss = 1, Glow = 0.45f }).Transform,
             });
             diamond.Add(new DiamondCollisionListener { diamondContainer = container });
         }
@@ -39,7 +40,8 @@ static class DiamondRows
         {
             for (int band = 1; band < profile.Length; band++)
             {
-                Vector3[] corners = [Corner(side, band - 1), Corner(side + 1, band - 1), Corner(side + 1, band), Corner(side, band)];
+                Vector3[] corners = [Corner(side, band - 1), Corner(side + 1, band - 1), Corner(side + 1, band),
+                    Corner(side, band)];
                 Vector3 normal = Vector3.Cross(corners[2] - corners[0], corners[3] - corners[1]).Normalized;
                 Color shade = Color.White.Darker((side + band) % 2 * 0.14f);
                 mesh.Face([.. corners.Select(corner => mesh.Vertex(corner, normal, color: shade))]);

@@ -2,7 +2,9 @@ using static Gantrow.Content.ItemPaint;
 
 namespace Gantrow.Content;
 
-/// <summary>An escalator that comes down from the right, straight at a fight stop, and delivers that fight's enemies.</summary>
+/// <summary>
+/// An escalator that comes down from the right, straight at a fight stop, and delivers that fight's enemies.
+/// </summary>
 static class Escalators
 {
     const float Heading = 14;
@@ -53,7 +55,8 @@ static class Escalators
 
         root.Add(new ClipPlayer
         {
-            DefaultClip = new AnimationClip("Ride", RideSeconds).Event<Escalator>(1, static escalator => escalator.enemies.Clear()),
+            DefaultClip = new AnimationClip("Ride", RideSeconds)
+                .Event<Escalator>(1, static escalator => escalator.enemies.Clear()),
         });
         return root
             .Add(new Escalator
@@ -78,7 +81,8 @@ static class Escalators
 
     static Mesh FrameMesh()
     {
-        Vector2[] side = [new(-1, -0.6f), new(0.6f, -0.6f), new(Top.Z, Top.Y - 1.6f), new(Top.Z, Top.Y + 1), new(-0.2f, 1), new(-1, 0.8f)];
+        Vector2[] side = [new(-1, -0.6f), new(0.6f, -0.6f), new(Top.Z, Top.Y - 1.6f), new(Top.Z, Top.Y + 1),
+            new(-0.2f, 1), new(-1, 0.8f)];
         var frame = new MeshBuilder();
         foreach (float x in (float[])[-Width / 2 - 0.15f, Width / 2 + 0.15f])
         {
@@ -95,7 +99,8 @@ static class Escalators
             .Prism(Emblems.Arrow(1), 0.1f, at: Top + new Vector3(-1, 4.6f, 0.58f), turn: new(0, 0, -90), color: Cream)
             .Prism(Emblems.Arrow(1), 0.1f, at: Top + new Vector3(1, 4.6f, 0.58f), turn: new(0, 0, -90), color: Cream);
         foreach (float x in (float[])[-Width / 2 - 0.15f, Width / 2 + 0.15f])
-            fittings.Tube([new(x, 0, -1.05f), new(x, 0.85f, -1.05f), new(x, 1.08f, -0.2f), Top + new Vector3(x, 1.08f, 0)], 0.19f, color: Ink, sides: 6);
+            fittings.Tube([new(x, 0, -1.05f), new(x, 0.85f, -1.05f), new(x, 1.08f, -0.2f),
+                Top + new Vector3(x, 1.08f, 0)], 0.19f, color: Ink, sides: 6);
         return fittings.Build("Fittings");
     }
 }

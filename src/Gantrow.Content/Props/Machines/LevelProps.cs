@@ -1,11 +1,16 @@
 namespace Gantrow.Content;
 
-/// <summary>The moving parts of levels, each with its own wiring. They are authored when first asked for, with +z along the route.</summary>
+/// <summary>
+/// The moving parts of levels, each with its own wiring. They are authored when first asked for, with +z along the
+/// route.
+/// </summary>
 sealed class LevelProps : AssetGroup<LevelProps>
 {
     readonly Dictionary<float, RoutePiece> lifts = [];
 
-    /// <summary>Goes under a fight stop, at the player's spot. Its ball, once hit, sweeps the next 25 of the walkway.</summary>
+    /// <summary>
+    /// Goes under a fight stop, at the player's spot. Its ball, once hit, sweeps the next 25 of the walkway.
+    /// </summary>
     public SceneObject Crane => field ??= Cranes.Make();
 
     /// <summary>A flying platform that carries three coins to and fro, high enough to walk under.</summary>
@@ -24,12 +29,14 @@ sealed class LevelProps : AssetGroup<LevelProps>
     public SceneObject Undertow => field ??= MakeUndertow();
 
     /// <summary>An elevator that takes the route up, or for a negative rise down.</summary>
-    public RoutePiece Lift(float rise) => lifts.TryGetValue(rise, out RoutePiece? lift) ? lift : lifts[rise] = Lifts.Make(rise);
+    public RoutePiece Lift(float rise) =>
+        lifts.TryGetValue(rise, out RoutePiece? lift) ? lift : lifts[rise] = Lifts.Make(rise);
 
     static SceneObject MakeUndertow()
     {
         var root = new SceneObject("Undertow") { Layer = LayersInt.DESTROYER };
-        root.Add(new BoxCollider { IsTrigger = true, Center = new(0, WaterSingleton.Height - 12, 0), Size = new(2000, 20, 2000) });
+        Vector3 depths = Vector3.Up * (WaterSingleton.Height - 12);
+        root.Add(new BoxCollider { IsTrigger = true, Center = depths, Size = new(2000, 20, 2000) });
         root.Add<Destroyer>();
         return root;
     }

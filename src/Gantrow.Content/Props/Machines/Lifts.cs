@@ -18,8 +18,8 @@ static class Lifts
         // The car's own object rides just under the player's, which is 1 above the floor.
         Vector3 overFloor = Vector3.Up * (1 - Elevator.RideDepth), landing = middle + Vector3.Up * rise;
         SceneObject car = root.AddChild("Car", middle + overFloor);
-        SceneObject floor = car.AddMesh("Floor", new MeshBuilder().Box(new(Size, 0.6f, Size), 0.12f, at: new(0, -0.3f, 0)).Build("Floor"),
-            world.Tiles[0], at: -overFloor).SceneObject;
+        Mesh slab = new MeshBuilder().Box(new(Size, 0.6f, Size), 0.12f, at: new(0, -0.3f, 0)).Build("Floor");
+        SceneObject floor = car.AddMesh("Floor", slab, world.Tiles[0], at: -overFloor).SceneObject;
         floor.Layer = LayersInt.GROUND;
         floor.Add(new BoxCollider { Center = new(0, -0.3f, 0), Size = new(Size, 0.6f, Size) });
         floor.Add(new Ground { rendererCubeTop = floor.Require<MeshRenderer>() });
@@ -28,12 +28,15 @@ static class Lifts
         Elevator elevator = car
             .Add(new Elevator { destination = root.AddChild("Landing", landing + overFloor).Transform })
             .On(Channels.Shared.LateFrameWithFlag, static (elevator, started) => elevator.DoLateFrame(started));
-        root.AddTripwire("On board", middle + new Vector3(0, 1, -1)).Add(elevator, static elevator => elevator.FollowPlayer());
-        root.AddTripwire("Stepping off", landing + new Vector3(0, 1, 3.6f)).Add(elevator, static elevator => elevator.StopFollowing());
+        root.AddTripwire("On board", middle + new Vector3(0, 1, -1))
+            .Add(elevator, static elevator => elevator.FollowPlayer());
+        root.AddTripwire("Stepping off", landing + new Vector3(0, 1, 3.6f))
+            .Add(elevator, static elevator => elevator.StopFollowing());
 
         // The walk is a curve through its marks: those close to each corner keep it from swinging wide.
         Vector3 step = Vector3.Forward, climb = Vector3.Up * MathF.Sign(rise);
-        return new(root, [new(middle - step), new(middle + climb * 0.5f), new(landing - climb * 0.5f), new(landing + step), new(landing + middle)]);
+        return new(root, [new(middle - step), new(middle + climb * 0.5f), new(landing - climb * 0.5f),
+            new(landing + step), new(landing + middle)]);
     }
 
     static Mesh TowerMesh(float rise)
@@ -54,15 +57,15 @@ static class Lifts
 
     static Mesh CageMesh()
     {
-        const float Edge = Size / 2 - 0.3f;
+        const float Edge = Size / 2 - 0.3f, Stripe = Size / 12 - 0.02f;
         var cage = new MeshBuilder().Box(new(Size - 1, 0.8f, Size - 1), 0.2f, at: new(0, -0.9f, 0), color: Ink);
         foreach (float side in (float[])[-Edge, Edge])
         {
-            cage.Tube([new(side, 0, -3), new(side, 1.1f, -3), new(side, 1.4f, -2.7f), new(side, 1.4f, 2.7f), new(side, 1.1f, 3), new(side, 0, 3)],
-                0.14f, color: Ink, sides: 6);
+            cage.Tube([new(side, 0, -3), new(side, 1.1f, -3), new(side, 1.4f, -2.7f), new(side, 1.4f, 2.7f),
+                new(side, 1.1f, 3), new(side, 0, 3)], 0.14f, color: Ink, sides: 6);
             for (int stripe = 0; stripe < 12; stripe++)
             {
-                cage.Quad(new(Size / 12 - 0.02f, 0.5f), at: new((stripe - 5.5f) * (Size / 12 - 0.02f), 0.02f, side), turn: AlongZ,
+                cage.Quad(new(Stripe, 0.5f), at: new((stripe - 5.5f) * Stripe, 0.02f, side), turn: AlongZ,
                     color: stripe % 2 == 0 ? Warning : Ink);
             }
         }

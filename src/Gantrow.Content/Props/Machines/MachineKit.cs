@@ -15,8 +15,10 @@ static class MachineKit
         return wire.Add(new OnPlayerEnterEvent { triggerCollider = zone }).onPlayerTriggerEnter;
     }
 
-    public static void Spin(this SceneElement part, Vector3 axis, float degreesPerSecond, bool eitherWay = false) => part.SceneObject
-        .Add(new ConstantRotation { axis = axis, rotSpeed = degreesPerSecond, rot = true, randomizeDirection = eitherWay })
+    /// <summary>Keeps a part turning, at a speed in degrees per second.</summary>
+    public static void Spin(this SceneElement part, Vector3 axis, float speed, bool eitherWay = false) =>
+        part.SceneObject
+        .Add(new ConstantRotation { axis = axis, rotSpeed = speed, rot = true, randomizeDirection = eitherWay })
         .On(Channels.Shared.PhysicsStepWithFlag, static (rotation, started) => rotation.ONPhysicsStep(started));
 
     public static void Loop(this SceneElement part, AnimationClip clip) =>
@@ -24,5 +26,6 @@ static class MachineKit
 
     /// <summary>A square leg from a height down to the footing.</summary>
     public static MeshBuilder Leg(this MeshBuilder mesh, Vector3 top, float thickness, Color? color = null) =>
-        mesh.Box(new(thickness, top.Y - Footing, thickness), thickness / 8, at: top with { Y = (top.Y + Footing) / 2 }, color: color);
+        mesh.Box(new(thickness, top.Y - Footing, thickness), thickness / 8, at: top with { Y = (top.Y + Footing) / 2 },
+            color: color);
 }

@@ -19,7 +19,9 @@ sealed class CurvedPieces : AssetGroup<CurvedPieces>
     public RoutePiece Bend(float degrees) =>
         bends.TryGetValue(degrees, out RoutePiece? bend) ? bend : bends[degrees] = CurvedWalkways.Make(degrees);
 
-    /// <summary>A wooded island about 16 across, with its origin in the middle of its lawn. Each seed gives another.</summary>
+    /// <summary>
+    /// A wooded island about 16 across, with its origin in the middle of its lawn. Each seed gives another.
+    /// </summary>
     public SceneObject Grove(int seed) =>
         groves.TryGetValue(seed, out SceneObject? grove) ? grove : groves[seed] = Groves.Make(seed);
 }

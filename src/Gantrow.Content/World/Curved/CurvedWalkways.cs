@@ -19,7 +19,8 @@ static class CurvedWalkways
     static Mesh Railings => field ??= MakeRailings();
 
     static Mesh Pillar => field ??= new MeshBuilder()
-        .Lathe([new(1.5f, MachineKit.Footing), new(1.5f, -4), new(1.9f, -3.7f), new(1.9f, -3), new(3, -1.2f)], color: Model.Shaded, sides: 10)
+        .Lathe([new(1.5f, MachineKit.Footing), new(1.5f, -4), new(1.9f, -3.7f), new(1.9f, -3), new(3, -1.2f)],
+            color: Model.Shaded, sides: 10)
         .Build("Pillar");
 
     public static RoutePiece Make(float degrees)
@@ -37,7 +38,8 @@ static class CurvedWalkways
         int pillars = float.CeilingToInt(path.totalCurveLength / 14);
         for (int i = 0; i < pillars; i++)
         {
-            ObjectAlongCurve pillar = root.AddMesh("Pillar", Pillar, world.Pillars).SceneObject.Add(new ObjectAlongCurve { bezierCurve = path });
+            ObjectAlongCurve pillar = root.AddMesh("Pillar", Pillar, world.Pillars).SceneObject
+                .Add(new ObjectAlongCurve { bezierCurve = path });
             pillar.Init(path.totalCurveLength * (i + 0.5f) / pillars, shift: 0);
             pillar.UpdateObjectPosition();
         }

@@ -1,9 +1,13 @@
 namespace Gantrow.Content;
 
-/// <summary>An island on a stem, cut to a wavy outline, with trees scattered inside that and flowers on a grid.</summary>
+/// <summary>
+/// An island on a stem, cut to a wavy outline, with trees scattered inside that and flowers on a grid.
+/// </summary>
 static class Groves
 {
-    static Mesh Trunk => field ??= new MeshBuilder().Cone(0.32f, 1.8f, 0.2f, at: new(0, 0.9f, 0), color: Color.Hex(0xB5764A), sides: 6).Build("Trunk");
+    static Mesh Trunk => field ??= new MeshBuilder()
+        .Cone(0.32f, 1.8f, 0.2f, at: new(0, 0.9f, 0), color: Model.Wood, sides: 6)
+        .Build("Trunk");
 
     static Mesh[] Crowns => field ??=
     [
@@ -15,7 +19,8 @@ static class Groves
     ];
 
     static Mesh Stem => field ??= new MeshBuilder()
-        .Lathe([new(3.6f, MachineKit.Footing), new(2.2f, -12), new(2.8f, -6), new(5.6f, -2.4f)], sides: 10).Build("Stem");
+        .Lathe([new(3.6f, MachineKit.Footing), new(2.2f, -12), new(2.8f, -6), new(5.6f, -2.4f)], sides: 10)
+        .Build("Stem");
 
     public static SceneObject Make(int seed)
     {
@@ -30,9 +35,11 @@ static class Groves
 
         SceneObject lawn = Level(root, "Lawn", 0);
         BezierCurve outline = lawn.AddOutline(spacing: 1.5f, [.. radii.Select(radius => radius - 1.1f)]);
-        foreach (Vector3 spot in lawn.Add(new PoissonDiscSpawner { seed = seed }).GetPositionsInsidePolygon(outline, 3.1f, root.Transform)!)
+        PoissonDiscSpawner trees = lawn.Add(new PoissonDiscSpawner { seed = seed });
+        foreach (Vector3 spot in trees.GetPositionsInsidePolygon(outline, 3.1f, root.Transform)!)
         {
-            SceneObject tree = root.AddMesh("Tree", Trunk, world.Plain, spot, scale: new(random.Range(0.8f, 1.35f))).SceneObject;
+            float size = random.Range(0.8f, 1.35f);
+            SceneObject tree = root.AddMesh("Tree", Trunk, world.Plain, spot, scale: new(size)).SceneObject;
             tree.AddMesh("Crown", random.Pick(Crowns), random.Value < 0.25f ? world.Accent : world.Foliage);
         }
 
@@ -49,7 +56,8 @@ static class Groves
         return root;
     }
 
-    static SceneObject Flower(Material material) => new SceneObject("Flower").Add(new MeshRenderer(Mesh.Sphere, material)).SceneObject;
+    static SceneObject Flower(Material material) =>
+        new SceneObject("Flower").Add(new MeshRenderer(Mesh.Sphere, material)).SceneObject;
 
     static void AddSlab(SceneObject root, float[] radii, float top, float depth, Material material)
     {

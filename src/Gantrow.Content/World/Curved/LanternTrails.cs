@@ -18,14 +18,16 @@ static class LanternTrails
         var post = new SceneObject("Lantern");
         post.AddMesh("Pole", pole, world.Decor);
         post.AddMesh("Cap", cap, world.Accent);
-        post.AddMesh("Light", Mesh.Sphere, new() { Color = Color.Hex(0xFFE98A), Glow = 1 }, at: new(0, 0.6f, 0), scale: new(1.05f));
+        post.AddMesh("Light", Mesh.Sphere, new() { Color = Color.Hex(0xFFE98A), Glow = 1 }, at: new(0, 0.6f, 0),
+            scale: new(1.05f));
 
         var root = new SceneObject("Lantern trail");
         root.Add<BackgroundElement>();
         foreach (int side in (int[])[-1, 1])
         {
             BezierCurve path = root.AddChild("Trail").AddSmoothPath(spacing: 1, loop: false,
-                new(side * 5, 1, -2), new(side * 6.8f, 3.2f, 6), new(side * 5.2f, 5, 14), new(side * 6.8f, 3.2f, 22), new(side * 5, 1, 29));
+                new(side * 5, 1, -2), new(side * 6.8f, 3.2f, 6), new(side * 5.2f, 5, 14),
+                new(side * 6.8f, 3.2f, 22), new(side * 5, 1, 29));
             (path.forceNormals, path.spawnTemplateList, path.shiftPosition) = (true, [post], new(0, 0, 2.9f));
             path.SpawnTemplates();
         }

@@ -7,7 +7,8 @@ static class PathKit
     public static readonly Vector3 Level = new(90, 0, 0);
 
     /// <summary>A smooth path through points, shaped by node handles that are then thrown away.</summary>
-    public static BezierCurve AddSmoothPath(this SceneObject holder, float spacing, bool loop, params IEnumerable<Vector3> points)
+    public static BezierCurve AddSmoothPath(this SceneObject holder, float spacing, bool loop,
+        params IEnumerable<Vector3> points)
     {
         BezierCurve path = holder.AddPath(spacing, loop, []);
         List<BezierNode> nodes = path.bezierNodes = [.. points.Select(point => AddNode(holder, point))];
@@ -20,12 +21,16 @@ static class PathKit
         path.DestroyBezierNodes();
         return path;
 
-        BezierNode? Neighbour(int index) => loop ? nodes[(index + nodes.Count) % nodes.Count] : nodes.ElementAtOrDefault(index);
+        BezierNode? Neighbour(int index) =>
+            loop ? nodes[(index + nodes.Count) % nodes.Count] : nodes.ElementAtOrDefault(index);
     }
 
-    /// <summary>A closed outline in x and y whose distance from the origin goes through the radii, anticlockwise.</summary>
-    public static BezierCurve AddOutline(this SceneObject holder, float spacing, params float[] radii) => holder.AddSmoothPath(
-        spacing, loop: true, radii.Select((radius, i) => Quaternion.Euler(0, 0, 360f * i / radii.Length) * Vector3.Right * radius));
+    /// <summary>
+    /// A closed outline in x and y whose distance from the origin goes through the radii, anticlockwise.
+    /// </summary>
+    public static BezierCurve AddOutline(this SceneObject holder, float spacing, params float[] radii) =>
+        holder.AddSmoothPath(spacing, loop: true,
+            radii.Select((radius, i) => Quaternion.Euler(0, 0, 360f * i / radii.Length) * Vector3.Right * radius));
 
     /// <summary>A level arc from the origin, setting off along +z; it turns right for positive degrees.</summary>
     public static BezierCurve AddArc(this SceneObject holder, float radius, float degrees)

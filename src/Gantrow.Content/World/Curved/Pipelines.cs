@@ -31,7 +31,8 @@ static class Pipelines
             stretchMeshes = true,
             convexColliders = true,
             meshBenderTemplate = piece.Add<SplinePiece>(),
-            meshColliderTemplate = collider.Add(new PieceColliderContainer { meshCollider = collider.Add<MeshCollider>() }),
+            meshColliderTemplate =
+                collider.Add(new PieceColliderContainer { meshCollider = collider.Add<MeshCollider>() }),
             templateToAddOverMesh = new("Holder"),
             updateSpline = true,
         }).OnTemplateOpened();
@@ -41,7 +42,8 @@ static class Pipelines
     static SceneObject Section(Material material, bool flanged)
     {
         IEnumerable<Vector2> profile = flanged
-            ? [new(Radius, -0.4f), new(1.1f, -0.4f), new(1.2f, -0.28f), new(1.2f, 0.28f), new(1.1f, 0.4f), new(Radius, 0.4f)]
+            ? [new(Radius, -0.4f), new(1.1f, -0.4f), new(1.2f, -0.28f), new(1.2f, 0.28f), new(1.1f, 0.4f),
+                new(Radius, 0.4f)]
             : Enumerable.Range(0, 4).Select(ring => new Vector2(Radius, ring * SectionLength / 3));
         Mesh mesh = new MeshBuilder().Lathe([.. profile], turn: new(0, 0, 90), sides: 10).Build("Pipe");
         return new SceneObject("Pipe").Add(new MeshRenderer(mesh, material)).SceneObject;

@@ -80,7 +80,8 @@ public sealed class Hostage : Component
             if (item.itemType == ITEM_TYPE.COIN)
                 Remove(item.SceneObject);
         }
-        foreach (Collider collider in PhysicsWorld.OverlapSphere(Transform.Position, CoinClearingRadius, LayerMask.Of(LayersInt.COIN3D)))
+        var coins = LayerMask.Of(LayersInt.COIN3D);
+        foreach (Collider collider in PhysicsWorld.OverlapSphere(Transform.Position, CoinClearingRadius, coins))
         {
             if (collider.Get<NewCoin3D>() is not null)
                 Remove(collider.SceneObject);

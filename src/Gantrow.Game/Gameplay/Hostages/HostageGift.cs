@@ -11,7 +11,8 @@ sealed class HostageGift(Hostage hostage, Transform player, Action onGiftGiven)
     {
         for (int i = 0; i < hostage.numberOfCoins.Get(); i++)
         {
-            NewCoin3D coin = hostage.coinTemplate.Instantiate(hostage.coinSpawn.Position, Quaternion.Identity, hostage.coinSpawn);
+            NewCoin3D coin = hostage.coinTemplate.Instantiate(hostage.coinSpawn.Position, Quaternion.Identity,
+                hostage.coinSpawn);
             Vector3 size = coin.Transform.LocalScale * hostage.coinScaleFactor;
             coin.Transform.LocalScale = doScale ? Vector3.Zero : size;
             if (doScale)
@@ -61,6 +62,7 @@ sealed class HostageGift(Hostage hostage, Transform player, Action onGiftGiven)
     Tween Flight(NewCoin3D coin)
     {
         Vector3 top = (coin.Transform.Position + player.Position) / 2 + Vector3.Up * hostage.coinTravelMiddlePointHeight;
-        return coin.Transform.TweenPath([top, player.Position], hostage.coinTravelTime.Get(), PathShape.CatmullRom).Ease(Easing.Linear);
+        return coin.Transform.TweenPath([top, player.Position], hostage.coinTravelTime.Get(), PathShape.CatmullRom)
+            .Ease(Easing.Linear);
     }
 }

@@ -27,7 +27,8 @@ public sealed class DiamondContainer : Component
         HapticHelper.Selection();
         col.Enabled = false;
         Vector3 away = (t.Position - (other.Transform.Position - other.Transform.Up * Lift)).Normalized;
-        Transform.TweenPosition(away * LegLength, LegSeconds).Relative().Ease(Easing.Linear).Loops(2, LoopKind.Incremental)
+        Transform.TweenPosition(away * LegLength, LegSeconds).Relative().Ease(Easing.Linear)
+            .Loops(2, LoopKind.Incremental)
             .OnComplete(() =>
             {
                 t.Position = parent.Position;

@@ -33,6 +33,7 @@ public sealed class MovingPlatform : Component
     void CheckWaypoint()
     {
         if (currentWaypoint != waypointOne && currentWaypoint != waypointTwo)
-            throw new InvalidOperationException("The current waypoint is ill defined ! It should be equal to waypointOne or two");
+            throw new InvalidOperationException(
+                "The current waypoint is ill defined ! It should be equal to waypointOne or two");
     }
 }

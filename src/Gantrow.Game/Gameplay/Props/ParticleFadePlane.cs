@@ -1,6 +1,8 @@
 namespace Gantrow.Game.Gameplay;
 
-/// <summary>Finds the surface under the particles on its object, so that they fade into it instead of cutting through.</summary>
+/// <summary>
+/// Finds the surface under the particles on its object, so that they fade into it instead of cutting through.
+/// </summary>
 public sealed class ParticleFadePlane : Component
 {
     static readonly Vector4 NoFade = Vector4.UnitW;
@@ -61,8 +63,10 @@ public sealed class ParticleFadePlane : Component
         {
             foreach (ref Particle particle in system.Particles)
             {
-                Vector3 ownWay = m_CollisionDirection == Direction.Velocity ? system.VelocityOf(particle).Normalized : way;
-                particle.FadePlane = PlaneNear(system.PositionOf(particle), ownWay, new Vector3(system.SizeOf(particle)).Length());
+                Vector3 ownWay =
+                    m_CollisionDirection == Direction.Velocity ? system.VelocityOf(particle).Normalized : way;
+                particle.FadePlane = PlaneNear(system.PositionOf(particle), ownWay,
+                    new Vector3(system.SizeOf(particle)).Length());
             }
             return;
         }

@@ -1,6 +1,8 @@
 namespace Gantrow.Game.Geometry;
 
-/// <summary>A mesh turned and scaled, ready to be bent: its x will run along a path and its y along the path's normal.</summary>
+/// <summary>
+/// A mesh turned and scaled, ready to be bent: its x will run along a path and its y along the path's normal.
+/// </summary>
 public sealed class BendSource : IShared
 {
     static readonly Quaternion XOntoForward = Quaternion.Euler(0, -90, 0);
@@ -69,5 +71,6 @@ public sealed class BendSource : IShared
         };
     }
 
-    static T[] Repeated<T>(T[] channel, int copies) => [.. Enumerable.Repeat(channel, copies).SelectMany(values => values)];
+    static T[] Repeated<T>(T[] channel, int copies) =>
+        [.. Enumerable.Repeat(channel, copies).SelectMany(values => values)];
 }

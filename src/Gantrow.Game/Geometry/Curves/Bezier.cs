@@ -1,6 +1,8 @@
 namespace Gantrow.Game.Geometry;
 
-/// <summary>One cubic segment between two nodes. It keeps the control points that the nodes had when it was made.</summary>
+/// <summary>
+/// One cubic segment between two nodes. It keeps the control points that the nodes had when it was made.
+/// </summary>
 public sealed class Bezier(BezierNodeInfo startNode, BezierNodeInfo endNode)
 {
     public readonly Vector3 p0 = startNode.localPosition;

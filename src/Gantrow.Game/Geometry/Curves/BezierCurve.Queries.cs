@@ -51,7 +51,9 @@ public sealed partial class BezierCurve
         return point?.t ?? 0;
     }
 
-    /// <summary>The sample nearest a world position; one with the position under it counts as further by the factor.</summary>
+    /// <summary>
+    /// The sample nearest a world position; one with the position under it counts as further by the factor.
+    /// </summary>
     public BezierPos? GetClosestBezierPos(Vector3 position, float prioritySideFactor) =>
         Init() ? new ClosestPointSearch(this, position, prioritySideFactor).Sample(includeEnd: false) : null;
 
@@ -79,7 +81,8 @@ public sealed partial class BezierCurve
             BEZIER_POINT_TYPE.NORMAL => sample => sample.normal,
             BEZIER_POINT_TYPE.GLOBAL_NORMAL => sample => Vector3.TransformNormal(sample.normal, localToWorldMatrix),
             BEZIER_POINT_TYPE.PERPENDICULAR => sample => sample.right,
-            BEZIER_POINT_TYPE.GLOBAL_PERPENDICULAR => sample => Vector3.TransformNormal(sample.right, localToWorldMatrix),
+            BEZIER_POINT_TYPE.GLOBAL_PERPENDICULAR => sample =>
+                Vector3.TransformNormal(sample.right, localToWorldMatrix),
             BEZIER_POINT_TYPE.ROTATION => sample => sample.rotation.EulerAngles,
             BEZIER_POINT_TYPE.GLOBAL_ROTATION => sample => (Transform.Rotation * sample.rotation).EulerAngles,
             _ => null,
@@ -99,7 +102,8 @@ public sealed partial class BezierCurve
         else
         {
             (BezierPos before, BezierPos after) = SamplesAround(distance);
-            point = new(before, after, float.ShareBetween(before.totalDistance, after.totalDistance, distance), distance);
+            point = new(before, after, float.ShareBetween(before.totalDistance, after.totalDistance, distance),
+                distance);
             if (onCurve)
                 point.position = BezierMaths.GetPosAtT(point.t, bezierList[point.bezierIndex]);
         }

@@ -89,7 +89,8 @@ public sealed partial class BezierCurve : Component
         return [];
     }
 
-    public float GetCurveLength() => bezierList.Sum(static segment => segment.SetCurveLength(BezierMaths.GetLengthSimpsons(segment)));
+    public float GetCurveLength() =>
+        bezierList.Sum(static segment => segment.SetCurveLength(BezierMaths.GetLengthSimpsons(segment)));
 
     public void UpdateTransformMatrix()
     {
@@ -144,7 +145,8 @@ public sealed partial class BezierCurve : Component
         bool readable = true;
         foreach (string piece in segmentsSizes.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (!float.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out float size) || !float.IsFinite(size))
+            if (!float.TryParse(piece, NumberStyles.Float, CultureInfo.InvariantCulture, out float size)
+                || !float.IsFinite(size))
                 readable = false;
             else if (size > SmallestSpacing)
                 currentSegmentsSizes.Add(size);

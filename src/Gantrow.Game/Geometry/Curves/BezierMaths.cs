@@ -15,7 +15,9 @@ public static class BezierMaths
         return u * u * u * segment.p0 + 3 * u * u * t * segment.p1 + 3 * u * t * t * segment.p2 + t * t * t * segment.p3;
     }
 
-    /// <summary>The first derivative. Where a handle lies on its node it vanishes, and the way between the handles stands in.</summary>
+    /// <summary>
+    /// The first derivative. Where a handle lies on its node it vanishes, and the way between the handles stands in.
+    /// </summary>
     public static Vector3 DeCasteljausAlgorithmDerivative(float t, Bezier segment) =>
         t == 0 && segment.p0.IsNear(segment.p1) || t == 1 && segment.p2.IsNear(segment.p3)
             ? segment.p2 - segment.p1
@@ -33,7 +35,8 @@ public static class BezierMaths
         DeCasteljausAlgorithmDerivative(t, a, b, c, d).Normalized;
 
     public static Vector3 GetSecondDerivativeVec(float t, Bezier segment) =>
-        6 * (segment.p0 - 2 * segment.p1 + segment.p2) + 6 * t * (3 * (segment.p1 - segment.p2) + segment.p3 - segment.p0);
+        6 * (segment.p0 - 2 * segment.p1 + segment.p2)
+        + 6 * t * (3 * (segment.p1 - segment.p2) + segment.p3 - segment.p0);
 
     /// <summary>The true speed, zero at a corner: the stand-in tangent there would add 3 % to a straight edge.</summary>
     public static float GetArcLengthIntegrand(float t, Bezier segment) =>

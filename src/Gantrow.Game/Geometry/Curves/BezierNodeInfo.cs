@@ -115,7 +115,7 @@ public sealed class BezierNodeInfo
             case NodeType.Aligned:
                 end = HandleRules.Opposite(localPosition, start, end);
                 break;
-            case NodeType.Mirrored when Vector3.DistanceSquared(localPosition, start) > Vector3.DistanceSquared(localPosition, end):
+            case NodeType.Mirrored when (start - localPosition).Length() > (end - localPosition).Length():
                 end = HandleRules.Mirror(localPosition, start);
                 break;
             case NodeType.Mirrored:
@@ -131,7 +131,8 @@ public sealed class BezierNodeInfo
     }
 
     public void SmoothNode(bool mirrored) => (startControlPointLocalPos, endControlPointLocalPos) = HandleRules.Smooth(
-        localPosition, prevBezierNodeInfo?.localPosition, nextBezierNodeInfo?.localPosition, autoSmoothCurvature, mirrored);
+        localPosition, prevBezierNodeInfo?.localPosition, nextBezierNodeInfo?.localPosition,
+        autoSmoothCurvature, mirrored);
 
     /// <summary>Records the path's frame at this node.</summary>
     public void UpdateTangent(BezierPos point) =>

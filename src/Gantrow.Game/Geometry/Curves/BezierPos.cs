@@ -1,6 +1,8 @@
 namespace Gantrow.Game.Geometry;
 
-/// <summary>A point of a path with its frame, in the path's space: z along the path, y its normal, x to the right.</summary>
+/// <summary>
+/// A point of a path with its frame, in the path's space: z along the path, y its normal, x to the right.
+/// </summary>
 public sealed class BezierPos
 {
     public int bezierIndex;
@@ -38,8 +40,8 @@ public sealed class BezierPos
 
     public Matrix4x4 localToWorldMatrix;
 
-    public BezierPos(int bezierIndex, float t, float distance, float totalDistance, Vector3 position, Quaternion rotation,
-        Vector3 forward, in Matrix4x4 localToWorldMatrix)
+    public BezierPos(int bezierIndex, float t, float distance, float totalDistance, Vector3 position,
+        Quaternion rotation, Vector3 forward, in Matrix4x4 localToWorldMatrix)
     {
         this.bezierIndex = bezierIndex;
         this.t = t;

@@ -50,7 +50,8 @@ readonly struct ClosestPointSearch(BezierCurve path, Vector3 worldPosition, floa
         if (neighbour < 0 || neighbour >= segment.points.Count)
             return sample.Copy();
 
-        (BezierPos from, BezierPos to) = way > 0 ? (sample, segment.points[neighbour]) : (segment.points[neighbour], sample);
+        (BezierPos from, BezierPos to) =
+            way > 0 ? (sample, segment.points[neighbour]) : (segment.points[neighbour], sample);
         float share = Share(from, to);
         var point = new BezierPos(from, to, share, float.Mix(from.totalDistance, to.totalDistance, share));
         point.position = BezierMaths.GetPosAtT(point.t, segment);

@@ -20,7 +20,8 @@ static class HandleRules
         return (node + reach * ahead, node - reach * behind);
     }
 
-    public static (Quaternion Orientation, Vector3 Normal, Vector3 Tangent) FrameAt(BezierPos point, Vector3? forcedAngles)
+    public static (Quaternion Orientation, Vector3 Normal, Vector3 Tangent) FrameAt(BezierPos point,
+        Vector3? forcedAngles)
     {
         if (forcedAngles is not { } angles)
             return (point.rotation, point.normal, point.forward);

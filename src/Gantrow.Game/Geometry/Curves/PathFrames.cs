@@ -7,7 +7,9 @@ public static class PathFrames
     public static Quaternion GetOrientation_RotationFrame(BezierPos point, BezierPos previous)
     {
         // Where the path doubles back no turn is the least, so it tips over its own side.
-        Vector3 axis = point.forward.IsNear(-previous.forward) ? previous.right : Vector3.Cross(previous.forward, point.forward);
+        Vector3 axis = point.forward.IsNear(-previous.forward)
+            ? previous.right
+            : Vector3.Cross(previous.forward, point.forward);
         var turn = Quaternion.AngleAxis(Vector3.Angle(previous.forward, point.forward), axis);
         return Quaternion.Normalize(turn * previous.rotation);
     }
@@ -27,12 +29,15 @@ public static class PathFrames
     public static Quaternion GetRotationMinimisingFrame(BezierPos point, BezierPos previous) =>
         GetOrientation_RotationFrame(point, previous);
 
-    public static Quaternion GetRotationMinimisingFrame(BezierPos point) => GetOrientation_UpRef(point.forward, point.normal);
+    public static Quaternion GetRotationMinimisingFrame(BezierPos point) =>
+        GetOrientation_UpRef(point.forward, point.normal);
 
     public static Quaternion RotateQuaternion(Quaternion rotation, float degrees, Vector3 axis) =>
         Quaternion.AngleAxis(degrees, axis) * rotation;
 
-    /// <summary>Pulls a sampled segment's frames to its nodes' forced rotations, or builds up its end node's roll.</summary>
+    /// <summary>
+    /// Pulls a sampled segment's frames to its nodes' forced rotations, or builds up its end node's roll.
+    /// </summary>
     public static void UpdateForceRotation(Bezier segment, bool closesLoop, Quaternion pathRotation)
     {
         Quaternion? start = Forced(segment.startNode), end = Forced(segment.endNode);
@@ -68,7 +73,8 @@ public static class PathFrames
             return;
         }
         Vector3 level = Vector3.ProjectOnPlane(point.forward, path.forceNormal);
-        Apply(path, point, level.LengthSquared() < 0.0001f ? previous.rotation : Quaternion.LookRotation(level, path.forceNormal));
+        Apply(path, point,
+            level.LengthSquared() < 0.0001f ? previous.rotation : Quaternion.LookRotation(level, path.forceNormal));
     }
 
     static void Apply(BezierCurve path, BezierPos point, Quaternion frame)

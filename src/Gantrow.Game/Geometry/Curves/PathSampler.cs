@@ -1,6 +1,8 @@
 namespace Gantrow.Game.Geometry;
 
-/// <summary>One walk along a path's segments that leaves framed, linked samples at a repeating pattern of spacings.</summary>
+/// <summary>
+/// One walk along a path's segments that leaves framed, linked samples at a repeating pattern of spacings.
+/// </summary>
 sealed class PathSampler(BezierCurve path, IReadOnlyList<float> spacings, bool stretch)
 {
     /// <summary>A sample within this share of a step from a node gives way to the node.</summary>
@@ -11,7 +13,9 @@ sealed class PathSampler(BezierCurve path, IReadOnlyList<float> spacings, bool s
     int spacingIndex;
     float lengthBehind;
 
-    /// <summary>Fills each segment's points, and returns the path's: a node is among them only where the spacing restarts.</summary>
+    /// <summary>
+    /// Fills each segment's points, and returns the path's: a node is among them only where the spacing restarts.
+    /// </summary>
     public List<BezierPos> Sample()
     {
         float[] factors = StretchFactors();
@@ -101,7 +105,9 @@ sealed class PathSampler(BezierCurve path, IReadOnlyList<float> spacings, bool s
         closing.nextBezierPos = segments[0].points[1];
     }
 
-    /// <summary>Per segment, what makes whole patterns fill its run between hard edges; infinite where none fits.</summary>
+    /// <summary>
+    /// Per segment, what makes whole patterns fill its run between hard edges; infinite where none fits.
+    /// </summary>
     float[] StretchFactors()
     {
         float[] factors = new float[segments.Count];
@@ -113,7 +119,8 @@ sealed class PathSampler(BezierCurve path, IReadOnlyList<float> spacings, bool s
                 continue;
             // Rounded first, so that an error in the last digit of a length does not decide a tie.
             int patterns = float.RoundToInt(MathF.Round(run / pattern, 4));
-            factors.AsSpan(first..(i + 1)).Fill(!stretch ? 1 : patterns == 0 ? float.PositiveInfinity : run / patterns / pattern);
+            float fit = patterns == 0 ? float.PositiveInfinity : run / patterns / pattern;
+            factors.AsSpan(first..(i + 1)).Fill(stretch ? fit : 1);
             (first, run) = (i + 1, 0);
         }
         return factors;

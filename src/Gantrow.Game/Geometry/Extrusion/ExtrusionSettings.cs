@@ -1,6 +1,8 @@
 namespace Gantrow.Game.Geometry;
 
-/// <summary>The settings of one build from lists of points; each stands for a field of <see cref="PolygonExtrusion"/>.</summary>
+/// <summary>
+/// The settings of one build from lists of points; each stands for a field of <see cref="PolygonExtrusion"/>.
+/// </summary>
 public sealed record ExtrusionSettings
 {
     public string MeshName { get; init; } = "extrusion";

@@ -32,14 +32,18 @@ public sealed class FlatPolygon(List<Vector3> outside, List<List<Vector3>> holes
         return [.. DouglasPeuckerLineSimplifier.Simplify(flat, tolerance, true).Select(point => originals[point])];
     }
 
-    /// <summary>Fills the polygon with triangles that face along <paramref name="normal"/>, or says what is wrong with it.</summary>
+    /// <summary>
+    /// Fills the polygon with triangles that face along <paramref name="normal"/>, or says what is wrong with it.
+    /// </summary>
     /// <param name="toPlane">Turns the polygon's plane onto x and y.</param>
-    internal bool TryTriangulate(Vector3 normal, Quaternion toPlane, [NotNullWhen(true)] out Surface? face, out string fault)
+    internal bool TryTriangulate(Vector3 normal, Quaternion toPlane, [NotNullWhen(true)] out Surface? face,
+        out string fault)
     {
         face = null;
         fault = "its outline or a hole encloses nothing";
         Dictionary<Coordinate, Vector3> originals = [];
-        Coordinate[][] rings = [.. Holes.Prepend(Outside).Select(ring => Flatten([.. ring, .. ring.Take(1)], toPlane, originals))];
+        Coordinate[][] rings =
+            [.. Holes.Prepend(Outside).Select(ring => Flatten([.. ring, .. ring.Take(1)], toPlane, originals))];
         if (normal == Vector3.Zero || rings.Any(ring => ring.Length < 4))
             return false;
 
@@ -56,8 +60,8 @@ public sealed class FlatPolygon(List<Vector3> outside, List<List<Vector3>> holes
         foreach (var triangle in new ConstrainedDelaunayTriangulator(polygon).GetTriangles())
         {
             int[] corners = [.. Enumerable.Range(0, 3).Select(triangle.GetCoordinate).Select(IndexIn(face))];
-            Vector3 facing = Vector3.Cross(face.Positions[corners[1]] - face.Positions[corners[0]], face.Positions[corners[2]] - face.Positions[corners[0]]);
-            if (Vector3.Dot(facing, normal) < 0)
+            Vector3 a = face.Positions[corners[0]], b = face.Positions[corners[1]], c = face.Positions[corners[2]];
+            if (Vector3.Dot(Vector3.Cross(b - a, c - a), normal) < 0)
                 Array.Reverse(corners);
             face.Triangles.AddRange(corners);
         }

@@ -2,7 +2,9 @@ namespace Gantrow.Game.Geometry;
 
 static class NormalSmoothing
 {
-    /// <summary>The same faces, shaded as one where they meet within an angle and with a sharp edge where they do not.</summary>
+    /// <summary>
+    /// The same faces, shaded as one where they meet within an angle and with a sharp edge where they do not.
+    /// </summary>
     public static Surface Smooth(Surface surface, float degrees)
     {
         int corners = surface.Triangles.Count;

@@ -22,8 +22,8 @@ public sealed partial class PolygonExtrusion
         rotation = Quaternion.FromTo(planeNormal, Vector3.Forward);
     }
 
-    MeshRenderer Build(
-        FlatPolygon polygon, Func<FlatPolygon?> colliderPolygon, Transform parent, ExtrusionSettings settings, BezierCurve? path)
+    MeshRenderer Build(FlatPolygon polygon, Func<FlatPolygon?> colliderPolygon, Transform parent,
+        ExtrusionSettings settings, BezierCurve? path)
     {
         SceneObject built = parent.SceneObject.AddChild(settings.MeshName, active: false);
         MeshRenderer renderer = newMeshFilter = built.Add(new MeshRenderer { SharedMaterial = settings.Material });
@@ -38,13 +38,14 @@ public sealed partial class PolygonExtrusion
         return renderer;
     }
 
-    void MakeSolid(
-        MeshRenderer renderer, Surface face, Func<FlatPolygon?> colliderPolygon, List<Matrix4x4> placements, ExtrusionSettings settings)
+    void MakeSolid(MeshRenderer renderer, Surface face, Func<FlatPolygon?> colliderPolygon,
+        List<Matrix4x4> placements, ExtrusionSettings settings)
     {
         SceneObject built = renderer.SceneObject;
         built.Layer = LayersInt.Named(settings.Layer);
         built.Transform.LocalPosition = -planeNormal * shiftExtrusion;
-        renderer.Mesh = NormalSmoothing.Smooth(Sweep.Through(face, placements), settings.SmoothingAngle).ToMesh(settings.MeshName);
+        renderer.Mesh = NormalSmoothing.Smooth(Sweep.Through(face, placements), settings.SmoothingAngle)
+            .ToMesh(settings.MeshName);
         if (settings.AddRigidBody)
             built.Add(new RigidBody { IsKinematic = kinematicRigidbody });
         if (!settings.AddCollider)
@@ -52,7 +53,7 @@ public sealed partial class PolygonExtrusion
 
         if (settings.ConvexCollider || !settings.KeepConcaveCollider && !settings.SimplifyCollider)
         {
-            built.Add(new MeshCollider { Mesh = Generated.CollisionOf(renderer.Mesh), IsConvex = settings.ConvexCollider });
+            AddCollider(Generated.CollisionOf(renderer.Mesh), settings.ConvexCollider);
         }
         else if (colliderPolygon() is { } coarse && Triangulate(coarse) is { } coarseFace)
         {
@@ -60,8 +61,11 @@ public sealed partial class PolygonExtrusion
                 ? Prisms(coarseFace, settings.Depth)
                 : [Sweep.Through(coarseFace, placements)];
             foreach (Surface solid in solids)
-                built.Add(new MeshCollider { Mesh = new(solid.Positions, solid.Triangles), IsConvex = settings.KeepConcaveCollider });
+                AddCollider(new(solid.Positions, solid.Triangles), convex: settings.KeepConcaveCollider);
         }
+
+        void AddCollider(CollisionMesh? mesh, bool convex) =>
+            built.Add(new MeshCollider { Mesh = mesh, IsConvex = convex });
     }
 
     Surface? Triangulate(FlatPolygon polygon)
@@ -86,8 +90,8 @@ public sealed partial class PolygonExtrusion
         if (path is null)
             return [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-planeNormal * depth)];
         path.CurveExtraction();
-        return path.bezierPosList.ConvertAll(
-            static sample => Matrix4x4.CreateFromQuaternion(sample.rotation) * Matrix4x4.CreateTranslation(sample.position));
+        return path.bezierPosList.ConvertAll(static sample =>
+            Matrix4x4.CreateFromQuaternion(sample.rotation) * Matrix4x4.CreateTranslation(sample.position));
     }
 
     IEnumerable<Surface> Prisms(Surface face, float depth)

@@ -28,7 +28,9 @@ public sealed partial class PolygonExtrusion : Component
     public bool addMeshCollider = true;
     public bool convexCollider = true;
 
-    /// <summary>Without <see cref="convexCollider"/>: one convex prism for each triangle, as a moving body needs.</summary>
+    /// <summary>
+    /// Without <see cref="convexCollider"/>: one convex prism for each triangle, as a moving body needs.
+    /// </summary>
     public bool keepConcaveCollider;
 
     public bool simplifyCollider;
@@ -75,14 +77,17 @@ public sealed partial class PolygonExtrusion : Component
             polygonExtrusionClones.ForEach(clone => clone.BuildClones(newMeshFilter));
     }
 
-    /// <summary>Builds one more object from lists of points in the parent's space; null when they cannot be filled.</summary>
+    /// <summary>
+    /// Builds one more object from lists of points in the parent's space; null when they cannot be filled.
+    /// </summary>
     public SceneObject? CreateMesh(
         List<Vector3> outsidePoints, List<List<Vector3>>? holesPoints, Transform? parent, ExtrusionSettings settings)
     {
         parent ??= Transform;
         if (settings.ForcePlaneNormal)
             planeNormal = -parent.Forward;
-        MeshRenderer built = Build(Read(settings.Simplify), () => Read(settings.SimplifyColliderCurve), parent, settings, path: null);
+        MeshRenderer built =
+            Build(Read(settings.Simplify), () => Read(settings.SimplifyColliderCurve), parent, settings, path: null);
         if (built.Mesh is not null)
             return built.SceneObject;
         Generated.Discard(built);
@@ -132,9 +137,11 @@ public sealed partial class PolygonExtrusion : Component
         IEnumerable<List<Vector3>> holes = holeBezierCurves
             .Select(hole => hole.OrNull()?.GetBezierPointList(BEZIER_POINT_TYPE.GLOBAL_POSITION))
             .OfType<List<Vector3>>()
-            .Select(hole => FlatPolygon.Simplified(hole, tolerance).ConvertAll(point => Vector3.Transform(point, toOutline)));
+            .Select(hole =>
+                FlatPolygon.Simplified(hole, tolerance).ConvertAll(point => Vector3.Transform(point, toOutline)));
         return new(FlatPolygon.Simplified(outline, tolerance), [.. holes]);
     }
 
-    static float Scaled(float tolerance, Transform space) => tolerance * (space.WorldScale.X == 0 ? 1 : space.WorldScale.X);
+    static float Scaled(float tolerance, Transform space) =>
+        tolerance * (space.WorldScale.X == 0 ? 1 : space.WorldScale.X);
 }

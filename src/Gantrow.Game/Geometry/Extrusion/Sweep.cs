@@ -5,7 +5,9 @@ static class Sweep
 {
     static readonly int[] PrismTriangles = [0, 1, 2, 1, 4, 5, 1, 5, 2, 0, 3, 4, 0, 4, 1, 2, 5, 3, 2, 3, 0, 5, 4, 3];
 
-    /// <summary>The closed solid that a face leaves on its way through some placements, facing outward, without normals.</summary>
+    /// <summary>
+    /// The closed solid that a face leaves on its way through some placements, facing outward, without normals.
+    /// </summary>
     public static Surface Through(Surface face, IReadOnlyList<Matrix4x4> placements)
     {
         var solid = new Surface();
@@ -51,7 +53,8 @@ static class Sweep
     /// <summary>The edges that no other triangle runs back along.</summary>
     static IEnumerable<(int From, int To)> Boundary(List<int> triangles)
     {
-        (int From, int To)[] edges = [.. triangles.Select((corner, i) => (corner, triangles[i % 3 == 2 ? i - 2 : i + 1]))];
+        (int From, int To)[] edges =
+            [.. triangles.Select((corner, i) => (corner, triangles[i % 3 == 2 ? i - 2 : i + 1]))];
         HashSet<(int, int)> all = [.. edges];
         return edges.Where(edge => !all.Contains((edge.To, edge.From)));
     }

@@ -69,8 +69,8 @@ public sealed class BezierNode : Component
 
     public void SmoothNode(bool mirrored)
     {
-        (Vector3 start, Vector3 end) = HandleRules.Smooth(
-            Transform.Position, prevNode?.Transform.Position, nextNode?.Transform.Position, autoSmoothCurvature, mirrored);
+        (Vector3 start, Vector3 end) = HandleRules.Smooth(Transform.Position,
+            prevNode?.Transform.Position, nextNode?.Transform.Position, autoSmoothCurvature, mirrored);
         controlPointStart?.Transform.Position = start;
         controlPointEnd?.Transform.Position = end;
     }
@@ -101,7 +101,8 @@ public sealed class BezierNode : Component
 
     protected override void OnWake()
     {
-        if ((controlPointStart is null || controlPointEnd is null) && GetAllInChildren<BezierControlNode>() is [_, ..] handles)
+        if ((controlPointStart is null || controlPointEnd is null)
+            && GetAllInChildren<BezierControlNode>() is [_, ..] handles)
             (controlPointStart, controlPointEnd) = (handles[0], handles[^1]);
         posRotScale = new(Transform);
     }

@@ -13,7 +13,8 @@ public sealed class ClosestBezierPoint : Component
     LineRenderer? tether;
 
     public BezierPos? FindClosest() => bezierCurveList
-        .Select(curve => curve.OrNull()?.GetClosestBezierPoint(Transform.Position, computeGlobalPosition: true, prioritySideFactor: 1))
+        .Select(curve => curve.OrNull()?.GetClosestBezierPoint(Transform.Position, computeGlobalPosition: true,
+            prioritySideFactor: 1))
         .OfType<BezierPos>()
         .MinBy(point => Vector3.DistanceSquared(point.globalPosition, Transform.Position));
 

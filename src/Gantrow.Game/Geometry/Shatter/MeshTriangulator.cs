@@ -9,7 +9,8 @@ public static class MeshTriangulator
     const float BlastRadius = 50;
     const float ThinnestShard = 0.01f;
 
-    public static void Triangulate(Transform transform) => Shatter(transform, LayersInt.ObstacleExploded, static () => true);
+    public static void Triangulate(Transform transform) =>
+        Shatter(transform, LayersInt.ObstacleExploded, static () => true);
 
     internal static void Shatter(Transform transform, int layer, Func<bool> keepsTriangle)
     {
@@ -29,7 +30,8 @@ public static class MeshTriangulator
             shard.Transform.LocalScale = transform.LocalScale;
             Mesh face = Cut(mesh, mesh.Triangles[(3 * triangle)..(3 * triangle + 3)]);
             shard.Add(new MeshRenderer(face, renderer.SharedMaterial) { ColorOverride = renderer.ColorOverride });
-            shard.Add(new BoxCollider { Center = face.Bounds.Center, Size = Vector3.Max(face.Bounds.Size, new(ThinnestShard)) });
+            var size = Vector3.Max(face.Bounds.Size, new(ThinnestShard));
+            shard.Add(new BoxCollider { Center = face.Bounds.Center, Size = size });
             RigidBody body = shard.Add<RigidBody>();
             SceneManager.ActiveScene.Add(shard);
             body.AddExplosionForce(Chance.Range(WeakestForce, explosionForce), transform.Position.Flat, BlastRadius);
@@ -56,6 +58,6 @@ public static class MeshTriangulator
 /// <summary>A lighter shatter, which keeps three triangles in ten.</summary>
 public static class MeshTriangulatorIO
 {
-    public static void Triangulate(Transform transform) =>
-        MeshTriangulator.Shatter(transform, LayersInt.Default, static () => OVRandom.GetRandom100("MeshTriangulator") < 30);
+    public static void Triangulate(Transform transform) => MeshTriangulator.Shatter(
+        transform, LayersInt.Default, static () => OVRandom.GetRandom100("MeshTriangulator") < 30);
 }

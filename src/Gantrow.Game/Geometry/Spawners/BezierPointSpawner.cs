@@ -25,7 +25,8 @@ public sealed class BezierPointSpawner : OutlineSpawner
             return;
         for (int i = 0; i < pointList.Count; i++)
         {
-            SceneObject spawned = spawnTemplateList[i % spawnTemplateList.Count].Instantiate(spawnParent.OrNull() ?? Transform);
+            SceneObject spawned =
+                spawnTemplateList[i % spawnTemplateList.Count].Instantiate(spawnParent.OrNull() ?? Transform);
             spawned.Transform.Position = bezierPath.Transform.TransformPoint(pointList[i]);
             spawned.Transform.LocalScale = new(templateScale);
             spawnedTemplates.Add(spawned);
@@ -50,7 +51,8 @@ public sealed class BezierPointSpawner : OutlineSpawner
         float step = MathF.Max(radiusBetweenPoints, SmallestStep);
         float rowStep = hexagonalPositions ? step * HexagonalRowShare : step;
         Vector2 first = box.Min + shiftPos + new Vector2(step / 2);
-        int columns = float.FloorToInt((box.Max.X - first.X) / step) + 1, rows = float.FloorToInt((box.Max.Y - first.Y) / rowStep) + 1;
+        int columns = float.FloorToInt((box.Max.X - first.X) / step) + 1;
+        int rows = float.FloorToInt((box.Max.Y - first.Y) / rowStep) + 1;
         for (int layer = 0; layer <= Math.Max(depth, 0); layer++)
         {
             for (int row = 0; row < rows; row++)

@@ -68,10 +68,11 @@ public abstract class OutlineSpawner : Component
     {
         if (useRaycastToSpawn)
         {
-            if (!PhysicsWorld.Raycast(new(point - raycastDirection, raycastDirection), out CastHit hit, LongestRay, layersToSpawn))
+            var ray = new Ray(point - raycastDirection, raycastDirection);
+            if (!PhysicsWorld.Raycast(ray, out CastHit hit, LongestRay, layersToSpawn))
                 return null;
             point = hit.Point;
         }
-        return layersToAvoid != LayerMask.None && PhysicsWorld.OverlapSphere(point, radiusToTest, layersToAvoid).Count > 0 ? null : point;
+        return PhysicsWorld.OverlapSphere(point, radiusToTest, layersToAvoid).Count > 0 ? null : point;
     }
 }

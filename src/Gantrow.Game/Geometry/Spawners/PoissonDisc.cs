@@ -1,6 +1,8 @@
 namespace Gantrow.Game.Geometry;
 
-/// <summary>Fills a rectangle with random points, no two closer than a radius, by growing outward from a first one.</summary>
+/// <summary>
+/// Fills a rectangle with random points, no two closer than a radius, by growing outward from a first one.
+/// </summary>
 static class PoissonDisc
 {
     const int TriesPerPoint = 20;

@@ -7,5 +7,6 @@ public sealed class PoissonDiscSpawner : OutlineSpawner
     public int seed;
 
     protected override IEnumerable<Vector3> Candidates(Rect box, float radius) =>
-        PoissonDisc.Sample(box.Size, MathF.Max(radius, minimumRadius), new(seed)).Select(point => (box.Min + point).WithZ());
+        PoissonDisc.Sample(box.Size, MathF.Max(radius, minimumRadius), new(seed))
+            .Select(point => (box.Min + point).WithZ());
 }

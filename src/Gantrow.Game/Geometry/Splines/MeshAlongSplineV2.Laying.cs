@@ -46,7 +46,9 @@ public sealed partial class MeshAlongSplineV2
         if (templateIndex.Count == 0 || !spline.Exists())
             return;
         List<BendSource> sources = meshTemplates.ConvertAll(template => new BendSource(
-            template.GetInChildren<MeshRenderer>()!.Mesh!, Orientation(template), StretchedScale * template.Transform.LocalScale));
+            template.GetInChildren<MeshRenderer>()!.Mesh!,
+            Orientation(template),
+            StretchedScale * template.Transform.LocalScale));
         for (int piece = 0; piece < templateIndex.Count; piece++)
         {
             SceneObject template = meshTemplates[templateIndex[piece]];

@@ -134,9 +134,11 @@ public sealed partial class MeshAlongSplineV2 : Component
     public void ApplyGrid()
     {
         if (FindSpline() is { } line)
-            line.nodes = line.nodes.ConvertAll(node => new SplineNode(Snap(node.Position, posPrecision), Snap(node.Direction, dirPrecision)));
+            line.nodes = line.nodes.ConvertAll(node =>
+                new SplineNode(Snap(node.Position, posPrecision), Snap(node.Direction, dirPrecision)));
 
-        static Vector3 Snap(Vector3 value, float step) => step > 0 ? Vector3.Truncate(value.Flat / step) * step : value.Flat;
+        static Vector3 Snap(Vector3 value, float step) =>
+            step > 0 ? Vector3.Truncate(value.Flat / step) * step : value.Flat;
     }
 
     public void UpdateColliders()
@@ -145,12 +147,16 @@ public sealed partial class MeshAlongSplineV2 : Component
             return;
         foreach ((PieceColliderContainer? collider, Mesh? mesh) in meshCollider.Zip(sharedMeshes))
         {
-            if (collider.Exists() && mesh is not null)
-                (collider.convex, collider.isTrigger, collider.sharedMesh) = (convexColliders, isTrigger, Generated.CollisionOf(mesh));
+            if (!collider.Exists() || mesh is null)
+                continue;
+            collider.sharedMesh = Generated.CollisionOf(mesh);
+            (collider.convex, collider.isTrigger) = (convexColliders, isTrigger);
         }
     }
 
-    /// <summary>With 0 destroys every piece. Any other index keeps that many, and strips the rest of their components.</summary>
+    /// <summary>
+    /// With 0 destroys every piece. Any other index keeps that many, and strips the rest of their components.
+    /// </summary>
     public void DestroyObjects(int index)
     {
         Trim(sharedMeshes, static _ => { });
