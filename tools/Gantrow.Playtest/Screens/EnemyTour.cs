@@ -30,6 +30,8 @@ sealed class EnemyTour : ScreenTour
         enemy = game.Face((EnemyTemplates.Shared.Brute, 1.5f, 13), (EnemyTemplates.Shared.Clockwork, -2, 15))[0];
         game.TearOff(enemy.Sphere(MemberType.Torso, "Belly"));
         Film("burst", 0.1f, 0.15f, 0.2f, 0.3f, 0.4f);
+        game.RunUntil(() => !GameManager.instance.PLAYER.playerMovement.gameOverCol.Enabled, 15);
+        Film("arrival", 0.1f, 0.7f);
 
         void Film(string name, params float[] waits)
         {
