@@ -174,7 +174,11 @@ public sealed class Tip : Component, IContactListener
     internal void Strain(float tension)
     {
         if (AttachedToEnnemy)
+        {
             tension = attachedEnemy.OrNull()?.BeingPulled == true ? TearTension : tension;
+            // The shaft stays in line with a taut rope, however the limb swings.
+            Transform.Rotation = Quaternion.Mix(Transform.Rotation, Quaternion.LookRotation(Homeward), tension * 40 * Time.Delta);
+        }
         hitReactor.OrNull()?.Tug(Homeward * pullForce * pullForceHitRectorCoeff * tension);
     }
 
