@@ -13,7 +13,7 @@ public sealed class Canvas : Component
 
     uint parentVersion;
 
-    /// <summary>Higher is drawn later and pressed first. On a nested canvas it counts only with <see cref="OverrideSorting"/>.</summary>
+    /// <summary>Higher is drawn later and pressed first. A nested canvas needs <see cref="OverrideSorting"/>.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>Lifts a nested canvas out of its parent's drawing order and out of any mask above it.</summary>

@@ -2,7 +2,8 @@ namespace Gantrow.Engine.Interface;
 
 /// <summary>A graphic with all that the objects above it do to it.</summary>
 /// <param name="Mask">The nearest mask above it; the others are found from there.</param>
-readonly record struct StackedGraphic(Graphic Graphic, Color Tint, bool Blocks, MaskChain Mask, int SortOrder, float Distance, int Sequence);
+readonly record struct StackedGraphic(
+    Graphic Graphic, Color Tint, bool Blocks, MaskChain Mask, int SortOrder, float Distance, int Sequence);
 
 /// <summary>A mask and, through <see cref="Outer"/>, those around it. The default stands for none.</summary>
 readonly record struct MaskChain(int Number)

@@ -78,7 +78,8 @@ static partial class Kit
     {
         Image track = parent.Shape(name, at, Theme.Ink, Round);
         track.Shape("Groove", At.Fill(OutlineWidth), Color.Mix(Theme.Ink, Color.White, 0.2f), Round);
-        Image fill = track.Shape("Fill", At.Fill(OutlineWidth), color ?? Theme.Go, Round).Shaded(Color.White, new(0.82f, 0.82f, 0.86f));
+        Image fill = track.Shape("Fill", At.Fill(OutlineWidth), color ?? Theme.Go, Round)
+            .Shaded(Color.White, new(0.82f, 0.82f, 0.86f));
         fill.FillAmount = 0;
         return new(track, fill);
     }
@@ -88,7 +89,8 @@ static partial class Kit
     {
         Image pill = parent.Shape(name, at, Theme.Smoke, Round);
         float height = pill.RectTransform.Size.Y;
-        Label label = pill.Value("Count", At.Fill(new(height * 1.02f, 0, height * 0.28f, 4)), Lettering.Normal.Sized(height * 0.58f), text: "0");
+        At room = At.Fill(new(height * 1.02f, 0, height * 0.28f, 4));
+        Label label = pill.Value("Count", room, Lettering.Normal.Sized(height * 0.58f), text: "0");
         return new(pill, label, pill.Icon(icon, At.Left(height * 0.42f, 0, height * 1.14f)));
     }
 
@@ -96,7 +98,8 @@ static partial class Kit
     public static KitCounter Badge(this SceneElement parent, string text = "!", At? at = null, Color? color = null)
     {
         Image dot = parent.Shape("Badge", at ?? At.TopRight(-10, -10, 52), color ?? Theme.Alert, Round).Outlined(width: 5);
-        return new(dot, dot.Value("Text", At.Fill(new(4, 0, 4, 2)), Lettering.Small.Sized(dot.RectTransform.Size.Y * 0.66f), text: text));
+        TextStyle style = Lettering.Small.Sized(dot.RectTransform.Size.Y * 0.66f);
+        return new(dot, dot.Value("Text", At.Fill(new(4, 0, 4, 2)), style, text: text));
     }
 
     /// <summary>Rays of light behind a prize. They turn by themselves, unless the rules turn them.</summary>

@@ -48,7 +48,8 @@ static class EndPanels
         skips.Require<LineLayout>().Alignment = new(0.5f, 1);
         At skipSize = At.Sized(Places.EndSecondButton.Size.X, Places.EndSecondButton.Size.Y);
         KitButton paidSkip = skips.VideoButton("SkipForVideo", "SKIP LEVEL", skipSize);
-        paidSkip.OnClick(paidSkip.SceneObject.Add(new ButtonSkipLevelWithVideo { skipRequested = channels.SkipClicked }), static b => b.OnClicked());
+        paidSkip.OnClick(paidSkip.SceneObject.Add(new ButtonSkipLevelWithVideo { skipRequested = channels.SkipClicked }),
+            static b => b.OnClicked());
         KitButton freeSkip = skips.FatButton("Skip", "SKIP LEVEL", skipSize, Theme.Plain, "Skip").Raises(channels.SkipClicked);
 
         UIBandeauSuccessGameOver banner = AddEndBanner(container, "GAME OVER");
@@ -126,8 +127,9 @@ static class EndPanels
             .Shaded(Color.White, new(0.8f, 0.8f, 0.9f));
         band.SceneObject.Add<Mask>();
         SceneObject reflections = band.Box("Reflections", At.Sized(height));
+        Color glint = Color.White.WithAlpha(0.2f);
         foreach ((float x, float width) in ((float, float)[])[(0, 0.42f), (0.42f, 0.14f), (2.9f, 0.22f)])
-            reflections.Shape("Reflection", At.Center(x * height, 0, width * height, height * 2), Color.White.WithAlpha(0.2f)).Tilted(-24);
+            reflections.Shape("Reflection", At.Center(x * height, 0, width * height, height * 2), glint).Tilted(-24);
         At room = At.Center(0, 0, MathF.Min(at.Size.X - 70, 960), height * 0.8f);
         TextStyle style = Lettering.Huge.Sized(height * 0.52f);
         return root.Add(new UIBandeauSuccessGameOver

@@ -153,7 +153,11 @@ static class InLevelPanel
         Channels channels = Channels.Shared;
         SceneObject holder = panel.Box("Back button");
         KitButton button = holder.IconButton("Back", "Home", Places.BackButton);
-        ButtonBackInGame back = holder.Add(new ButtonBackInGame { _mainSceneWillBeReloaded = channels.SceneWillReload, container = button.SceneObject })
+        ButtonBackInGame back = holder.Add(new ButtonBackInGame
+        {
+            _mainSceneWillBeReloaded = channels.SceneWillReload,
+            container = button.SceneObject,
+        })
             .On(channels.ManagerStarted, static b => b.OnGameManagerStarted())
             .On(channels.GameStarted, static (b, started) => b.OnGameStarted(started));
         button.OnClick(back, static b => b.OnClickedButtonBackInGame());

@@ -70,6 +70,11 @@ sealed record Menus(SceneObject Root, MenuManager Manager, UIPanelInGame Hud, UI
     public static UIPanelContainer Container(SceneObject panel, int sortOrder)
     {
         SceneObject sheet = panel.Canvas("Container", sortOrder);
-        return sheet.Add(new UIPanelContainer { canvas = sheet.Require<Canvas>(), canvasGroup = sheet.Add<CanvasGroup>(), panelObject = panel });
+        return sheet.Add(new UIPanelContainer
+        {
+            canvas = sheet.Require<Canvas>(),
+            canvasGroup = sheet.Add<CanvasGroup>(),
+            panelObject = panel,
+        });
     }
 }

@@ -66,8 +66,10 @@ static class ProgressBars
         bar.imageFillBorder.Shape("Groove", At.Fill(), Theme.Ink.WithAlpha(0.8f));
         // Its ends lie just under the caps, so that the first step shows.
         bar.fillImage = bar.imageFillBorder.Shape("Fill", At.Fill(new(CapSize / 2 - 4, 3)), Color.White);
-        (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) = AddCap(bar.containerBar, At.Left(CapSize / 2, 0, CapSize));
-        (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) = AddCap(bar.containerBar, At.Right(-CapSize / 2, 0, CapSize));
+        (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) =
+            AddCap(bar.containerBar, At.Left(CapSize / 2, 0, CapSize));
+        (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) =
+            AddCap(bar.containerBar, At.Right(-CapSize / 2, 0, CapSize));
         bar.forceFillImageProgressionToOneWhenSuccess = MenuAssets.Shared.FillBarOnSuccess;
         return bar;
     }

@@ -95,7 +95,8 @@ public sealed class InterfaceDrawList
         for (int i = 0; i < count; i++)
         {
             Vector2 point = Shape.Points[i];
-            Vector2 halfFringe = smooth ? Mitre(Shape.Outward((i + count - 1) % count), Shape.Outward(i)) / pixelsPerUnit / 2 : default;
+            Vector2 outward = smooth ? Mitre(Shape.Outward((i + count - 1) % count), Shape.Outward(i)) : default;
+            Vector2 halfFringe = outward / pixelsPerUnit / 2;
             inner[i] = Paint(brush, point - halfFringe, Vector2.Transform(point, toLocal));
             outer[i] = inner[i] with { Position = point + halfFringe, Color = Vector4.Zero };
         }

@@ -26,6 +26,8 @@ public static partial class RichText
 
     public static string WithoutTags(string text) => Tag().Replace(text, "");
 
+    static float AdvanceOf(Texture sprite) => SpriteHeight * sprite.Size.X / sprite.Size.Y + SpriteGap;
+
     internal static List<Letter> Read(string text, bool withTags, string language)
     {
         List<Letter> letters = new(text.Length);
@@ -60,7 +62,7 @@ public static partial class RichText
         void AddSprite(string name)
         {
             if (Resources.Load<Texture>($"Sprites/{name}") is { } sprite)
-                letters.Add(new(Rune.ReplacementChar, default, sprite, null, SpriteHeight * sprite.Size.X / sprite.Size.Y + SpriteGap));
+                letters.Add(new(Rune.ReplacementChar, default, sprite, null, AdvanceOf(sprite)));
             else
                 Log.Warning($"There is no inline sprite named \"{name}\".");
         }

@@ -63,7 +63,8 @@ public sealed class TutoHandAnimation : Component
     {
         KillAnimation();
         StartTextAnimation();
-        SetText(string.Format(CultureInfo.CurrentCulture, OVLocalizationManager.Translate("Hold for {0} seconds to pull"), duration));
+        string advice = OVLocalizationManager.Translate("Hold for {0} seconds to pull");
+        SetText(string.Format(CultureInfo.CurrentCulture, advice, duration));
         Play(KillAnimation + onHoldanimationEnd, onUpdate).AppendInterval(animationTime);
     }
 
