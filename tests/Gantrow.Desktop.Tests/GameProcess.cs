@@ -17,7 +17,8 @@ sealed class GameProcess : IDisposable
 
     GameProcess(string? display, string? openGlVersion, string[] arguments)
     {
-        string dotnet = Path.Combine(System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet");
+        string dotnet =
+            Path.Combine(System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet");
         string[] data = arguments is ["--data" or "--version", ..] ? [] : ["--data", DataPath];
         process = Process.Start(new ProcessStartInfo(dotnet, [typeof(GameWindow).Assembly.Location, .. data, .. arguments])
         {

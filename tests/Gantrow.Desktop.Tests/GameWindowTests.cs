@@ -15,7 +15,8 @@ public sealed class GameWindowTests
         using var window = new GameWindow(90, 160);
         foreach (Color color in (Color[])[Color.Red, Color.Green])
         {
-            using HeadlessHost host = Boot(world => world.AddMesh("Cube", Mesh.Cube.Copy(), Material.Unlit(color), new(0, 0, 3)));
+            using HeadlessHost host =
+                Boot(world => world.AddMesh("Cube", Mesh.Cube.Copy(), Material.Unlit(color), new(0, 0, 3)));
             window.Present(host.Loop);
             Assert.Equal(color, Middle(window));
             Assert.Equal(1, window.ResourceCount);
@@ -31,7 +32,8 @@ public sealed class GameWindowTests
     public void Mirrored_changed_and_very_large_meshes_show_their_fronts()
     {
         using var window = new GameWindow(90, 160);
-        using HeadlessHost host = Boot(world => world.AddMesh("Card", Mesh.Quad.Copy(), Material.Unlit(Color.Red), new(0, 0, 3)));
+        using HeadlessHost host =
+            Boot(world => world.AddMesh("Card", Mesh.Quad.Copy(), Material.Unlit(Color.Red), new(0, 0, 3)));
         MeshRenderer card = SceneManager.Find<MeshRenderer>()!;
 
         card.Transform.LocalScale = new(-1, 1, 1);

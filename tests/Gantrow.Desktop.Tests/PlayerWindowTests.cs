@@ -121,7 +121,8 @@ public sealed class PlayerWindowTests : IDisposable
 
     static IEnumerable<Vector2> Row(float y) => Enumerable.Range(1, 538).Select(x => new Vector2(2 * x, y));
 
-    static bool IsNear(Color seen, uint expected) => Vector4.Distance(seen.ToVector(), Color.Hex(expected).ToVector()) < 0.12f;
+    static bool IsNear(Color seen, uint expected) =>
+        Vector4.Distance(seen.ToVector(), Color.Hex(expected).ToVector()) < 0.12f;
 
     Vector2 PixelOf(Vector2 point)
     {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO;
 using System.Runtime.InteropServices;
@@ -25,7 +26,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using Process tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
@@ -36,8 +38,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>A pixel of the display, from its top left, read from the file that Xvfb keeps its picture in.</summary>
     public Color PixelAt(Vector2 point)
     {
-        using var dump = new BinaryReader(File.Open(Path.Combine(folder.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        int[] header = [.. Enumerable.Range(0, 20).Select(_ => System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(dump.ReadInt32()))];
+        using var dump = new BinaryReader(File.Open(Path.Combine(folder.FullName, "Xvfb_screen0"), FileMode.Open,
+            FileAccess.Read, FileShare.ReadWrite));
+        int[] header = [.. Enumerable.Range(0, 20).Select(_ => BinaryPrimitives.ReverseEndianness(dump.ReadInt32()))];
         (int headerBytes, int bytesPerRow, int paletteEntries) = (header[0], header[12], header[19]);
         dump.BaseStream.Position = headerBytes + 12 * paletteEntries + (int)point.Y * bytesPerRow + (int)point.X * 4;
         return Color.Hex(dump.ReadUInt32());
@@ -58,7 +61,8 @@ public sealed class VirtualDisplay : IDisposable
     string Start()
     {
         string[] path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        if (!OperatingSystem.IsLinux() || !((string[])["Xvfb", "xdotool"]).All(tool => path.Any(place => File.Exists(Path.Combine(place, tool)))))
+        if (!OperatingSystem.IsLinux()
+            || !((string[])["Xvfb", "xdotool"]).All(tool => path.Any(place => File.Exists(Path.Combine(place, tool)))))
         {
             const string Reason = "Window tests need Linux with Xvfb and xdotool.";
             Assert.False(Environment.GetEnvironmentVariable("CI") == "true", Reason);
@@ -70,7 +74,8 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
-        return ":" + (server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb did not start: {server.StandardError.ReadToEnd()}"));
+        return ":" + (server.StandardOutput.ReadLine()
+            ?? throw new IOException($"Xvfb did not start: {server.StandardError.ReadToEnd()}"));
     }
 
     // .NET keeps a copy of the environment to itself, and Xlib reads the real one.

@@ -3,7 +3,9 @@ using Color = Gantrow.Engine.Maths.Color;
 
 namespace Gantrow.Desktop.Rendering;
 
-/// <summary>Draws the running game: cameras into their textures, the world, the interface, and what flies over it.</summary>
+/// <summary>
+/// Draws the running game: cameras into their textures, the world, the interface, and what flies over it.
+/// </summary>
 sealed class FrameRenderer : IDisposable
 {
     static readonly Color Bars = Color.Hex(0x14172B);
@@ -127,7 +129,8 @@ sealed class FrameRenderer : IDisposable
 
     static void Clear(Color color)
     {
-        Rlgl.ClearColor(Color.ToByte(color.R * color.A), Color.ToByte(color.G * color.A), Color.ToByte(color.B * color.A), Color.ToByte(color.A));
+        Rlgl.ClearColor(Color.ToByte(color.R * color.A), Color.ToByte(color.G * color.A),
+            Color.ToByte(color.B * color.A), Color.ToByte(color.A));
         Rlgl.ClearScreenBuffers();
     }
 

@@ -57,7 +57,8 @@ sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexBuffer(instanceBuffer);
         int stride = Unsafe.SizeOf<Instance>();
         for (uint i = 0; i < InstanceAttributes; i++)
-            Rlgl.SetVertexAttribute(FirstInstanceAttribute + i, 4, Float, false, stride, first * stride + (int)i * sizeof(Vector4));
+            Rlgl.SetVertexAttribute(FirstInstanceAttribute + i, 4, Float, false, stride,
+                first * stride + (int)i * sizeof(Vector4));
         if (IsIndexed)
             Rlgl.DrawVertexArrayElementsInstanced(0, triangles.Length, null, count);
         else

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Gantrow.Desktop.Rendering;
 
-/// <summary>A frame buffer with four samples to a pixel. Unlike a multisampled window, it costs nothing while unused.</summary>
+/// <summary>
+/// A frame buffer with four samples to a pixel. Unlike a multisampled window, it costs nothing while unused.
+/// </summary>
 sealed class MultisampleBuffer : IDisposable
 {
     const int Samples = 4, ColorBit = 0x4000;
@@ -18,7 +20,8 @@ sealed class MultisampleBuffer : IDisposable
         Id = Rlgl.LoadFramebuffer();
         color = gl.CreateRenderbuffer(Rgba8, width, height, Samples);
         uint depth = gl.CreateRenderbuffer(Depth24, width, height, Samples);
-        Rlgl.FramebufferAttach(Id, color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Renderbuffer, 0);
+        Rlgl.FramebufferAttach(Id, color, FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Renderbuffer, 0);
         Rlgl.FramebufferAttach(Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         IsUsable = Rlgl.FramebufferComplete(Id);
     }
@@ -46,5 +49,6 @@ sealed class MultisampleBuffer : IDisposable
 
     // Raylib-cs declares this one without its parameters.
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    static extern void Blit(int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight, int toTop, int buffers);
+    static extern void Blit(int left, int bottom, int right, int top, int toLeft, int toBottom, int toRight, int toTop,
+        int buffers);
 }

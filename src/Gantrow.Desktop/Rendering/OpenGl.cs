@@ -46,5 +46,7 @@ sealed unsafe class OpenGl
     }
 
     static nint Export(string library, string name) =>
-        NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, name, out nint address) ? address : 0;
+        NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, name, out nint address)
+            ? address
+            : 0;
 }

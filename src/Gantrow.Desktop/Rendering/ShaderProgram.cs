@@ -14,7 +14,8 @@ sealed class ShaderProgram : IDisposable
 
     public ShaderProgram(string name, params IEnumerable<string> defines)
     {
-        string head = $"#version 330\n{string.Concat(defines.Select(define => $"#define {define}\n"))}{Source("common.glsl")}";
+        string head =
+            $"#version 330\n{string.Concat(defines.Select(define => $"#define {define}\n"))}{Source("common.glsl")}";
         shader = Raylib.LoadShaderFromMemory(head + Source($"{name}.vert"), head + Source($"{name}.frag"));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             Log.Error($"The {name} shader ({string.Join(", ", defines)}) does not compile. {RaylibWarnings.Recent}");

@@ -32,7 +32,8 @@ sealed class TextureCache : IDisposable
         return picture.Texture;
     }
 
-    public RenderTexture2D TargetOf(RenderTexture texture) => (targets.Find(texture) ?? targets.Put(texture, new(texture))).Buffer;
+    public RenderTexture2D TargetOf(RenderTexture texture) =>
+        (targets.Find(texture) ?? targets.Put(texture, new(texture))).Buffer;
 
     public void EndFrame()
     {
@@ -55,7 +56,8 @@ sealed class TextureCache : IDisposable
     {
         public unsafe Picture(Texture source, int width, int height)
         {
-            var texture = new Texture2D { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var texture = new Texture2D { Width = width, Height = height, Mipmaps = 1 };
+            texture.Format = PixelFormat.UncompressedR8G8B8A8;
             fixed (byte* data = PixelsOf(source, width, height))
                 texture.Id = Rlgl.LoadTexture(data, width, height, texture.Format, 1);
             // A picture that fills the window is never shown small, and its mipmaps are slow to make without a GPU.

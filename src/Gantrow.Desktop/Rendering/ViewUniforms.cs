@@ -20,7 +20,8 @@ sealed class ViewUniforms
         Camera camera = view.Camera;
         Transform eye = camera.Transform;
         float near = camera.NearClip, far = camera.FarClip;
-        Quaternion heading = RenderSettings.LightFollowsCamera ? Quaternion.LookRotation(eye.Forward.Flat) : Quaternion.Identity;
+        Quaternion heading =
+            RenderSettings.LightFollowsCamera ? Quaternion.LookRotation(eye.Forward.Flat) : Quaternion.Identity;
 
         values[0] = new(eye.Right, view.Spread.X);
         values[1] = new(eye.Up, view.Spread.Y);

@@ -22,7 +22,8 @@ static unsafe class Display
         connection = ((delegate* unmanaged<byte*, nint>)Export("libX11.so.6", "XOpenDisplay"))(null);
         if (connection == 0)
             throw new DisplayException($"The display {name} cannot be opened.");
-        if (((delegate* unmanaged<nint, int*, int*, int>)Export("libGL.so.1", "glXQueryExtension"))(connection, null, null) == 0)
+        var hasOpenGl = (delegate* unmanaged<nint, int*, int*, int>)Export("libGL.so.1", "glXQueryExtension");
+        if (hasOpenGl(connection, null, null) == 0)
             throw new DisplayException($"The display {name} has no OpenGL.");
     }
 

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Gantrow.Desktop;
 
-/// <summary>Holds the frame rate that the game asks for, and smooths edges only while the machine keeps up with it.</summary>
+/// <summary>
+/// Holds the frame rate that the game asks for, and smooths edges only while the machine keeps up with it.
+/// </summary>
 sealed class FramePacer(GameWindow window)
 {
     const int PausedRate = 15, UsualRate = 60;
@@ -11,7 +13,12 @@ sealed class FramePacer(GameWindow window)
     /// <summary>A frame is slow beyond this many times its share of a second.</summary>
     const float Slack = 1.2f;
 
-    readonly int displayRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 30 and var hertz ? hertz : UsualRate;
+    /// <summary>At launch frames are slow on any machine, while code and shaders are being compiled.</summary>
+    const double WarmUpSeconds = 3;
+
+    readonly double judgedFrom = Raylib.GetTime() + WarmUpSeconds;
+    readonly int displayRate =
+        Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 30 and var hertz ? hertz : UsualRate;
     double previous = Raylib.GetTime();
     int rate, frames, slowFrames;
 
@@ -22,10 +29,11 @@ sealed class FramePacer(GameWindow window)
         float seconds = (float)(now - previous);
         previous = now;
 
-        int wanted = isPaused ? PausedRate : QualitySettings.TargetFrameRate > 0 ? QualitySettings.TargetFrameRate : displayRate;
+        int asked = QualitySettings.TargetFrameRate;
+        int wanted = isPaused ? PausedRate : asked > 0 ? asked : displayRate;
         if (wanted != rate)
             Raylib.SetTargetFPS(rate = wanted);
-        else if (window.SmoothsEdges && !isPaused)
+        else if (window.SmoothsEdges && !isPaused && now > judgedFrom)
             Judge(seconds);
         return seconds;
     }

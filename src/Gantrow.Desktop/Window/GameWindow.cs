@@ -74,8 +74,10 @@ public sealed class GameWindow : IDisposable
         byte* pixels = Rlgl.ReadScreenPixels(width, height);
         try
         {
-            using var whole = new SKPixmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
-            using SKPixmap game = whole.ExtractSubset(SKRectI.Create(area.X, height - area.Y - area.Height, area.Width, area.Height))!;
+            using var whole =
+                new SKPixmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
+            using SKPixmap game =
+                whole.ExtractSubset(SKRectI.Create(area.X, height - area.Y - area.Height, area.Width, area.Height))!;
             using SKData png = game.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
             return png.ToArray();
         }
@@ -130,7 +132,9 @@ public sealed class GameWindow : IDisposable
 
     void Draw(bool smoothEdges) => renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Area, smoothEdges);
 
-    /// <summary>Software GL frees and takes megabytes each frame; glibc handing them back triples the frame's time.</summary>
+    /// <summary>
+    /// Software GL frees and takes megabytes each frame; glibc handing them back triples the frame's time.
+    /// </summary>
     static unsafe void KeepFreedMemory()
     {
         const int TrimThreshold = -1, TopPad = -2;

@@ -73,7 +73,8 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(screen / PixelSize.WithZ(1));
 
     /// <summary>Starts on the near clip plane.</summary>
-    public Ray ViewportPointToRay(Vector2 viewport) => new(ViewportToWorldPoint(viewport.WithZ(NearClip)), Toward(viewport));
+    public Ray ViewportPointToRay(Vector2 viewport) =>
+        new(ViewportToWorldPoint(viewport.WithZ(NearClip)), Toward(viewport));
 
     /// <inheritdoc cref="ViewportPointToRay"/>
     public Ray ScreenPointToRay(Vector2 screen) => ViewportPointToRay(screen / PixelSize);

@@ -21,7 +21,9 @@ public static class RenderSettings
     /// <summary>The way the sunlight travels, for a camera that looks along z.</summary>
     public static Vector3 LightDirection { get; set; } = new(0.5f, -0.75f, 0.45f);
 
-    /// <summary>The sun turns with each camera's heading, so that the player never looks at the dark side of things.</summary>
+    /// <summary>
+    /// The sun turns with each camera's heading, so that the player never looks at the dark side of things.
+    /// </summary>
     public static bool LightFollowsCamera { get; set; } = true;
 
     public static Color LightColor { get; set; } = new(1, 0.985f, 0.95f);

@@ -1,6 +1,8 @@
 namespace Gantrow.Engine.Graphics;
 
-/// <summary>The two colours of the sky behind a scene, for as long as this component is the last to have set them.</summary>
+/// <summary>
+/// The two colours of the sky behind a scene, for as long as this component is the last to have set them.
+/// </summary>
 public sealed class SkyGradient : Component
 {
     [Authored] Color top = RenderSettings.SkyTop;

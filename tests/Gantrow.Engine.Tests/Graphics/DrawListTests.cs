@@ -65,7 +65,8 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(1, Batches().Single(batch => batch.Look.Pass == Pass.Shadows).Count);
     }
 
-    MeshRenderer Add(Mesh mesh, float z, Material? material = null) => world.AddMesh("Thing", mesh, material ?? plain, new(0, 0, z));
+    MeshRenderer Add(Mesh mesh, float z, Material? material = null) =>
+        world.AddMesh("Thing", mesh, material ?? plain, new(0, 0, z));
 
     CameraView View()
     {

@@ -36,7 +36,8 @@ public class RendererTests
     {
         var root = new SceneObject("Rope");
         Vector3[] knots = [new(0, 1, 0), new(0, 0.9f, 0.2f), new(0, 1, 20)];
-        CurvedLine line = root.Add(new CurvedLine { PointObjects = [.. knots.Select(at => root.AddChild("Knot", at).Transform)] });
+        CurvedLine line =
+            root.Add(new CurvedLine { PointObjects = [.. knots.Select(at => root.AddChild("Knot", at).Transform)] });
 
         Assert.Equal(20, line.Bounds.Max.Z, 0.1f);
         Assert.All(knots, knot => Assert.Contains(line.Points, point => point.IsNear(knot)));

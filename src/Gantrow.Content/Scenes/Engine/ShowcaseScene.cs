@@ -45,7 +45,8 @@ public static class ShowcaseScene
 
     static void AddShapes(SceneObject yard)
     {
-        Vector2[] star = [.. MeshBuilder.Arc(default, 1, 90, 414, 9).Select((point, i) => point * (i % 2 == 0 ? 0.9f : 0.45f))];
+        Vector2[] star =
+            [.. MeshBuilder.Arc(default, 1, 90, 414, 9).Select((point, i) => point * (i % 2 == 0 ? 0.9f : 0.45f))];
         Mesh shapes = new MeshBuilder()
             .Box(new(1.4f), 0.14f, at: new(-2, 0.7f, 0), turn: new(0, 25, 0), color: Color.Hex(0xF09A3E))
             .Cone(0.5f, 1.1f, at: new(-2, 1.95f, 0), color: Color.Hex(0xFF6FB1))
@@ -90,11 +91,13 @@ public static class ShowcaseScene
     static RenderTexture AddPreview(Scene scene)
     {
         var picture = new RenderTexture(256, 256);
-        scene.Require<Camera>().CullingMask = ~LayerMask.Of(PreviewLayer);
+        var booths = LayerMask.Of(PreviewLayer);
+        scene.Require<Camera>().CullingMask = ~booths;
         SceneObject booth = scene.Add("Preview");
         booth.Layer = PreviewLayer;
-        booth.Add(new Camera { TargetTexture = picture, Backdrop = Backdrop.Color, CullingMask = LayerMask.Of(PreviewLayer) });
-        booth.AddMesh("Cone", new MeshBuilder().Cone(0.7f, 1.4f, sides: 24).Build(), Material.Lit(Color.Hex(0xFF8A1E), 0.6f), at: new(0, 0, 2.2f));
+        booth.Add(new Camera { TargetTexture = picture, Backdrop = Backdrop.Color, CullingMask = booths });
+        booth.AddMesh("Cone", new MeshBuilder().Cone(0.7f, 1.4f, sides: 24).Build(),
+            Material.Lit(Color.Hex(0xFF8A1E), 0.6f), at: new(0, 0, 2.2f));
         return picture;
     }
 
@@ -133,10 +136,12 @@ public static class ShowcaseScene
             if (Time.FrameCount == 10)
                 Log.Info("Showcase ready");
             if (Pointer.WentDown)
-                Log.Info(string.Create(CultureInfo.InvariantCulture, $"Pressed at {Pointer.Position.X:F0} {Pointer.Position.Y:F0}"));
+                Log.Info(string.Create(CultureInfo.InvariantCulture,
+                    $"Pressed at {Pointer.Position.X:F0} {Pointer.Position.Y:F0}"));
         }
 
-        protected override void OnApplicationPause(bool paused) => Log.Info(paused ? "Showcase paused" : "Showcase resumed");
+        protected override void OnApplicationPause(bool paused) =>
+            Log.Info(paused ? "Showcase paused" : "Showcase resumed");
 
         protected override void OnApplicationQuit() => Log.Info("Showcase quit");
     }

@@ -1,6 +1,8 @@
 namespace Gantrow.Content;
 
-/// <summary>More than the heaviest fight asks of the engine: spheres on swinging bones, and loose ones that never rest.</summary>
+/// <summary>
+/// More than the heaviest fight asks of the engine: spheres on swinging bones, and loose ones that never rest.
+/// </summary>
 public static class StressScene
 {
     public const string Name = "Stress";
@@ -46,7 +48,8 @@ public static class StressScene
     {
         public float roll, phase;
 
-        protected override void OnFrame() => Transform.LocalEulerAngles = new(30 * MathF.Sin(Time.Now * 4 + phase), 0, roll);
+        protected override void OnFrame() =>
+            Transform.LocalEulerAngles = new(30 * MathF.Sin(Time.Now * 4 + phase), 0, roll);
     }
 
     /// <summary>Goes back to where it began, every so often.</summary>

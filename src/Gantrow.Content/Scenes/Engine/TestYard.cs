@@ -15,7 +15,8 @@ static class TestYard
 
         var size = new Vector3(width, 1, 44);
         Mesh slab = new MeshBuilder().Box(size, bevel: 0.15f).Build("Walkway");
-        SceneObject floor = yard.AddMesh("Walkway", slab, Material.Tiled(Color.Hex(0xFFE6B0)), at: new(0, -0.5f, 18)).SceneObject;
+        SceneObject floor =
+            yard.AddMesh("Walkway", slab, Material.Tiled(Color.Hex(0xFFE6B0)), at: new(0, -0.5f, 18)).SceneObject;
         floor.Layer = LayersInt.GROUND;
         floor.Add(new BoxCollider { Size = size });
 
@@ -28,7 +29,8 @@ static class TestYard
         for (int i = 0; i < 60; i++)
         {
             float ahead = 42 + i * 1.7f, aside = random.Range(0.2f, 0.55f) * ahead * (i % 2 == 0 ? 1 : -1);
-            yard.AddMesh("Tower", tower, stone, at: new(aside, random.Range(-28f, i * 0.3f - 16), ahead), turn: new(0, i * 37, 0));
+            yard.AddMesh("Tower", tower, stone, at: new(aside, random.Range(-28f, i * 0.3f - 16), ahead),
+                turn: new(0, i * 37, 0));
         }
         return yard;
     }

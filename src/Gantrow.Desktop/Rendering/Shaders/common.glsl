@@ -42,7 +42,9 @@ vec3 sky(vec3 sight)
 vec3 fog(vec3 color, vec3 sight, float range, float share)
 {
     float depth = saturate((range - fogStart) * fogRate) * share;
-    return mix(color, mix(fogColor, sky(sight), saturate(depth * 1.25)), depth * (2.0 - depth));
+    vec3 haze = mix(fogColor, sky(sight), saturate(depth * 1.25));
+    // Channels brighten sooner than they dim, so that orange pales in a blue haze instead of turning olive.
+    return mix(mix(color, max(color, haze), depth * (1.0 - depth) * 1.5), haze, depth);
 }
 
 // Pale colours take the sky's cool tint in the shade. Strong ones deepen instead: a cool tint turns yellow to mud.

@@ -1,6 +1,8 @@
 namespace Gantrow.Engine.Graphics;
 
-/// <summary>The stages of a view, in the order they are drawn. The sky goes in behind all that precedes the shadows.</summary>
+/// <summary>
+/// The stages of a view, in the order they are drawn. The sky goes in behind all that precedes the shadows.
+/// </summary>
 public enum Pass : byte
 {
     Solid,

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Gantrow.Engine.Graphics;
 
-/// <summary>The running game's picture of the world, camera by camera. A host keeps one and refills it each frame.</summary>
+/// <summary>
+/// The running game's picture of the world, camera by camera. A host keeps one and refills it each frame.
+/// </summary>
 public sealed class DrawList
 {
     readonly List<CameraView> views = [];

@@ -1,6 +1,8 @@
 namespace Gantrow.Engine.Graphics;
 
-/// <summary>Takes what renderers offer, leaves out what the camera cannot see, and picks the cheapest way to draw the rest.</summary>
+/// <summary>
+/// Takes what renderers offer, leaves out what the camera cannot see, and picks the cheapest way to draw the rest.
+/// </summary>
 sealed class ViewBuilder
 {
     const float ThinnestCordPixels = 1.5f;
@@ -23,7 +25,8 @@ sealed class ViewBuilder
     public Camera Camera { get; private set; } = null!;
 
     /// <summary>A rod 1 long and 1 thick along z, open at its ends.</summary>
-    static Mesh Cord => field ??= new MeshBuilder().Lathe([new(0.5f, -0.5f), new(0.5f, 0.5f)], turn: new(90, 0, 0), sides: 8).Build("Cord");
+    static Mesh Cord => field ??= new MeshBuilder()
+        .Lathe([new(0.5f, -0.5f), new(0.5f, 0.5f)], turn: new(90, 0, 0), sides: 8).Build("Cord");
 
     public void Fill(CameraView view, int pixelHeight)
     {
@@ -57,10 +60,11 @@ sealed class ViewBuilder
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color color)
     {
         Bounds bounds = mesh.Bounds.Transformed(placement);
-        if (mesh.Triangles.Length == 0 || !IsVisible(bounds.Center, bounds.Extents, material.IgnoresFog, out float distance))
+        if (!IsVisible(bounds.Center, bounds.Extents, material.IgnoresFog, out float distance))
             return;
-        float volume = Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3());
-        if (volume == 0)
+        float volume =
+            Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3());
+        if (volume == 0 || mesh.Triangles.Length == 0)
             return;
 
         Features features = FeaturesOf(material);
@@ -71,7 +75,8 @@ sealed class ViewBuilder
         float centerDistance = Vector3.Distance(bounds.Center, eye);
         if (mesh == Mesh.Sphere && CanTrace(material, features, placement))
         {
-            batcher.Add(new(Pass.Spheres, Mesh.Quad, features | Features.Sphere, null, material.Overlay), centerDistance, instance);
+            batcher.Add(new(Pass.Spheres, Mesh.Quad, features | Features.Sphere, null, material.Overlay),
+                centerDistance, instance);
             return;
         }
 
@@ -96,8 +101,11 @@ sealed class ViewBuilder
             Add(Cord, material, placement, color);
     }
 
-    /// <summary>A square that faces the camera; <paramref name="stretch"/> lengthens it, and then sets its angle too.</summary>
-    public void AddSprite(Vector3 at, float size, float degrees, Vector3 stretch, Color color, Texture? texture, float softness)
+    /// <summary>
+    /// A square that faces the camera; <paramref name="stretch"/> lengthens it, and then sets its angle too.
+    /// </summary>
+    public void AddSprite(Vector3 at, float size, float degrees, Vector3 stretch, Color color, Texture? texture,
+        float softness)
     {
         if (color.A <= 0 || !IsVisible(at, new Vector3(size) + Vector3.Abs(stretch), false, out _))
             return;
@@ -105,8 +113,8 @@ sealed class ViewBuilder
         Vector2 streak = (Quaternion.Conjugate(facing) * stretch).XY;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         Vector2 up = streak.Normalized == Vector2.Zero ? new(sin, cos) : streak.Normalized;
-        Matrix4x4 placement = Axes(facing * new Vector3(up.Y, -up.X, 0) * size, facing * up.WithZ() * (size + streak.Length()),
-            facing * Vector3.Forward, at);
+        Matrix4x4 placement = Axes(facing * new Vector3(up.Y, -up.X, 0) * size,
+            facing * up.WithZ() * (size + streak.Length()), facing * Vector3.Forward, at);
         batcher.Add(new(Pass.Transparent, Mesh.Quad, texture is null ? Features.Dot : Features.Textured, texture),
             Vector3.Distance(at, eye), Place(placement, color, new(0, 0, softness, 0), false));
     }
@@ -116,7 +124,8 @@ sealed class ViewBuilder
         // From a little higher, since the caster's origin may be at its feet, or just under the floor.
         var down = new Ray(caster + Vector3.Up / 2, Vector3.Down);
         if (!IsVisible(caster, new(radius, ShadowReach, radius), false, out float distance)
-            || !PhysicsWorld.Raycast(down, out CastHit floor, ShadowReach + 0.5f, RenderSettings.FloorLayers, hitTriggers: false))
+            || !PhysicsWorld.Raycast(down, out CastHit floor, ShadowReach + 0.5f, RenderSettings.FloorLayers,
+                hitTriggers: false))
         {
             return;
         }
@@ -153,8 +162,8 @@ sealed class ViewBuilder
     Instance Place(in Matrix4x4 placement, Color color, Vector4 surface, bool ignoresFog)
     {
         Vector3 position = placement.Translation - eye;
-        return new(placement.X with { W = position.X }, placement.Y with { W = position.Y }, placement.Z with { W = position.Z },
-            color, surface with { W = Camera.SeesFog && !ignoresFog ? 1 : 0 });
+        return new(placement.X with { W = position.X }, placement.Y with { W = position.Y },
+            placement.Z with { W = position.Z }, color, surface with { W = Camera.SeesFog && !ignoresFog ? 1 : 0 });
     }
 
     static Matrix4x4 Axes(Vector3 x, Vector3 y, Vector3 z, Vector3 position) =>

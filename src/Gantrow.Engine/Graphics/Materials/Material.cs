@@ -45,7 +45,9 @@ public sealed class Material : IShared
     /// <summary>From 0 to 1: how far a lit surface keeps its full colour in the shade.</summary>
     public float Glow { get; set; }
 
-    /// <summary>Above 0, the side of the chequered, grouted tiles drawn over the surface, along the object's own axes.</summary>
+    /// <summary>
+    /// Above 0, the side of the chequered, grouted tiles drawn over the surface, along the object's own axes.
+    /// </summary>
     public float TileSize { get; set; }
 
     /// <summary>Multiplies the colour, by the mesh's texture coordinates.</summary>

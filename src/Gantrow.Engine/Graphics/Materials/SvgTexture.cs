@@ -19,7 +19,8 @@ sealed partial class SvgTexture(string name, Func<string> markup) : Texture(name
     {
         drawing ??= SKSvg.CreateFromSvg(markup());
         SKPicture picture = drawing.Picture ?? throw new FormatException($"{Name} is not a drawing.");
-        canvas.DrawPicture(picture, SKMatrix.CreateScale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height));
+        canvas.DrawPicture(picture,
+            SKMatrix.CreateScale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height));
     }
 
     static float Number(Group digits) => float.Parse(digits.ValueSpan, CultureInfo.InvariantCulture);

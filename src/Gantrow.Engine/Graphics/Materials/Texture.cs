@@ -14,7 +14,8 @@ public abstract class Texture(string name) : IShared
     public static Texture FromSvg(string name, Func<string> markup) => new SvgTexture(name, markup);
 
     /// <summary>A picture drawn by code, on a canvas of <paramref name="size"/> with its origin at the top left.</summary>
-    public static Texture Painted(string name, Vector2 size, Action<SKCanvas> paint) => new PaintedTexture(name, size, paint);
+    public static Texture Painted(string name, Vector2 size, Action<SKCanvas> paint) =>
+        new PaintedTexture(name, size, paint);
 
     /// <summary>The picture stretched to a size, as premultiplied RGBA bytes in rows from the top.</summary>
     public byte[] Rasterize(int width, int height)

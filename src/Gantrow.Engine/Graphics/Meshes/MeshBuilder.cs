@@ -47,7 +47,8 @@ public sealed class MeshBuilder
     {
         float top = height / 2, cut = MathF.Min(bevel, MathF.Min(radius, top));
         return Lathe(
-            [new(0, -top), new(radius - cut, -top), new(radius, cut - top), new(radius, top - cut), new(radius - cut, top), new(0, top)],
+            [new(0, -top), new(radius - cut, -top), new(radius, cut - top), new(radius, top - cut),
+                new(radius - cut, top), new(0, top)],
             at, turn, color, sides);
     }
 
@@ -90,11 +91,13 @@ public sealed class MeshBuilder
     public MeshBuilder Add(Mesh mesh, in Matrix4x4 placement, Color? color = null)
     {
         int first = positions.Count;
-        Matrix4x4 forNormals = Matrix4x4.Invert(placement, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : placement;
+        Matrix4x4 forNormals =
+            Matrix4x4.Invert(placement, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : placement;
         for (int i = 0; i < mesh.Positions.Length; i++)
         {
             positions.Add(Vector3.Transform(mesh.Positions[i], placement));
-            normals.Add(i < mesh.Normals.Length ? Vector3.TransformNormal(mesh.Normals[i], forNormals).Normalized : default);
+            Vector3 normal = i < mesh.Normals.Length ? mesh.Normals[i] : default;
+            normals.Add(Vector3.TransformNormal(normal, forNormals).Normalized);
             uvs.Add(i < mesh.Uvs.Length ? mesh.Uvs[i] : default);
             colors.Add((i < mesh.Colors.Length ? mesh.Colors[i] : Color.White) * (color ?? Color.White));
         }

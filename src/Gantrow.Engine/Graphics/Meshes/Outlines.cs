@@ -13,7 +13,9 @@ static class Outlines
 
     public static Vector2 Outward(Vector2 edge) => new(edge.Y, -edge.X);
 
-    /// <summary>An edge's normal where it meets a neighbour. The longer of the two weighs more, and so stays flat.</summary>
+    /// <summary>
+    /// An edge's normal where it meets a neighbour. The longer of the two weighs more, and so stays flat.
+    /// </summary>
     public static Vector2 NormalAtJoint(Vector2 edge, Vector2 neighbour)
     {
         bool smooth = Vector2.Dot(edge.Normalized, neighbour.Normalized) > SmoothAbove;

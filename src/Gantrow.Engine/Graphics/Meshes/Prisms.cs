@@ -72,7 +72,8 @@ static class Prisms
         {
             (int a, int b, int c) = Corner(i);
             return Side(a, b, c) > 0
-                && !left.Any(p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
+                && !left.Any(p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0
+                    && Side(c, a, p) >= 0);
         }
 
         float Side(int from, int to, int point) => Vector2.Cross(points[to] - points[from], points[point] - points[from]);

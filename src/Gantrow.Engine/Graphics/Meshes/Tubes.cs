@@ -31,7 +31,8 @@ static class Tubes
             {
                 (float sin, float cos) = float.SinCosPi(2f * side / sides);
                 Vector3 outward = frame * new Vector3(cos, sin, 0);
-                ring[side] = builder.Vertex(center + outward * radius, capNormal ?? outward, new((float)side / sides, share));
+                ring[side] =
+                    builder.Vertex(center + outward * radius, capNormal ?? outward, new((float)side / sides, share));
             }
             return ring;
         }

@@ -1,7 +1,8 @@
 namespace Gantrow.Engine.Graphics;
 
 /// <summary>A colour as a function of time from 0 to 1, with separate keys for its hue and its alpha.</summary>
-public sealed class Gradient(IReadOnlyList<Gradient.ColorKey> colorKeys, IReadOnlyList<Gradient.AlphaKey> alphaKeys) : IShared
+public sealed class Gradient(IReadOnlyList<Gradient.ColorKey> colorKeys,
+    IReadOnlyList<Gradient.AlphaKey> alphaKeys) : IShared
 {
     public IReadOnlyList<ColorKey> ColorKeys => colorKeys;
 

@@ -17,7 +17,8 @@ static class ParticleBirth
             Velocity = heading * (system.Speed.Draw(random) * scale),
             Lifetime = MathF.Max(system.Lifetime.Draw(random), Vectors.Epsilon),
             StartSize = system.Size.Draw(random) * scale,
-            StartColor = system.StartColor * (system.ColorChoices.Length > 0 ? random.Pick(system.ColorChoices) : Color.White),
+            StartColor =
+                system.StartColor * (system.ColorChoices.Length > 0 ? random.Pick(system.ColorChoices) : Color.White),
             Angle = spin == 0 ? 0 : random.Range(0f, 360f),
             Spin = random.Value < 0.5f ? spin : -spin,
             SpinAxis = random.OnUnitSphere,

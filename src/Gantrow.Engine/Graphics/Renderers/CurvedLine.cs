@@ -27,7 +27,9 @@ public sealed class CurvedLine : LineRenderer
         }
     }
 
-    /// <summary>A cubic whose handles are scaled to its own span, so that a short span beside a long one cannot loop.</summary>
+    /// <summary>
+    /// A cubic whose handles are scaled to its own span, so that a short span beside a long one cannot loop.
+    /// </summary>
     Vector3 Along(int span, float t)
     {
         Vector3 from = knots[span], to = knots[span + 1];

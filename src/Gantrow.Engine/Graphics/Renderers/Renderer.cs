@@ -16,7 +16,9 @@ public abstract class Renderer : Component
     /// <summary>A material that this renderer alone uses; reading it first replaces a shared one with a copy.</summary>
     public Material Material
     {
-        get => ownMaterial is not null && ownMaterial == SharedMaterial ? ownMaterial : Material = SharedMaterial?.Copy() ?? new();
+        get => ownMaterial is not null && ownMaterial == SharedMaterial
+            ? ownMaterial
+            : Material = SharedMaterial?.Copy() ?? new();
         set => SharedMaterial = ownMaterial = value;
     }
 
