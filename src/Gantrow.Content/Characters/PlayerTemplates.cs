@@ -3,8 +3,11 @@ namespace Gantrow.Content;
 /// <summary>The playable characters, in the order in which they unlock. They differ by their launcher alone.</summary>
 sealed class PlayerTemplates : AssetGroup<PlayerTemplates>
 {
-    /// <summary>The point that a launcher turns about, from the player's object; the eye is 1.2 up.</summary>
-    static readonly Vector3 Shoulder = new(0, 0.39f, 0.92f);
+    /// <summary>
+    /// The point that a launcher turns about, from the player's object; the eye is 1.2 up. It is off to the right, or
+    /// the rope would be seen end on and its sag would not show.
+    /// </summary>
+    static readonly Vector3 Shoulder = new(0.21f, 0.37f, 0.94f);
 
     public IReadOnlyList<Player> All { get; } = [Make(new Crossbow()), Make(new Bow()), Make(new Catapult()), Make(new Harpoon())];
 
@@ -54,14 +57,14 @@ sealed class PlayerTemplates : AssetGroup<PlayerTemplates>
             shootPositionRopeCrossbowY = 0.76f,
             shootPositionRopeCrossbowY2 = 0.82f,
             timeToHold = WeaponTuning.Shared.TimeToHold,
-            pullingReaction = -9,
+            pullingReaction = -6,
         });
         return player;
     }
 
     static SceneObject AddShoulder(SceneObject player)
     {
-        SceneObject shoulder = player.AddChild("Shoulder", Shoulder + new Vector3(0, 0.22f, 0.12f));
+        SceneObject shoulder = player.AddChild("Shoulder", new(0, 0.61f, 1.04f));
         shoulder.Transform.LocalEulerAngles = new(-24, 0, 0);
         shoulder.Add(new LauncherPresentation { playPosition = Shoulder })
             .On(Channels.Shared.GameStarted, static (pose, started) => pose.OnGameStarted(started));
@@ -74,7 +77,7 @@ sealed class PlayerTemplates : AssetGroup<PlayerTemplates>
         aimCursor = pivot.AddChild("Aim", new(0, 0, 10)),
         hookTemplate = Darts.Shared.Hook,
         useCustomRopePosition = true,
-        customRopePosition = model.AddChild("Rope start", new(0, -0.07f, Launcher.Muzzle - 0.08f)).Transform,
+        customRopePosition = model.AddChild("Rope start", new(0, -0.03f, Launcher.Muzzle - 0.04f)).Transform,
         laser = Sights.AddLaser(pivot),
         magazineSize = WeaponTuning.Shared.MagazineSize,
         tovrickDummy = [.. Enumerable.Range(0, WeaponTuning.MostDarts).Select(slot => AddDummy(model, slot))],

@@ -11,7 +11,7 @@ sealed class LaunchersTour : ScreenTour
         for (int character = 0; character < names.Length; character++)
         {
             string name = $"launcher-{names[character]}";
-            GameSession game = camera.Boot(ShootingRange.Level, ShootingRange.With(stop => stop.Sentry(-1.8f, 8).Sentry(2, 10), character));
+            GameSession game = camera.Boot(ShootingRange.Level, ShootingRange.With(stop => stop.Sentry(0, 8).Sentry(-3, 11), character));
             WeaponTuning.Shared.MagazineSize.value = 3 + character;
             game.ReachStop();
             game.Run(0.5f);

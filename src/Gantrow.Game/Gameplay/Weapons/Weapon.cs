@@ -127,6 +127,8 @@ public sealed class Weapon : Component
             hook.ResetPulling();
     }
 
+    public void DoUpdate(bool gameStarted) { }
+
     public void ToggleLaser(bool on) => laser.TurnOn(on);
 
     public void UpdateAim() => laser.UpdateAim(HOOK.Position, AimDir, AimLayers);
