@@ -49,8 +49,9 @@ static class ShootingRange
         {
             EnemyGear.Shared.Equip(enemy.head, enemy.balls.FindLast(ball => ball.Name == "Fist")!);
             List<GameItem> pieces = enemy.GetAllInChildren<GameItem>(includeInactive: true);
-            pieces.ForEach(piece => piece.SceneObject.SetActive(piece.Name == gear));
-            return pieces.Find(piece => piece.Name == gear)!;
+            GameItem chosen = pieces.Find(piece => piece.Name == gear)!;
+            pieces.ForEach(piece => piece.SceneObject.SetActive(piece == chosen));
+            return chosen;
         }
     }
 }

@@ -39,7 +39,7 @@ sealed class ItemsTour : ScreenTour
             [
                 ("drop", () => ItemProps.Shared.DropTrap, 1.35f),
                 ("swing", () => ItemProps.Shared.SwingTrap, 1.6f),
-                ("punch", () => ItemProps.Shared.PunchTrap, 0.8f),
+                ("punch", () => ItemProps.Shared.PunchTrap, 0.68f),
             ])
         {
             game = Range(camera, $"trap-{name}", stop => Crowd(stop).Trap(trap(), 12));
