@@ -6,6 +6,7 @@ sealed class BalancingSets : NamedAssets<BalancingSets>
     /// <summary>Every level keeps the transitions and the branch that it was given.</summary>
     public BalancingSetupSO Default { get; } = new()
     {
+        ennemyVariantLevel = 9,
         noTransitionBeforeLevel = 2,
         transitionFrequency = 1,
         pathChoiceFrequency = 1,

@@ -10,6 +10,7 @@ static class Fights
         AddSmall(portions);
         AddMiddling(portions);
         AddLarge(portions);
+        AddHordes(portions);
     }
 
     static void AddSmall(PortionCatalogue portions)
@@ -58,7 +59,19 @@ static class Fights
             .Fight(stop => stop.Walker(-3, 12).Walker(-1, 11).Walker(1, 11).Walker(3, 12).Brute(0, 15)));
         portions.Portion("Giants", route => route.Walkway(2).Gate().Walkway(4)
             .Fight(Hall, stop => stop.Brute(-2.2f, 12).Brute(2.2f, 12.5f).Runt(0, 11).Runt(-4, 15).Runt(4, 15)));
+    }
+
+    /// <summary>These are lost by a player who pulls after every dart and takes his time.</summary>
+    static void AddHordes(PortionCatalogue portions)
+    {
         portions.Portion("Stampede", route => route.Stairs(-1.5f).Walkway(4)
-            .Fight(Hall, stop => stop.Runt(-1.2f, 11).Walker(1.4f, 11.5f).Walker(-3.6f, 13).Runt(3.8f, 13.5f).Walker(-1.8f, 16).Brute(1.6f, 17.5f)));
+            .Fight(Hall, stop => stop.Runt(-1.2f, 11).Walker(1.4f, 11).Walker(-3.8f, 11.5f).Runt(4, 11.5f)
+                .Walker(-2.4f, 13.5f).Walker(2.6f, 13.5f).Brute(0, 15)));
+        portions.Portion("Crescent", route => route.Walkway(6)
+            .Fight(Plaza(), stop => stop.Walker(-4, 11).Walker(-2.4f, 11.4f).Walker(-0.8f, 11.8f)
+                .Walker(0.8f, 11.8f).Walker(2.4f, 11.4f).Walker(4, 11)));
+        portions.Portion("Avalanche", route => route.Walkway(4)
+            .Fight(Steps(4.8f), stop => stop.Walker(-3.4f, 11).Runt(-1.1f, 11).Runt(1.1f, 11).Walker(3.4f, 11)
+                .Walker(-2.2f, 13).Walker(2.2f, 13).Brute(0, 14)));
     }
 }
