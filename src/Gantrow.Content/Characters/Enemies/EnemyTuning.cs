@@ -3,7 +3,7 @@ namespace Gantrow.Content;
 /// <summary>What all enemies share: their pace, how they come apart, and the marks of weak and strong points.</summary>
 sealed class EnemyTuning : NamedAssets<EnemyTuning>
 {
-    public GlobalFloat Speed { get; } = new() { value = 1.8f };
+    public GlobalFloat Speed { get; } = new() { value = 1.9f };
 
     public GlobalFloat PropagationDelay { get; } = new() { value = 0.03f };
 
