@@ -1,4 +1,5 @@
 using Gantrow.Content;
+using Gantrow.Playtest;
 
 namespace Gantrow.Game.Tests.Levels;
 

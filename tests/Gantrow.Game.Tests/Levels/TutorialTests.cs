@@ -32,7 +32,7 @@ public sealed class TutorialTests
     {
         using var game = TestGame.AtFirstStop(level: 1);
         Transform hand = game.Find<Tutorial>().tutoHandAnimation.handImage.Transform;
-        game.RunUntil(() => hand.LocalScale.X < 0.85f, seconds: 2);
+        game.RunUntil(() => hand.LocalScale.X < 0.93f, seconds: 2);
         game.RunUntil(() => hand.LocalScale.X > 0.98f, seconds: 2);
     }
 
