@@ -31,6 +31,7 @@ static class PlayScene
         SceneObject rig = scene.Add("Camera rig");
         SceneObject eye = rig.AddChild("Eye", new(0, EyeHeight, 0));
         eye.Transform.LocalEulerAngles = new(4, 0, 0);
+        eye.Add<UpgradeZoom>();
         // The game manager rolls the camera from no rotation of its own, so the tilt belongs to its parent.
         SceneObject camera = eye.AddChild("Camera");
         camera.Tag = Camera.MainTag;

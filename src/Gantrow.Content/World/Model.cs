@@ -7,7 +7,7 @@ sealed class Model(string name)
     public static readonly Color Dark = Color.Hex(0x3B3F6B);
     public static readonly Color Steel = Color.Hex(0x7C86B4);
     public static readonly Color Wood = Color.Hex(0xB97A4B);
-    public static readonly Color Gold = Color.Hex(0xFFD23F);
+    public static readonly Color Gold = Color.Hex(0xFFC426);
     public static readonly Color Glass = Color.Hex(0xFFF3B0);
 
     Mesh[]? meshes;

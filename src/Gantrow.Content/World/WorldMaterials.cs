@@ -17,9 +17,9 @@ sealed class WorldMaterials : AssetGroup<WorldMaterials>
     /// <summary>Floors, which levels take in turn.</summary>
     public List<Material> Tiles { get; } = [Material.Tiled(Color.White, 2), Material.Tiled(Color.White, 4 / 3f)];
     public Material Trim { get; } = Lit("Trim", gloss: 0.3f);
-    public Material Pillars { get; } = Lit("Pillars", gloss: 0.1f);
+    public Material Pillars { get; } = Lit("Pillars", gloss: 0.2f, glow: 0.35f);
 
-    public Material Decor { get; } = Lit("Decor", gloss: 0.15f);
+    public Material Decor { get; } = Lit("Decor", gloss: 0.15f, glow: 0.15f);
 
     /// <summary>Roofs, flags and painted metal.</summary>
     public Material Accent { get; } = Lit("Accent", gloss: 0.35f, glow: 0.15f);

@@ -25,7 +25,7 @@ sealed class Decks(Scenery scenery)
 
     static void Pillar(MeshBuilder builder, float radius, Vector3 top) => builder.Lathe(
         [new(radius, -PillarLength), new(radius, -4), new(radius * 1.25f, -3.7f), new(radius * 1.25f, -3), new(radius * 2, -1.2f)],
-        top, color: Model.Shaded, sides: 10);
+        top, sides: 10);
 
     /// <summary>A ring on a deck long enough to fight on, and a dashed line along any other.</summary>
     static void PaintMarkings(Model model, float width, float length)

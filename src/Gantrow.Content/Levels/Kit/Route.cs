@@ -88,7 +88,7 @@ sealed class Route
     public Route Coins(int count)
     {
         for (int i = 0; i < count; i++)
-            Pickup(RoutePieces.Shared.TrailCoin, ahead: 2 + i * 2);
+            Place(RoutePieces.Shared.TrailCoin, new(i % 2 == 0 ? -0.9f : 0.9f, 0, 2 + i * 2));
         return this;
     }
 

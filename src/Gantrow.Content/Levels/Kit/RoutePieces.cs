@@ -56,7 +56,7 @@ sealed class RoutePieces : AssetGroup<RoutePieces>
     /// <summary>The backdrop of the treasure chest.</summary>
     public Model Canopy => field ??= Of("Canopy", canopy =>
     {
-        canopy.Accent.Cylinder(3.2f, 0.16f, 0.05f, new(0, 0, -0.4f), sides: 24);
+        canopy.Plain.Cylinder(3.2f, 0.16f, 0.05f, new(0, 0, -0.4f), sides: 24);
         for (int i = 0; i <= 12; i++)
         {
             Vector3 at = Quaternion.Euler(0, 0, i * 15) * new Vector3(4.2f, 0, 0) + new Vector3(0, 0.9f, 3);

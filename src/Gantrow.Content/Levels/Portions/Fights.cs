@@ -17,7 +17,7 @@ static class Fights
     {
         portions.Portion("Loner", route => route.Walkway(4)
             .Fight(stop => stop.Walker(0.5f, 12).Coin(-2.2f, 9)));
-        portions.Portion("Corner", route => route.Turn(50).Walkway(4)
+        portions.Portion("Corner", route => route.Turn(50).Walkway(2).Gate().Walkway(4)
             .Fight(stop => stop.Walker(-1, 12).Coin(2, 9).Coin(2, 9, lift: 1.3f)));
         portions.Portion("Pair", route => route.Walkway(6)
             .Fight(stop => stop.Walker(-2, 12).Walker(2, 14)));
@@ -33,7 +33,7 @@ static class Fights
     {
         portions.Portion("Trio", route => route.Walkway(6)
             .Fight(stop => stop.Walker(0, 12).Walker(-3, 14).Walker(3, 15)));
-        portions.Portion("Roundabout", route => route.Walkway(6)
+        portions.Portion("Roundabout", route => route.Walkway(4).Gate().Walkway(2)
             .Fight(Plaza(turn: -45), stop => stop.Walker(-3, 12).Walker(0.3f, 14.5f).Walker(3.4f, 13)));
         portions.Portion("Single file", route => route.Turn(-35).Walkway(2)
             .Fight(Bridge, stop => stop.Walker(-0.8f, 11).Walker(1.3f, 14.5f).Walker(-1.9f, 18)));

@@ -38,7 +38,7 @@ static class Gadgets
     static void AddExplosives(PortionCatalogue portions)
     {
         portions.Portion("Barrel", route => route.Walkway(6)
-            .Fight(stop => stop.Barrel(0, 10.5f).Walker(-2.2f, 13).Walker(2.2f, 13).Walker(0, 15)));
+            .Fight(stop => stop.Barrel(2.2f, 10).Walker(0.8f, 12.5f).Walker(-1, 13.5f).Walker(3.2f, 14)));
         portions.Portion("Powder store", route => route.Turn(40).Walkway(2)
             .Fight(Hall, stop => stop.Barrel(2.2f, 10).Crates(-4.4f, 11)
                 .Walker(-2, 11.5f).Walker(0.2f, 12).Runt(4, 13).Walker(2, 14.5f).Brute(-1.6f, 16)));

@@ -6,7 +6,7 @@ static class Lessons
     public static void Build(Route route)
     {
         Path first = route.Walkway(2).Fight(stop => stop.Walker(0, 9)).LastStop!;
-        Path second = route.Turn(30).Walkway(4).Fight(stop => stop.Walker(0, 9)).LastStop!;
+        Path second = route.Turn(30).Walkway(2).Gate().Walkway(4).Fight(stop => stop.Walker(0, 9)).LastStop!;
         Tutorial tutorial = Script(route.Portion.SceneObject, first.GetInChildren<Ennemy>()!, second.GetInChildren<Ennemy>()!);
 
         // The pupils wait for the player, so that they are as near at the start as they were placed.

@@ -13,7 +13,7 @@ static class Transitions
         portions.Transition("Stepping stones", route => route.Jump(gap: 7, rise: 1.5f, aside: 3).Jump(gap: 7, rise: -1.5f, aside: -3));
         portions.Transition("Plunge", route => route.Stairs(2.4f).Jump(gap: 12, rise: -5.4f));
         portions.Transition("Hump", route => route.Stairs(2.4f).Coins(3).Walkway(4).Gate().Walkway(4).Stairs(-2.4f));
-        portions.Transition("Chicane", route => route.Turn(45).Coins(3).Walkway(8).Turn(-45));
+        portions.Transition("Chicane", route => route.Turn(45).Coins(3).Walkway(4).Gate().Walkway(4).Turn(-45));
         portions.Transition("Sweep", route => route.Bend(60));
         portions.Transition("Serpent", route => route.Bend(45).Bend(-45));
         portions.Transition("Ring", route => route.Walkway(2).Follow(Curved.RingPlaza).Walkway(2));
