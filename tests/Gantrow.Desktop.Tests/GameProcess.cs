@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.IO;
+using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Threading;
 
 namespace Gantrow.Desktop.Tests;
@@ -13,19 +15,16 @@ sealed class GameProcess : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gantrow-");
     readonly Process process;
 
-    public GameProcess(string? display, params string[] arguments) : this(display, null, arguments) { }
+    public GameProcess(string? display, params string[] arguments) : this(Running(typeof(GameWindow).Assembly), display, arguments) { }
 
-    GameProcess(string? display, string? openGlVersion, string[] arguments)
+    GameProcess(ProcessStartInfo start, string? display, string[] arguments)
     {
-        string dotnet =
-            Path.Combine(System.Runtime.InteropServices.RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet");
         string[] data = arguments is ["--data" or "--version", ..] ? [] : ["--data", DataPath];
-        process = Process.Start(new ProcessStartInfo(dotnet, [typeof(GameWindow).Assembly.Location, .. data, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["MESA_GL_VERSION_OVERRIDE"] = openGlVersion },
-        })!;
+        foreach (string argument in data.Concat(arguments))
+            start.ArgumentList.Add(argument);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        start.Environment["DISPLAY"] = display;
+        process = Process.Start(start)!;
     }
 
     public string DataPath => folder.FullName;
@@ -35,7 +34,20 @@ sealed class GameProcess : IDisposable
         ? [.. File.ReadLines(file).Select(line => line.Split(": ", 2)[^1])]
         : [];
 
-    public static GameProcess WithOpenGl(string version, string display) => new(display, version, []);
+    /// <summary>How to run one of our programs on the runtime that runs the tests.</summary>
+    public static ProcessStartInfo Running(Assembly program) =>
+        new(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../../dotnet"), [program.Location]);
+
+    public static GameProcess WithOpenGl(string version, string display)
+    {
+        ProcessStartInfo start = Running(typeof(GameWindow).Assembly);
+        start.Environment["MESA_GL_VERSION_OVERRIDE"] = version;
+        return new(start, display, []);
+    }
+
+    /// <summary>A published program, started from a folder that has nothing to do with it.</summary>
+    public static GameProcess Published(string program, string display) =>
+        new(new ProcessStartInfo(program) { WorkingDirectory = Path.GetTempPath() }, display, []);
 
     public void Send(int signal) => Signals.Send(process, signal);
 
