@@ -5,7 +5,7 @@ using System.Threading.Tasks;
 namespace Gantrow.Engine.Timing;
 
 /// <summary>Awaitable waits of unscaled time that resume on the main thread.</summary>
-public static class Delay
+public static class Sleep
 {
     public static Task Milliseconds(int milliseconds)
     {
