@@ -43,7 +43,7 @@ public class TimingTests
 
         async void Work()
         {
-            await Task.WhenAny(Sleep.Milliseconds(200), Delay.Milliseconds(900));
+            await Task.WhenAny(Sleep.Milliseconds(200), Sleep.Milliseconds(900));
             resumed = (Environment.CurrentManagedThreadId, Time.FrameCount);
             throw new TimeoutException("too late");
         }
