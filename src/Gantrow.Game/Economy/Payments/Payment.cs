@@ -7,6 +7,9 @@ public abstract class Payment : DataAsset
 
     public bool IsAvailable => IsPaymentAvailable();
 
+    public static Payment? WithId(string id) =>
+        Resources.LoadAll<Payment>(ItemManager.ResourceFolder).Find(payment => payment.id == id);
+
     public abstract bool IsPaymentAvailable();
 
     /// <inheritdoc cref="Item.Reset"/>

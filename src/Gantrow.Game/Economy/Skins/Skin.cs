@@ -5,8 +5,8 @@ public sealed class Skin : Item
 {
     public string _name = "";
 
-    /// <summary>The model's template.</summary>
-    public SceneObject? skin;
+    /// <summary>The model's template, which is authored when it is first shown.</summary>
+    public Lazy<SceneObject>? skin;
 
     public float scaleInShopPreview = 1;
     public bool enabled = true;
@@ -51,7 +51,7 @@ public sealed class Skin : Item
 
     public bool ShowIf => skin is not null;
 
-    public SceneObject? GetSkinTemplate() => skin;
+    public SceneObject? GetSkinTemplate() => skin?.Value;
 
     public override void Reset()
     {
@@ -81,6 +81,9 @@ public sealed class Skin : Item
             OVAnalytics.TrackCustomEvent("Skin_Unlocked", new() { ["name"] = itemName }, "custom");
         IsCollected = true;
     }
+
+    /// <summary>For a skin that is paid but not yet revealed: the next run finds it owned, whatever becomes of this one.</summary>
+    public void SaveAsCollected() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, true, isUsed));
 
     void Save() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, isCollected, isUsed));
 }

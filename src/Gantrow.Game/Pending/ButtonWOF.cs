@@ -1,0 +1,9 @@
+namespace Gantrow.Game.Economy;
+
+// PENDING modules
+public sealed class ButtonWOF : Component
+{
+    public void ShowButton() { }
+
+    public void HideButton() { }
+}
