@@ -32,6 +32,7 @@ sealed class Settings : AssetGroup<Settings>
             gameplay.Variables, gameplay.Colors, gameplay.Levels,
             PublisherAssets.Shared.Settings,
             .. MenuAssets.Shared.Settings,
+            CoinAssets.Shared.Rewards, CoinAssets.Shared.ClaimColors,
         ];
         All.InitAll();
     }

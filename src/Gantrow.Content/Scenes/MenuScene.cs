@@ -7,5 +7,8 @@ static class MenuScene
     {
         Settings.Load();
         Menus menus = Menus.AddTo(scene);
+        CoinPanel.AddTo(scene, menus);
+        CollectPopup collect = CollectPopup.AddTo(menus);
+        NoVideoPopup.AddTo(menus);
     }
 }

@@ -39,6 +39,14 @@ static class LevelCoins
         });
     }
 
+    /// <summary>The coin of a layout, which enlarges it to the size of the others.</summary>
+    public static Coin3D Pooled()
+    {
+        var root = new SceneObject("Pooled coin");
+        root.AddMesh("Model", Shape, Shine, scale: new(1 / Coin3DSpawnable.CoinScale));
+        return root.Add(new Coin3D { onCollectCoinEvent = Channels.Shared.CoinCollected });
+    }
+
     public static RigidBody Loose()
     {
         var root = new SceneObject("Coin") { Layer = LayersInt.END };

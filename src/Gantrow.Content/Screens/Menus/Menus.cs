@@ -27,6 +27,10 @@ sealed record Menus(SceneObject Root, MenuManager Manager, UIPanelInGame Hud, UI
             .On(channels.ManagerStarted, static t => t.Init())
             .On(channels.LevelCompleted, static t => t.HideTuto())
             .On(channels.SceneWillReload, static t => t.HideTuto());
+        root.AddChild("Popup queue").Add<PopupQueue>()
+            .On(channels.ManagerStarted, static q => q.OnGameManagerStarted())
+            .On(channels.GameStarted, static q => q.OnStartScreenLeft())
+            .On(channels.SceneWillReload, static q => q.OnStartScreenLeft());
         SceneObject marker = root.Canvas("Finger marker", Sorting.TestTools);
         marker.Add(new CanvasHandTuto { fingerTuto = marker.Hand(At.Sized(220)).SceneObject });
 

@@ -1,7 +1,0 @@
-namespace Gantrow.Game.Economy;
-
-public sealed class RewardManager : Component
-{
-    public static RewardManager? instance;
-    public int coinsEarned;
-}

@@ -1,6 +1,0 @@
-namespace Gantrow.Game.Economy;
-
-public class UICollectRewardContainer : UIPanelContainer
-{
-    public required Image imageRadialRayon;
-}
