@@ -10,6 +10,9 @@ sealed class Model(string name)
     public static readonly Color Gold = Color.Hex(0xFFC426);
     public static readonly Color Glass = Color.Hex(0xFFF3B0);
 
+    /// <summary>How much the play scene's camera sees from top to bottom, one unit ahead.</summary>
+    const float ViewHeightAtOne = 1.83f;
+
     Mesh[]? meshes;
 
     public MeshBuilder Decor { get; } = new();
@@ -38,6 +41,14 @@ sealed class Model(string name)
     {
         foreach ((MeshBuilder builder, Mesh mesh) in Builders.Zip(part.Meshes))
             builder.Add(mesh, at, new(pitch, yaw, 0));
+    }
+
+    /// <summary>Has a simpler model, in the same paints, stand in for this one beyond some distance.</summary>
+    public Model Beyond(float distance, Model simpler)
+    {
+        foreach ((Mesh mesh, Mesh standIn) in Meshes.Zip(simpler.Meshes).Where(pair => pair.Second.Triangles.Length > 0))
+            mesh.WithLowerDetail(mesh.Bounds.Size.Length() / (distance * ViewHeightAtOne), standIn);
+        return this;
     }
 
     /// <summary>Shows the model as a new child of an object.</summary>

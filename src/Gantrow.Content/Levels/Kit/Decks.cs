@@ -9,6 +9,7 @@ sealed class Decks(Scenery scenery)
     const float TileDepth = 0.7f;
     const float PillarLength = 48;
     const float StepRise = 0.3f;
+    const float RoundedRailsWithin = 22;
 
     /// <summary>How far markings stand above the tiles.</summary>
     const float Paint = 0.025f;
@@ -63,6 +64,20 @@ sealed class Decks(Scenery scenery)
         solid.Add(new BoxCollider { Size = new(size.X, 2, size.Y), Center = Vector3.Down });
     }
 
+    /// <summary>Where the pieces of rail stand on a circle, spread evenly between its openings.</summary>
+    static IEnumerable<float> RailAngles(float rim, float[] openings)
+    {
+        float halfOpening = float.RadiansToDegrees(MathF.Asin(Route.Width / 2 / rim));
+        float[] ends = [.. openings.Select(angle => float.Repeat(angle, 360)).Order()];
+        for (int i = 0; i < ends.Length; i++)
+        {
+            float from = ends[i] + halfOpening, to = (i + 1 < ends.Length ? ends[i + 1] : ends[0] + 360) - halfOpening;
+            int pieces = float.RoundToInt(float.DegreesToRadians(to - from) * rim / Scenery.RailLength);
+            for (int piece = 0; piece < pieces; piece++)
+                yield return float.Lerp(from, to, (piece + 0.5f) / pieces);
+        }
+    }
+
     SceneObject Once(string name, Action<SceneObject> shape)
     {
         if (!made.TryGetValue(name, out SceneObject? deck))
@@ -73,17 +88,17 @@ sealed class Decks(Scenery scenery)
     void ShapeStraight(SceneObject deck, float width, float length, float rise)
     {
         MeshBuilder tiles = new(), band = new(), pillars = new();
-        var rails = new Model("Rails");
+        var markings = new Model("Markings");
         int steps = Math.Max(1, float.RoundToInt(MathF.Abs(rise) / StepRise));
         for (int i = 0; i < steps; i++)
         {
             float z = length * (i + 0.5f) / steps;
             tiles.Box(new(width, TileDepth, length / steps), 0.08f, new(0, HeightAt(z) - TileDepth / 2, z));
             if (steps > 1)
-                rails.Accent.Box(new(width * 0.45f, TileDepth, length / steps + 0.08f), 0.08f, new(0, HeightAt(z) - TileDepth / 2 + Paint, z));
+                markings.Accent.Box(new(width * 0.45f, TileDepth, length / steps + 0.08f), 0.08f, new(0, HeightAt(z) - TileDepth / 2 + Paint, z));
         }
         if (steps == 1)
-            PaintMarkings(rails, width, length);
+            PaintMarkings(markings, width, length);
 
         var slope = new Vector3(-float.RadiansToDegrees(MathF.Atan2(rise, length)), 0, 0);
         var middle = new Vector3(0, rise / 2, length / 2);
@@ -99,12 +114,15 @@ sealed class Decks(Scenery scenery)
         AddFloor(deck, tiles, band, pillars);
         AddCollider(deck, new(width, run), middle, slope);
 
-        for (float z = Scenery.RailLength / 2; z < length; z += Scenery.RailLength)
+        markings.AddTo(deck);
+        AddRails(deck, (rails, piece) =>
         {
-            rails.Add(scenery.Rail, new(0.2f - width / 2, HeightAt(z), z), pitch: slope.X);
-            rails.Add(scenery.Rail, new(width / 2 - 0.2f, HeightAt(z), z), pitch: slope.X);
-        }
-        rails.AddTo(deck);
+            for (float z = Scenery.RailLength / 2; z < length; z += Scenery.RailLength)
+            {
+                rails.Add(piece, new(0.2f - width / 2, HeightAt(z), z), pitch: slope.X);
+                rails.Add(piece, new(width / 2 - 0.2f, HeightAt(z), z), pitch: slope.X);
+            }
+        });
 
         float HeightAt(float z) => rise * z / length;
     }
@@ -120,20 +138,16 @@ sealed class Decks(Scenery scenery)
         for (int i = 0; i < 6; i++)
             AddCollider(deck, new Vector2(0.52f, 1.93f) * radius, Vector3.Up * RoundLip, new(0, i * 30, 0));
 
-        var rails = new Model("Rails");
-        PaintRing(rails, radius * 0.55f, Vector3.Up * RoundLip);
-        float rim = radius - 0.25f, halfOpening = float.RadiansToDegrees(MathF.Asin(MathF.Min(1, Route.Width / 2 / rim)));
-        float[] ends = [.. openings.Select(angle => float.Repeat(angle, 360)).Order()];
-        for (int i = 0; i < ends.Length; i++)
+        Model.Of("Markings", markings => PaintRing(markings, radius * 0.55f, Vector3.Up * RoundLip)).AddTo(deck);
+        AddRails(deck, (rails, piece) =>
         {
-            float from = ends[i] + halfOpening, to = (i + 1 < ends.Length ? ends[i + 1] : ends[0] + 360) - halfOpening;
-            int pieces = float.RoundToInt(float.DegreesToRadians(to - from) * rim / Scenery.RailLength);
-            for (int piece = 0; piece < pieces; piece++)
-            {
-                float angle = float.Lerp(from, to, (piece + 0.5f) / pieces);
-                rails.Add(scenery.Rail, Quaternion.Euler(0, angle, 0) * new Vector3(0, RoundLip, rim), yaw: angle + 90);
-            }
-        }
-        rails.AddTo(deck);
+            float rim = radius - 0.25f;
+            foreach (float angle in RailAngles(rim, openings))
+                rails.Add(piece, Quaternion.Euler(0, angle, 0) * new Vector3(0, RoundLip, rim), yaw: angle + 90);
+        });
     }
+
+    void AddRails(SceneObject deck, Action<Model, Model> lay) => Model.Of("Rails", rails => lay(rails, scenery.Rail))
+        .Beyond(RoundedRailsWithin, Model.Of("Rails", rails => lay(rails, scenery.FarRail)))
+        .AddTo(deck);
 }

@@ -5,9 +5,9 @@ namespace Gantrow.Content;
 /// <summary>Battlements, round towers with pointed roofs, aqueducts and balloons.</summary>
 sealed class CastleScenery : Scenery
 {
-    protected override void ShapeRail(Model rail) => rail.Decor
+    protected override void ShapeRail(Model rail, float rounding) => rail.Decor
         .Box(new(0.5f, 0.36f, RailLength), 0, new(0, 0.18f, 0), color: Shaded)
-        .Box(new(0.66f, 0.8f, 1.1f), 0.12f, new(0, 0.36f, 0));
+        .Box(new(0.66f, 0.8f, 1.1f), 0.12f * rounding, new(0, 0.36f, 0));
 
     protected override void ShapePost(Model post)
     {

@@ -5,11 +5,12 @@ namespace Gantrow.Content;
 /// <summary>Hedges and clipped trees, with wooded rock stacks, giant toadstools, flowers and windmills.</summary>
 sealed class GardenScenery : Scenery
 {
-    protected override void ShapeRail(Model rail)
+    protected override void ShapeRail(Model rail, float rounding)
     {
-        rail.Foliage.Box(new(0.85f, 0.85f, RailLength + 0.1f), 0.3f, new(0, 0.3f, 0));
-        rail.Accent.Sphere(0.17f, new(0.22f, 0.7f, -0.5f), sides: 6);
-        rail.Plain.Sphere(0.14f, new(-0.24f, 0.68f, 0.45f), sides: 6);
+        rail.Foliage.Box(new(0.85f, 0.85f, RailLength + 0.1f), 0.3f * rounding, new(0, 0.3f, 0));
+        int sides = rounding > 0 ? 6 : 4;
+        rail.Accent.Sphere(0.17f, new(0.22f, 0.7f, -0.5f), sides: sides);
+        rail.Plain.Sphere(0.14f, new(-0.24f, 0.68f, 0.45f), sides: sides);
     }
 
     protected override void ShapePost(Model post)

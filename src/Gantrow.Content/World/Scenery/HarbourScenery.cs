@@ -5,10 +5,10 @@ namespace Gantrow.Content;
 /// <summary>Striped kerbs and lamp posts, with cranes, lighthouses, stacked containers and a steamer.</summary>
 sealed class HarbourScenery : Scenery
 {
-    protected override void ShapeRail(Model rail)
+    protected override void ShapeRail(Model rail, float rounding)
     {
-        rail.Accent.Box(new(0.6f, 0.56f, 1), 0.1f, new(0, 0.2f, -0.5f));
-        rail.Plain.Box(new(0.6f, 0.56f, 1), 0.1f, new(0, 0.2f, 0.5f));
+        rail.Accent.Box(new(0.6f, 0.56f, 1), 0.1f * rounding, new(0, 0.2f, -0.5f));
+        rail.Plain.Box(new(0.6f, 0.56f, 1), 0.1f * rounding, new(0, 0.2f, 0.5f));
     }
 
     protected override void ShapePost(Model post)

@@ -13,7 +13,10 @@ abstract class Scenery
     public Decks Decks { get; }
 
     /// <summary>One piece of the edge of a deck, centred on the origin and running along z.</summary>
-    public Model Rail => field ??= Model.Of("Rail", ShapeRail);
+    public Model Rail => field ??= Model.Of("Rail", rail => ShapeRail(rail, rounding: 1));
+
+    /// <summary>The same with sharp edges, at a quarter of the triangles.</summary>
+    public Model FarRail => field ??= Model.Of("Rail", rail => ShapeRail(rail, rounding: 0));
 
     /// <summary>What marks the corners of an arena.</summary>
     public Model Post => field ??= Model.Of("Post", ShapePost);
@@ -23,7 +26,7 @@ abstract class Scenery
 
     public IReadOnlyList<Landmark> Landmarks => field ??= [.. ShapeLandmarks()];
 
-    protected abstract void ShapeRail(Model rail);
+    protected abstract void ShapeRail(Model rail, float rounding);
 
     protected abstract void ShapePost(Model post);
 
