@@ -36,7 +36,8 @@ sealed class Campaign : NamedAssets<Campaign>
             level.alternativePathList.Add(new()
             {
                 portionList = [.. branch.Select(portion => portion(scenery))],
-                addAltPathAtIndex = level.portionList.FindIndex(portion => portion.waypointList.Exists(point => point.addAlternativePath)),
+                addAltPathAtIndex = level.portionList.FindIndex(portion =>
+                    portion.waypointList.Exists(point => point.addAlternativePath)),
             });
         }
     }

@@ -39,7 +39,8 @@ static class PlayScene
             {
                 mainCamera = camera.Add(new Camera { NearClip = 0.1f }),
                 // The launcher hangs on the player, an arm's length from the eye: any lag in position would show.
-                smoothTransformConstraint = rig.Add(new SmoothFollowConstraint { PositionSpeed = float.PositiveInfinity, RotationSpeed = 18 }),
+                smoothTransformConstraint =
+                    rig.Add(new SmoothFollowConstraint { PositionSpeed = float.PositiveInfinity, RotationSpeed = 18 }),
                 screenWidth = globals.ScreenWidth,
                 screenHeight = globals.ScreenHeight,
                 screenRatioWidthHeight = globals.ScreenRatioWidthHeight,
@@ -82,6 +83,7 @@ static class PlayScene
             })
             .On(channels.DartThrown, static manager => manager.ForceResetAnimation())
             .On(channels.EnemyPulled, static manager => manager.ForceResetAnimation())
+            .On(channels.StopCompleted, static manager => manager.MultiplyTimeToWait())
             .On(channels.LevelCompleted, static manager => manager.ForceResetAnimation());
     }
 

@@ -24,7 +24,8 @@ sealed class GameplayAssets : NamedAssets<GameplayAssets>
     static GlobalVariables AuthorVariables()
     {
         WorldMaterials world = WorldMaterials.Shared;
-        (EnemyFaces faces, EnemyClips clips, EnemyTemplates enemies) = (EnemyFaces.Shared, EnemyClips.Shared, EnemyTemplates.Shared);
+        (EnemyFaces faces, EnemyClips clips, EnemyTemplates enemies) =
+            (EnemyFaces.Shared, EnemyClips.Shared, EnemyTemplates.Shared);
         return new()
         {
             showOnlySuperHeroes = new() { Name = "ShowOnlySuperHeroes" },

@@ -30,12 +30,14 @@ public sealed class BalancingTests
             USE_NEW_LEVELS = new() { value = tested },
             levelBonusFrequency = new() { value = frequency },
         };
-        manager.INIT_LEVEL_MANAGER(new() { _tutoLevels = Named("T1 T2"), _levels = Named("A B New C"), _bonusLevels = Named("X") });
+        manager.INIT_LEVEL_MANAGER(new() { _tutoLevels = Named("T1 T2"), _levels = Named("A B New C"),
+            _bonusLevels = Named("X") });
         Assert.Equal(expected, string.Join(' ', expected.Split(' ').Select((_, index) => manager.GetLevel(index + 1)!.Name)));
         Assert.Null(manager.GetLevel(0));
 
         static List<LevelInterface> Named(string names) =>
-            [.. names.Split(' ').Select(name => new SceneObject(name).Add(new Level { isTestingInAbtestTestingNewLevel = name == "New" }))];
+            [.. names.Split(' ').Select(name =>
+                new SceneObject(name).Add(new Level { isTestingInAbtestTestingNewLevel = name == "New" }))];
     }
 
     [Theory]
@@ -48,11 +50,13 @@ public sealed class BalancingTests
     [InlineData(99, 2, 2, 8, null)]
     public void A_level_keeps_more_as_its_number_grows(int number, int gadgets, int hostages, int variants, int? gear)
     {
-        using var game = TestGame.AtStartScreen(number, Crowded + (() => Settings.Shared.Switchboard._BalancingSetup_DEFAULT = new()));
+        using var game = TestGame.AtStartScreen(number,
+            Crowded + (() => Settings.Shared.Switchboard._BalancingSetup_DEFAULT = new()));
         Assert.Equal(gadgets, game.FindAll<GameItem>().Count(item => item.itemType == ITEM_TYPE.LEVEL_ITEM));
         Assert.True(number >= 10 || game.FindAll<ObstacleToActivate>() is []);
         Assert.Equal(hostages, game.FindAll<Hostage>().Count);
-        Assert.Equal((10, variants), (game.FindAll<Ennemy>().Count, game.FindAll<Ennemy>().Count(enemy => enemy.Name != "Walker")));
+        Assert.Equal((10, variants), (game.FindAll<Ennemy>().Count,
+            game.FindAll<Ennemy>().Count(enemy => enemy.Name != "Walker")));
         if (gear is not null)
             Assert.Equal(gear, game.FindAll<MetaGameItem>().Count);
     }
@@ -79,7 +83,8 @@ public sealed class BalancingTests
             BalancingSets.Shared.Default.pathChoiceFrequency = frequency;
             Campaign.Shared.Full._levels.RemoveAll(level => level.Name != "Left or right");
         });
-        Assert.Equal(levels, string.Join(' ', Enumerable.Range(9, 5).Where(level => game.Open(level).GetInChildren<SignItem>() is not null)));
+        Assert.Equal(levels, string.Join(' ',
+            Enumerable.Range(9, 5).Where(level => game.Open(level).GetInChildren<SignItem>() is not null)));
     }
 
     [Theory]
@@ -90,11 +95,18 @@ public sealed class BalancingTests
     public void A_formula_draws_from_the_group_of_the_level(string formula, int number, string group)
     {
         bool heroes = formula == "ShowOnlySuperHeroes";
-        using var game = TestGame.AtStartScreen(number, Crowded + (() => GameplayAssets.Shared.Variables.showOnlySuperHeroes.value = heroes),
+        using var game = TestGame.AtStartScreen(number,
+            Crowded + (() => GameplayAssets.Shared.Variables.showOnlySuperHeroes.value = heroes),
             heroes ? [] : [(formula, true)]);
         EnemyTemplates templates = EnemyTemplates.Shared;
-        List<Ennemy> expected = group switch { "TwoColours" => templates.TwoColours, "WithArmour" => templates.WithArmour, _ => templates.Costumed };
-        List<string> drawn = [.. game.FindAll<Ennemy>().Select(enemy => enemy.Name).Where(name => heroes || name != "Walker")];
+        List<Ennemy> expected = group switch
+        {
+            "TwoColours" => templates.TwoColours,
+            "WithArmour" => templates.WithArmour,
+            _ => templates.Costumed,
+        };
+        List<string> drawn =
+            [.. game.FindAll<Ennemy>().Select(enemy => enemy.Name).Where(name => heroes || name != "Walker")];
         Assert.NotEmpty(drawn);
         Assert.Empty(drawn.Except(expected.Select(enemy => enemy.Name)));
     }
@@ -102,7 +114,8 @@ public sealed class BalancingTests
     [Fact]
     public void With_no_variant_to_draw_the_enemies_stay()
     {
-        using var game = TestGame.AtStartScreen(level: 10, arrange: () => GameplayAssets.Shared.Variables.enemyVariant2ColorsList = []);
+        using var game = TestGame.AtStartScreen(level: 10,
+            arrange: () => GameplayAssets.Shared.Variables.enemyVariant2ColorsList = []);
         Assert.Equal(["Walker", "Walker", "Walker"], game.FindAll<Ennemy>().Select(enemy => enemy.Name));
     }
 }

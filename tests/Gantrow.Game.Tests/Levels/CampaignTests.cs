@@ -22,12 +22,14 @@ public sealed class CampaignTests
             foreach (AlternativePath branch in level.alternativePathList)
             {
                 List<Portion> shared = level.portionList[..(branch.addAltPathAtIndex + 1)];
-                Check(level, !shared.Exists(portion => portion is PortionTransition), "a transition that is left out would move its fork");
+                Check(level, !shared.Exists(portion => portion is PortionTransition),
+                    "a transition that is left out would move its fork");
                 ways.Add([.. shared, .. branch.portionList.Append(level.portionList[^1]).Distinct()]);
             }
             ways.ForEach(way => CheckStops(level, way));
             Check(level, ways.TrueForAll(way => Stops(way).Count() is >= 3 and <= 6), "it should have 3 to 6 stops");
-            Check(level, routes.Add(string.Join(",", level.portionList.Select(portion => portion.Name))), "another level is the same");
+            Check(level, routes.Add(string.Join(",", level.portionList.Select(portion => portion.Name))),
+                "another level is the same");
             used.UnionWith(ways.SelectMany(way => way).Select(portion => portion.Name.Replace(" mirrored", "")));
             level.SceneObject.DestroyNow();
         }
@@ -51,7 +53,8 @@ public sealed class CampaignTests
             {
                 Check(level, fork.nextAlternativePortion is not null, "its fork leads nowhere");
                 Check(level, fork.GetAllInChildren<SignItem>().Count == 2, "its fork has lost a sign");
-                ways.Add([.. level.portions.TakeWhile(portion => portion != fork), fork, .. From(fork.nextAlternativePortion)]);
+                ways.Add([.. level.portions.TakeWhile(portion => portion != fork), fork,
+                    .. From(fork.nextAlternativePortion)]);
             }
             ways.ForEach(way => CheckStops(level, way));
             ways.ForEach(way => CheckGround(level, way));
@@ -71,7 +74,8 @@ public sealed class CampaignTests
         for (int number = 1; number <= OnceRound; number++)
         {
             Level level = game.Open(number);
-            IEnumerable<Portion> authored = level.portionList.Concat(level.alternativePathList.SelectMany(branch => branch.portionList));
+            IEnumerable<Portion> authored =
+                level.portionList.Concat(level.alternativePathList.SelectMany(branch => branch.portionList));
             Check(level, authored.Sum(LevelItemsIn) == LevelItemsIn(level), "it has more gadgets than its number allows");
             seen.UnionWith(level.GetAllInChildren<Component>().SelectMany(part => new[] { part.GetType().Name, part.Name }));
         }
@@ -79,7 +83,8 @@ public sealed class CampaignTests
         EnemyTemplates enemies = EnemyTemplates.Shared;
         SceneElement[] templates =
         [
-            .. HostageTemplates.Shared.Group.hostages, .. enemies.Variants, .. enemies.TwoColours, .. enemies.WithArmour, .. enemies.Costumed,
+            .. HostageTemplates.Shared.Group.hostages, .. enemies.Variants, .. enemies.TwoColours,
+            .. enemies.WithArmour, .. enemies.Costumed,
             ItemProps.Shared.Crate, ItemProps.Shared.DropTrap, ItemProps.Shared.SwingTrap, ItemProps.Shared.PunchTrap,
         ];
         string[] kinds =
@@ -91,7 +96,8 @@ public sealed class CampaignTests
         ];
         Assert.Empty(templates.Select(template => template.Name).Concat(kinds).Except(seen));
 
-        static int LevelItemsIn(SceneElement holder) => holder.GetAllInChildren<GameItem>().Count(item => item.itemType == ITEM_TYPE.LEVEL_ITEM);
+        static int LevelItemsIn(SceneElement holder) =>
+            holder.GetAllInChildren<GameItem>().Count(item => item.itemType == ITEM_TYPE.LEVEL_ITEM);
     }
 
     [Theory]
@@ -111,7 +117,8 @@ public sealed class CampaignTests
         static List<string> Describe(Level level) =>
         [
             .. level.GetAllInChildren<Component>()
-                .Where(part => part is Ennemy or GameItem or Waypoint or HostageParent || part.GetInParents<BackgroundElement>() is not null)
+                .Where(part => part is Ennemy or GameItem or Waypoint or HostageParent
+                    || part.GetInParents<BackgroundElement>() is not null)
                 .Select(part => $"{part.SceneObject.FullName} {(part is Ennemy or Waypoint ? part.Transform.Position.Flat.ToString("0") : "")}"),
         ];
     }
@@ -122,10 +129,12 @@ public sealed class CampaignTests
         using var game = TestGame.AtStartScreen();
         ColorManager colors = GameplayAssets.Shared.Colors;
         Assert.Equal((6, 6), (colors.levelColors_1.Count, colors.levelColors_2.Count));
-        foreach (StringColorDictionary palette in colors.levelColors_1.Concat(colors.levelColors_2).Select(one => one.stringColorDictionary))
+        foreach (StringColorDictionary palette in
+            colors.levelColors_1.Concat(colors.levelColors_2).Select(one => one.stringColorDictionary))
         {
             Assert.Equal(colors.keys.Order(), palette.Keys.Order());
-            foreach (string behind in (string[])[PaletteKeys.Ground, PaletteKeys.SkyTop, PaletteKeys.SkyBottom, PaletteKeys.Decor])
+            foreach (string behind in (string[])[PaletteKeys.Ground, PaletteKeys.SkyTop, PaletteKeys.SkyBottom,
+                PaletteKeys.Decor])
                 Assert.InRange(Vector4.Distance(palette[PaletteKeys.Enemy].ToVector(), palette[behind].ToVector()), 0.5f, 2);
         }
     }
@@ -140,26 +149,35 @@ public sealed class CampaignTests
         List<Waypoint> all = [.. way.SelectMany(portion => portion.waypointList)];
         bool endsAtChest = Stops(way).Last().GetInChildren<ChestItem>() is not null;
         Check(level, endsAtChest == level.isBonusLevel, "only bonus levels end at a chest, and all of them do");
-        Check(level, endsAtChest || all[^1] is { stop: true, pathToActivate: null }, "it does not end in a stop without a fight");
-        Check(level, all.SkipLast(1).All(waypoint => waypoint.stop == waypoint.pathToActivate.Exists()), "a stop and its fight are apart");
-        Check(level, !all[0].stop && way.TrueForAll(portion => portion.EndPos.pathToActivate is null), "a fight stands on an end");
-        Check(level, !all.SelectMany(waypoint => waypoint.alternativeWaypoints).Any(waypoint => waypoint.stop), "a connector holds a stop");
+        Check(level, endsAtChest || all[^1] is { stop: true, pathToActivate: null },
+            "it does not end in a stop without a fight");
+        Check(level, all.SkipLast(1).All(waypoint => waypoint.stop == waypoint.pathToActivate.Exists()),
+            "a stop and its fight are apart");
+        Check(level, !all[0].stop && way.TrueForAll(portion => portion.EndPos.pathToActivate is null),
+            "a fight stands on an end");
+        Check(level, !all.SelectMany(waypoint => waypoint.alternativeWaypoints).Any(waypoint => waypoint.stop),
+            "a connector holds a stop");
         foreach (Path stop in Stops(way))
         {
-            Check(level, stop.GetAllInChildren<Component>().Exists(part => part is Ennemy or SignItem or ChestItem), $"{stop} is empty");
-            Check(level, stop.GetAllInChildren<BombItem>().TrueForAll(bomb => bomb is { doDamage: > 0, grabItemToThrowIt: true }), "a bomb is a dud");
-            Check(level, stop.GetAllInChildren<BarrelItem>().TrueForAll(barrel => barrel.dontGrabItem), "a barrel can be grabbed");
+            Check(level, stop.GetAllInChildren<Component>().Exists(part => part is Ennemy or SignItem or ChestItem),
+                $"{stop} is empty");
+            Check(level, stop.GetAllInChildren<BombItem>().TrueForAll(bomb =>
+                bomb is { doDamage: > 0, grabItemToThrowIt: true }), "a bomb is a dud");
+            Check(level, stop.GetAllInChildren<BarrelItem>().TrueForAll(barrel => barrel.dontGrabItem),
+                "a barrel can be grabbed");
         }
     }
 
     /// <summary>Every walk and every enemy has a floor, well above the sea, and the route never runs into itself.</summary>
     static void CheckGround(Level level, List<Portion> way)
     {
-        IEnumerable<Vector3> feet = Track(way.Where(portion => portion.GetInChildren<Elevator>() is null && !portion.waypointList.Exists(w => w.addAlternativePath)))
+        IEnumerable<Vector3> feet = Track(way.Where(portion => portion.GetInChildren<Elevator>() is null
+            && !portion.waypointList.Exists(w => w.addAlternativePath)))
             .Concat(way.SelectMany(portion => portion.GetAllInChildren<Ennemy>()).Select(enemy => enemy.Transform.Position));
         foreach (Vector3 foot in feet)
         {
-            bool floor = PhysicsWorld.SphereCast(new Ray(foot + Vector3.Up * 1.5f, Vector3.Down), 0.2f, out _, 2.2f, LayerMask.Of(LayersInt.GROUND));
+            bool floor = PhysicsWorld.SphereCast(new Ray(foot + Vector3.Up * 1.5f, Vector3.Down), 0.2f, out _, 2.2f,
+                LayerMask.Of(LayersInt.GROUND));
             Check(level, floor && foot.Y > Scenery.WaterLevel + 8, $"there is no dry floor at {foot}");
         }
         for (int i = 3; i < way.Count; i++)
@@ -167,13 +185,15 @@ public sealed class CampaignTests
     }
 
     static void CheckApart(Level level, List<Vector3> one, List<Vector3> other) =>
-        Check(level, one.TrueForAll(a => other.TrueForAll(b => Vector3.Distance(a.Flat, b.Flat) > 14)), "two of its decks overlap");
+        Check(level, one.TrueForAll(a => other.TrueForAll(b => Vector3.Distance(a.Flat, b.Flat) > 14)),
+            "two of its decks overlap");
 
     /// <summary>Points along whatever is walked and not jumped.</summary>
     static List<Vector3> Track(IEnumerable<Portion> portions) =>
     [
         .. portions.SelectMany(portion => portion.waypointList.Zip(portion.waypointList.Skip(1)))
             .Where(leg => !leg.First.jump)
-            .SelectMany(leg => ((float[])[0.1f, 0.5f, 0.9f]).Select(share => Vector3.Lerp(leg.First.Transform.Position, leg.Second.Transform.Position, share))),
+            .SelectMany(leg => ((float[])[0.1f, 0.5f, 0.9f]).Select(share =>
+                Vector3.Lerp(leg.First.Transform.Position, leg.Second.Transform.Position, share))),
     ];
 }

@@ -123,9 +123,11 @@ public sealed class RouteTests
     [InlineData(false)]
     public void A_jump_arcs_over_its_gap_and_the_view_leans_only_when_asked(bool leans)
     {
-        using var game = TestGame.AtStartScreen(TestCourse.Level, TestCourse.Of(route => route.Jump(gap: 8)), ("CAMERA_ROTATION", leans));
+        using var game = TestGame.AtStartScreen(TestCourse.Level, TestCourse.Of(route => route.Jump(gap: 8)),
+            ("CAMERA_ROTATION", leans));
         float highest = 0, steepest = 0;
-        game.Stepped += () => (highest, steepest) = (MathF.Max(highest, game.Player.position.Y), MathF.Max(steepest, game.Player.Transform.Forward.Y));
+        game.Stepped += () => (highest, steepest) =
+            (MathF.Max(highest, game.Player.position.Y), MathF.Max(steepest, game.Player.Transform.Forward.Y));
         game.WinLevel();
         Assert.Equal(4.5f, highest, 0.1f);
         Assert.Equal(leans, steepest > 0.05f);
@@ -137,7 +139,8 @@ public sealed class RouteTests
     [InlineData(true, true, 1)]
     public void Interstitials_come_within_a_level_only_where_the_switches_ask(bool within, bool smart, int expected)
     {
-        using var game = TestGame.OnCourse(route => route.Walkway(4).Fight(stop => stop.Walker(0, 12)).Fight(stop => stop.Walker(0, 12)),
+        using var game = TestGame.OnCourse(route =>
+            route.Walkway(4).Fight(stop => stop.Walker(0, 12)).Fight(stop => stop.Walker(0, 12)),
             ("FS_BETWEEN_SUBLEVEL", within), ("SMART_FS", smart));
         game.WinLevel();
         Assert.Equal(expected, LocalServices.Current.Ads.Requests.Count(request => request.Kind == AdKind.Interstitial));

@@ -31,7 +31,8 @@ public sealed class RunTests
     [Fact]
     public void Without_a_video_the_arrival_of_an_enemy_is_the_game_over_and_the_player_stays_down()
     {
-        using var game = TestGame.AtFirstStop(level: 2, arrange: () => LocalServices.Current.Ads.IsRewardedVideoAvailable = false);
+        using var game = TestGame.AtFirstStop(level: 2,
+            arrange: () => LocalServices.Current.Ads.IsRewardedVideoAvailable = false);
         game.RunUntil(() => Manager.gameOver);
         game.Run(2.5f);
         Assert.False(game.WasShown<ContinueScreen>());
@@ -96,7 +97,8 @@ public sealed class RunTests
     [InlineData(11, 100, 10)]
     [InlineData(3, 34, 1)]
     [InlineData(3, 100, 2)]
-    public void A_card_picks_its_take_of_a_sound(int takes, int card, int take) => Assert.Equal(take, GantrowSounds.TakeFor(card, takes));
+    public void A_card_picks_its_take_of_a_sound(int takes, int card, int take) =>
+        Assert.Equal(take, GantrowSounds.TakeFor(card, takes));
 
     [Fact]
     public void The_palette_paints_the_world_and_a_missing_key_is_white_with_one_warning()
@@ -117,7 +119,8 @@ public sealed class RunTests
     [InlineData(1200, 1600, 80)]
     public void The_shape_of_the_screen_sets_the_field_of_view(int width, int height, float degrees)
     {
-        using var game = TestGame.Booted(new SessionOptions { Host = new() { ScreenSize = new(width, height) } }.With("FOV_90", true));
+        using var game = TestGame.Booted(new SessionOptions { Host = new() { ScreenSize = new(width,
+            height) } }.With("FOV_90", true));
         Assert.Equal(degrees, Camera.Main!.FieldOfView);
     }
 

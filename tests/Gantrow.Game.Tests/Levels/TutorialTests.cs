@@ -13,7 +13,8 @@ public sealed class TutorialTests
         using var game = TestGame.Booted(new() { Host = new() { FramesPerSecond = framesPerSecond } });
         game.ReachStop();
         Tutorial script = game.Find<Tutorial>();
-        foreach (string hint in (string[])["Tap the head", "Swipe", "Tap the legs", "Tap the legs", "Swipe", "Tap the head", "Swipe"])
+        foreach (string hint in (string[])["Tap the head", "Swipe", "Tap the legs", "Tap the legs", "Swipe",
+            "Tap the head", "Swipe"])
         {
             game.RunUntil(() => game.Reads(hint == "Swipe" ? "Swipe down to pull" : hint) && game.IsAtStop);
             game.Run(0.3f);

@@ -30,5 +30,6 @@ sealed record Arena(float Width, float Length)
     public static Arena Plaza(float turn = 0) => new(21, 21) { IsRound = true, Turn = turn };
 
     /// <summary>The height of the ground some way ahead of the player.</summary>
-    public float HeightAt(float ahead) => IsRound ? Decks.RoundLip : Rise * float.ShareBetween(Apron, Length, ahead + StandsAt);
+    public float HeightAt(float ahead) =>
+        IsRound ? Decks.RoundLip : Rise * float.ShareBetween(Apron, Length, ahead + StandsAt);
 }

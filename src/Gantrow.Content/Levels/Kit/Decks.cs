@@ -25,7 +25,8 @@ sealed class Decks(Scenery scenery)
         Once($"Deck of radius {radius}, open at {string.Join(' ', openings)}", deck => ShapeRound(deck, radius, openings));
 
     static void Pillar(MeshBuilder builder, float radius, Vector3 top) => builder.Lathe(
-        [new(radius, -PillarLength), new(radius, -4), new(radius * 1.25f, -3.7f), new(radius * 1.25f, -3), new(radius * 2, -1.2f)],
+        [new(radius, -PillarLength), new(radius, -4), new(radius * 1.25f, -3.7f), new(radius * 1.25f, -3),
+            new(radius * 2, -1.2f)],
         top, sides: 10);
 
     /// <summary>A ring on a deck long enough to fight on, and a dashed line along any other.</summary>
@@ -95,7 +96,8 @@ sealed class Decks(Scenery scenery)
             float z = length * (i + 0.5f) / steps;
             tiles.Box(new(width, TileDepth, length / steps), 0.08f, new(0, HeightAt(z) - TileDepth / 2, z));
             if (steps > 1)
-                markings.Accent.Box(new(width * 0.45f, TileDepth, length / steps + 0.08f), 0.08f, new(0, HeightAt(z) - TileDepth / 2 + Paint, z));
+                markings.Accent.Box(new(width * 0.45f, TileDepth, length / steps + 0.08f), 0.08f,
+                    new(0, HeightAt(z) - TileDepth / 2 + Paint, z));
         }
         if (steps == 1)
             PaintMarkings(markings, width, length);

@@ -15,7 +15,8 @@ sealed class RoutePieces : AssetGroup<RoutePieces>
         pad.Accent.Box(new(4.6f, 0.2f, 3.6f), 0.1f);
         foreach (float z in (float[])[-0.85f, 0.45f])
         {
-            pad.Plain.Prism([new(0, 0.2f), new(1.5f, -0.5f), new(1.5f, 0.2f), new(0, 0.9f), new(-1.5f, 0.2f), new(-1.5f, -0.5f)],
+            pad.Plain.Prism([new(0, 0.2f), new(1.5f, -0.5f), new(1.5f, 0.2f), new(0, 0.9f), new(-1.5f, 0.2f),
+                new(-1.5f, -0.5f)],
                 0.26f, at: new(0, 0, z), turn: new(90, 0, 0));
         }
     });

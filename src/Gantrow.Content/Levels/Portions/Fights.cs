@@ -50,7 +50,8 @@ static class Fights
     static void AddLarge(PortionCatalogue portions)
     {
         portions.Portion("Two waves", route => route.Walkway(6)
-            .Fight(Hall, stop => stop.Walker(-1.6f, 11).Walker(1.6f, 11.5f).Walker(-3.8f, 17).Walker(0, 18).Walker(3.8f, 17)));
+            .Fight(Hall, stop => stop.Walker(-1.6f, 11).Walker(1.6f, 11.5f)
+                .Walker(-3.8f, 17).Walker(0, 18).Walker(3.8f, 17)));
         portions.Portion("Pincer", route => route.Walkway(6)
             .Fight(Plaza(turn: 40), stop => stop.Walker(-3.4f, 11).Walker(-1.4f, 13).Walker(1.4f, 13).Walker(3.4f, 11.5f)));
         portions.Portion("Hill charge", route => route.Walkway(4)

@@ -29,7 +29,8 @@ static class Gadgets
         portions.Portion("Coin ferry", route => route.Walkway(6)
             .Fight(stop => stop.Put(LevelProps.Shared.CoinFerry, 0, 11).Walker(-1.6f, 13).Walker(2, 16)));
         portions.Portion("Coin rush", route => route.Coins(4).Walkway(8)
-            .Fight(stop => stop.Walker(0, 13).Coin(-2, 9).Coin(2, 9).Coin(-2, 9, lift: 1.4f).Coin(2, 9, lift: 1.4f).Coin(0, 9, lift: 2.8f)));
+            .Fight(stop => stop.Walker(0, 13).Coin(-2, 9).Coin(2, 9)
+                .Coin(-2, 9, lift: 1.4f).Coin(2, 9, lift: 1.4f).Coin(0, 9, lift: 2.8f)));
         portions.Portion("Party", route => route.Coins(3).Walkway(6)
             .Fight(Plaza(turn: 35), stop => stop.Walker(-1.8f, 13).Walker(1.8f, 14).Crate(-3.2f, 8).Crate(3.2f, 8)
                 .Coin(-3.2f, 8, lift: 1).Coin(3.2f, 8, lift: 1).Coin(0, 9, lift: 2.4f)));
@@ -45,7 +46,8 @@ static class Gadgets
         portions.Portion("Bomb", route => route.Walkway(6)
             .Fight(stop => stop.Bomb(-2, 7).Walker(-1.6f, 14).Walker(1.6f, 14).Walker(0, 16.5f)));
         portions.Portion("Bomb run", route => route.Walkway(4)
-            .Fight(Steps(3), stop => stop.Bomb(2, 6.5f).Walker(-2.4f, 12).Runt(0, 12.5f).Walker(2.4f, 13.5f).Brute(-0.6f, 16)));
+            .Fight(Steps(3), stop => stop.Bomb(2, 6.5f)
+                .Walker(-2.4f, 12).Runt(0, 12.5f).Walker(2.4f, 13.5f).Brute(-0.6f, 16)));
     }
 
     static void AddMachines(PortionCatalogue portions)
@@ -55,7 +57,8 @@ static class Gadgets
         portions.Portion("Swing trap", route => route.Walkway(6)
             .Fight(Bridge, stop => stop.Trap(Items.SwingTrap, 11).Walker(-1.4f, 13).Walker(1.6f, 14).Walker(0, 16)));
         portions.Portion("Punch trap", route => route.Walkway(6)
-            .Fight(Bridge, stop => stop.Trap(Items.PunchTrap, 10.5f).Walker(-1.4f, 13.5f).Runt(0.4f, 14).Walker(2.2f, 14.5f)));
+            .Fight(Bridge, stop => stop.Trap(Items.PunchTrap, 10.5f)
+                .Walker(-1.4f, 13.5f).Runt(0.4f, 14).Walker(2.2f, 14.5f)));
         portions.Portion("Crane yard", route => route.Walkway(6)
             .Fight(Bridge, stop => stop.Crane().Walker(-1.6f, 12.5f).Walker(0.8f, 14.5f).Walker(-1, 17.5f)));
         portions.Portion("Escalator", route => route.Walkway(6)

@@ -7,7 +7,8 @@ static class Lessons
     {
         Path first = route.Walkway(2).Fight(stop => stop.Walker(0, 9)).LastStop!;
         Path second = route.Turn(30).Walkway(2).Gate().Walkway(4).Fight(stop => stop.Walker(0, 9)).LastStop!;
-        Tutorial tutorial = Script(route.Portion.SceneObject, first.GetInChildren<Ennemy>()!, second.GetInChildren<Ennemy>()!);
+        Tutorial tutorial =
+            Script(route.Portion.SceneObject, first.GetInChildren<Ennemy>()!, second.GetInChildren<Ennemy>()!);
 
         // The pupils wait for the player, so that they are as near at the start as they were placed.
         first.triggerEnemiesAtThisPercentage = second.triggerEnemiesAtThisPercentage = 1;
@@ -48,5 +49,6 @@ static class Lessons
         });
     }
 
-    static Member MemberOf(Ennemy enemy, MemberType type) => enemy.GetAllInChildren<Member>().Single(member => member.memberType == type);
+    static Member MemberOf(Ennemy enemy, MemberType type) =>
+        enemy.GetAllInChildren<Member>().Single(member => member.memberType == type);
 }

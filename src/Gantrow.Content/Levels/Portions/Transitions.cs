@@ -10,7 +10,8 @@ static class Transitions
     public static void AddTo(PortionCatalogue portions)
     {
         portions.Transition("Hop", route => route.Jump(gap: 8));
-        portions.Transition("Stepping stones", route => route.Jump(gap: 7, rise: 1.5f, aside: 3).Jump(gap: 7, rise: -1.5f, aside: -3));
+        portions.Transition("Stepping stones",
+            route => route.Jump(gap: 7, rise: 1.5f, aside: 3).Jump(gap: 7, rise: -1.5f, aside: -3));
         portions.Transition("Plunge", route => route.Stairs(2.4f).Jump(gap: 12, rise: -5.4f));
         portions.Transition("Hump", route => route.Stairs(2.4f).Coins(3).Walkway(4).Gate().Walkway(4).Stairs(-2.4f));
         portions.Transition("Chicane", route => route.Turn(45).Coins(3).Walkway(4).Gate().Walkway(4).Turn(-45));

@@ -21,7 +21,8 @@ sealed class CastleScenery : Scenery
         gate.Decor.Prism(Arch(span: 8.4f, width: 9.6f, spring: 3.4f, height: 8.8f), 1.4f, 0.12f);
         for (int i = -2; i <= 2; i++)
             gate.Decor.Box(new(1.05f, 0.9f, 1.5f), 0.12f, new(i * 1.7f, 9.1f, 0));
-        gate.Accent.Prism([new(-0.7f, 0.6f), new(-0.7f, -0.2f), new(0, -0.9f), new(0.7f, -0.2f), new(0.7f, 0.6f)], 1.7f, 0.1f, new(0, 7.9f, 0));
+        gate.Accent.Prism([new(-0.7f, 0.6f), new(-0.7f, -0.2f), new(0, -0.9f), new(0.7f, -0.2f), new(0.7f, 0.6f)],
+            1.7f, 0.1f, new(0, 7.9f, 0));
         foreach (float x in (float[])[-5.4f, 5.4f])
             Tower(gate, radius: 1.25f, height: 13, new(x, -3, 0));
     }
@@ -58,18 +59,22 @@ sealed class CastleScenery : Scenery
             .Lathe([new(radius * 1.2f, 0), new(radius, height * 0.35f), new(radius, height - radius * 0.4f)], at, sides: 12)
             .Lathe([new(radius, height - radius * 0.4f), new(radius * 1.25f, height)], at, color: Shaded, sides: 12)
             .Lathe([new(radius * 1.25f, height), new(radius * 1.25f, eaves)], at, sides: 12);
-        model.Accent.Lathe([new(0, eaves), new(radius * 1.5f, eaves), new(radius * 0.6f, eaves + radius * 1.25f), new(0, tip)], at, sides: 12);
+        model.Accent.Lathe([new(0, eaves), new(radius * 1.5f, eaves), new(radius * 0.6f, eaves + radius * 1.25f),
+            new(0, tip)], at, sides: 12);
         model.Plain.Cylinder(radius * 0.04f, radius, at: at + Vector3.Up * (tip + radius * 0.3f), color: Dark, sides: 4);
         Pennant(model.Plain, at + Vector3.Up * (tip + radius * 0.8f), radius * 0.9f, yaw: 25);
         for (int i = 0; i < 4; i++)
-            Window(model, at + Vector3.Up * (height - radius * (i % 2 == 0 ? 1.3f : 2.2f)), i * 90, radius * 1.01f, radius * 0.2f);
+            Window(model, at + Vector3.Up * (height - radius * (i % 2 == 0 ? 1.3f : 2.2f)), i * 90, radius * 1.01f,
+                radius * 0.2f);
     }
 
     static void Window(Model model, Vector3 centre, float yaw, float distance, float halfWidth)
     {
         Vector3 outward = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
-        int[] corners = [.. ((Vector2[])[new(-halfWidth, -halfWidth * 2), new(halfWidth, -halfWidth * 2), .. MeshBuilder.Arc(default, halfWidth, 0, 180, 4)])
-            .Select(point => model.Plain.Vertex(centre + Quaternion.Euler(0, yaw, 0) * point.WithZ(distance), outward, color: Dark))];
+        int[] corners = [.. ((Vector2[])[new(-halfWidth, -halfWidth * 2), new(halfWidth, -halfWidth * 2),
+            .. MeshBuilder.Arc(default, halfWidth, 0, 180, 4)])
+            .Select(point => model.Plain.Vertex(centre + Quaternion.Euler(0, yaw, 0) * point.WithZ(distance), outward,
+                color: Dark))];
         model.Plain.Face(corners);
     }
 

@@ -29,9 +29,10 @@ sealed class HarbourScenery : Scenery
             gate.Accent.Box(new(1.6f, 1.6f, 1.6f), 0.2f, new(x, 8, 0));
         }
         Lattice(gate.Accent, new(-4.2f, 8, 0), new(4.2f, 8, 0), width: 1, bays: 6);
-        gate.Plain.Torus(0.85f, 0.3f, new(0, 7.9f, -0.8f), new(90, 0, 0), sides: 12);
-        for (int i = 0; i < 4; i++)
-            gate.Decor.Box(new(0.7f, 0.36f, 0.7f), 0.1f, new Vector3(0, 7.9f, -0.8f) + Quaternion.Euler(0, 0, 45 + i * 90) * new Vector3(0.85f, 0, 0), new(0, 0, 45 + i * 90));
+        var lifebuoy = new Vector3(0, 7.9f, -0.8f);
+        gate.Plain.Torus(0.85f, 0.3f, lifebuoy, new(90, 0, 0), sides: 12);
+        for (Vector3 turn = new(0, 0, 45); turn.Z < 360; turn.Z += 90)
+            gate.Decor.Box(new(0.7f, 0.36f, 0.7f), 0.1f, lifebuoy + Quaternion.Euler(turn) * new Vector3(0.85f, 0, 0), turn);
     }
 
     protected override IEnumerable<Landmark> ShapeLandmarks()
@@ -52,11 +53,13 @@ sealed class HarbourScenery : Scenery
         for (int i = 0; i < bays; i++)
         {
             Vector3 side = i % 2 == 0 ? across : -across;
-            Bar(Vector3.Lerp(from, to, (float)i / bays) + side, Vector3.Lerp(from, to, (i + 1f) / bays) - side, width * 0.18f, width * 0.7f);
+            Bar(Vector3.Lerp(from, to, (float)i / bays) + side, Vector3.Lerp(from, to, (i + 1f) / bays) - side,
+                width * 0.18f, width * 0.7f);
         }
 
-        void Bar(Vector3 a, Vector3 b, float thickness, float depth) => paint.Box(new(Vector3.Distance(a, b), thickness, depth), 0,
-            (a + b) / 2, new(0, 0, float.RadiansToDegrees(MathF.Atan2(b.Y - a.Y, b.X - a.X))));
+        void Bar(Vector3 a, Vector3 b, float thickness, float depth) =>
+            paint.Box(new(Vector3.Distance(a, b), thickness, depth), 0, (a + b) / 2,
+                new(0, 0, float.RadiansToDegrees(MathF.Atan2(b.Y - a.Y, b.X - a.X))));
     }
 
     static void Quay(Model model, Vector2 size, float height)
@@ -71,7 +74,8 @@ sealed class HarbourScenery : Scenery
     {
         paint.Box(new(8, 3.4f, 3.4f), 0.25f, at, new(0, yaw, 0), color);
         foreach (float x in (float[])[-2.4f, -0.8f, 0.8f, 2.4f])
-            paint.Box(new(0.55f, 2.5f, 3.6f), 0, at + Quaternion.Euler(0, yaw, 0) * new Vector3(x, 0, 0), new(0, yaw, 0), (color ?? Color.White) * Shaded);
+            paint.Box(new(0.55f, 2.5f, 3.6f), 0, at + Quaternion.Euler(0, yaw, 0) * new Vector3(x, 0, 0),
+                new(0, yaw, 0), (color ?? Color.White) * Shaded);
     }
 
     static void Crane(Model model)
@@ -92,7 +96,8 @@ sealed class HarbourScenery : Scenery
     {
         const float band = 6.5f;
         for (int i = 0; i < 6; i++)
-            (i % 2 == 0 ? model.Plain : model.Accent).Lathe([new(5 - i * 0.4f, i * band), new(4.6f - i * 0.4f, (i + 1) * band)], sides: 12);
+            (i % 2 == 0 ? model.Plain : model.Accent)
+                .Lathe([new(5 - i * 0.4f, i * band), new(4.6f - i * 0.4f, (i + 1) * band)], sides: 12);
         model.Plain
             .Lathe([new(2.6f, 38), new(4, 39.2f), new(4, 40.2f), new(0, 40.2f)], color: Dark, sides: 12)
             .Lathe([new(2.2f, 40.2f), new(2.2f, 43.8f)], color: Glass, sides: 8);

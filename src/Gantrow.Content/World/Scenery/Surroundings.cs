@@ -44,7 +44,8 @@ sealed class Surroundings : Component
 
     void RaiseLandmarks(SceneObject decor, List<Vector3> route, Bounds extent, SeededRandom random)
     {
-        List<Landmark> choices = [.. Sceneries.Shared.Named(scenery)!.Landmarks.SelectMany(one => Enumerable.Repeat(one, one.Weight))];
+        List<Landmark> choices =
+            [.. Sceneries.Shared.Named(scenery)!.Landmarks.SelectMany(one => Enumerable.Repeat(one, one.Weight))];
         List<(Vector3 At, float Radius)> raised = [];
         for (float z = extent.Min.Z - Spacing; z < extent.Max.Z + Reach; z += Spacing)
         {

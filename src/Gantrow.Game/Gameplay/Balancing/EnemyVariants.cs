@@ -38,7 +38,8 @@ static class EnemyVariants
         if (Switches.NEW_ENNEMY_FORMULA || Switches.NEW_ENNEMY_FORMULA_2)
             return RotatingGroups(level);
 
-        List<Ennemy> third = Switches.ENNEMY_VARIANT_3_2 || level > Balancing.ennemyVariantLevel_3 ? Lists.enemyVariant3List : [];
+        List<Ennemy> third =
+            Switches.ENNEMY_VARIANT_3_2 || level > Balancing.ennemyVariantLevel_3 ? Lists.enemyVariant3List : [];
         List<Ennemy> fourth = Switches.ENNEMY_VARIANT_4 ? Lists.enemyVariant4List : [];
         List<Ennemy> twoColored = TossForTwoColors(level) ? Lists.enemyVariant2ColorsList : [];
         return Switches.OLD_ENNEMY_FORMULA_2 && twoColored.Count > 0

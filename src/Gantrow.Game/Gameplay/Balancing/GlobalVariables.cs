@@ -34,7 +34,8 @@ public sealed class GlobalVariables : SOSingleton<GlobalVariables>
     public GlobalListAnimationTransition _walkList_DEFAULT = new(), _walkList_2 = new();
     public GlobalListAnimationTransition _punchList_DEFAULT = new(), _punchList_2 = new();
     public GlobalListAnimationTransition? _idleList_2;
-    public GlobalListAnimationTransition? _idleList_CURRENT, _jumpLeftList_CURRENT, _jumpRightList_CURRENT, _runningCrawlList_CURRENT;
+    public GlobalListAnimationTransition? _idleList_CURRENT, _jumpLeftList_CURRENT, _jumpRightList_CURRENT,
+        _runningCrawlList_CURRENT;
     public GlobalListAnimationTransition? _standingReactList_CURRENT, _walkList_CURRENT, _punchList_CURRENT;
 
     public BalancingSetupSO? _BalancingSetupSO_Default, _BalancingSetupSO_1, _BalancingSetupSO_2;

@@ -38,6 +38,5 @@ public sealed class CameraFog : Component
 /// <summary>An idle sway that turns round and round while nodding.</summary>
 public sealed class CameraMove : Component
 {
-    protected override void OnFrame() => Transform.LocalRotation =
-        Quaternion.AngleAxis(30 * Time.Now, Vector3.Up) * Quaternion.AngleAxis(80 * MathF.Sin(0.37f * Time.Now), Vector3.Right);
+    protected override void OnFrame() => Transform.LocalRotation = Quaternion.Euler(80 * MathF.Sin(0.37f * Time.Now), 30 * Time.Now, 0);
 }

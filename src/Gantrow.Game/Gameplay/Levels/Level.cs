@@ -56,7 +56,7 @@ public sealed class Level : LevelInterface
         currentPortion = portions[0];
         playerSpawn = currentPortion.startPos.Transform;
         CurrentPath ??= portions
-            .Select(portion => portion.waypointList.Select(waypoint => waypoint.pathToActivate).LastOrDefault(Existence.Exists))
+            .Select(portion => portion.waypointList.FindLast(point => point.pathToActivate.Exists())?.pathToActivate)
             .FirstOrDefault(Existence.Exists);
         foreach (AlternativePath branch in alternativePathList.TakeWhile(branch => branch.portionList.Count > 0))
             RouteLayout.LayBranch(this, branch);

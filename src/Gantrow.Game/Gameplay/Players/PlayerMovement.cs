@@ -103,7 +103,8 @@ public sealed class PlayerMovement : Component
     public void RotateWithDirectionSmoothDamp(Vector3 direction)
     {
         if (direction != Vector3.Zero)
-            Transform.Rotation = Quaternion.Mix(Transform.Rotation, Quaternion.LookRotation(direction), Time.Delta * TurnRate);
+            Transform.Rotation =
+                Quaternion.Mix(Transform.Rotation, Quaternion.LookRotation(direction), Time.Delta * TurnRate);
     }
 
     public void OnGameOver() => Log.Info("PLAYER GAME OVER");

@@ -45,7 +45,8 @@ public class Portion : Component
         Waypoint here = waypointList[currentWaypointIndex];
         if (startNewPortion && currentWaypointIndex == 0 && here.stop)
         {
-            player.PlayerFollowPath([], [here.Transform.Forward], 0, here.pathToActivate, currentLevel.MovePlayerOnPath, null, -1, -1);
+            player.PlayerFollowPath([], [here.Transform.Forward], 0, here.pathToActivate,
+                currentLevel.MovePlayerOnPath, null, -1, -1);
             return;
         }
 

@@ -42,9 +42,10 @@ public class FiniteStateMachine(SceneObject reference)
         CurrentState.Enter();
     }
 
-    public bool IsTransitionAllowed(State newState) => allowedTransitions.TryGetValue(CurrentState, out StateTransition? known)
-        ? known.IsTransitionAllowed(newState)
-        : throw new InvalidOperationException($"L'état {CurrentState} n'est pas reconnu par la FSM");
+    public bool IsTransitionAllowed(State newState) =>
+        allowedTransitions.TryGetValue(CurrentState, out StateTransition? known)
+            ? known.IsTransitionAllowed(newState)
+            : throw new InvalidOperationException($"L'état {CurrentState} n'est pas reconnu par la FSM");
 
     public virtual void ChangeState(State newState)
     {
