@@ -10,5 +10,6 @@ static class MenuScene
         CoinPanel.AddTo(scene, menus);
         CollectPopup collect = CollectPopup.AddTo(menus);
         NoVideoPopup.AddTo(menus);
+        LiveOps.AddTo(menus, collect);
     }
 }

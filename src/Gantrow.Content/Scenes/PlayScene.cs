@@ -17,6 +17,7 @@ static class PlayScene
         scene.Add(LevelProps.Shared.Undertow.Copy());
         Carousel.AddTo(scene);
         AddScoring(scene, rig);
+        GiftCalendar.AddManager(scene);
         AddGameManager(scene, rig);
     }
 

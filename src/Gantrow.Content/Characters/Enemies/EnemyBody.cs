@@ -140,7 +140,10 @@ sealed class EnemyBody
         SceneObject bone = parent.AddChild(name, at);
         bones.Add(bone.Transform);
         if (member is { } type)
-            bone.Add(new Member { memberType = type, deadPS = EnemyTuning.Shared.Burst });
+        {
+            OVGameEvent? torn = type is MemberType.LeftArmUp or MemberType.RightArmUp ? Channels.Shared.ArmBroken : null;
+            bone.Add(new Member { memberType = type, deadPS = EnemyTuning.Shared.Burst, onTorn = torn });
+        }
         return bone;
     }
 

@@ -47,9 +47,7 @@ static class EndPanels
         SceneObject skips = onward.Column("Skips", Places.EndSecondButton);
         skips.Require<LineLayout>().Alignment = new(0.5f, 1);
         At skipSize = At.Sized(Places.EndSecondButton.Size.X, Places.EndSecondButton.Size.Y);
-        KitButton paidSkip = skips.VideoButton("SkipForVideo", "SKIP LEVEL", skipSize);
-        paidSkip.OnClick(paidSkip.SceneObject.Add(new ButtonSkipLevelWithVideo { skipRequested = channels.SkipClicked }),
-            static b => b.OnClicked());
+        SceneObject paidSkip = LevelOffers.AddSkip(skips, skipSize);
         KitButton freeSkip = skips.FatButton("Skip", "SKIP LEVEL", skipSize, Theme.Plain, "Skip").Raises(channels.SkipClicked);
 
         UIBandeauSuccessGameOver banner = AddEndBanner(container, "GAME OVER");
@@ -59,7 +57,7 @@ static class EndPanels
             uiBandeau = banner,
             panelParent = banner.Transform.Parent!.SceneObject,
             buttonNextLevel = AddOnward(onward, retry, channels.RetryClicked),
-            buttonSkipLevelWithRV = paidSkip.SceneObject,
+            buttonSkipLevelWithRV = paidSkip,
             buttonSkipLevelWithoutRV = freeSkip.SceneObject,
             continueScreen = offer,
             tutoGameOver = InLevelPanel.AddHintBox(container, "Reason", At.Top(0, -620, 820, 110), []),

@@ -67,6 +67,8 @@ public sealed class Ball : Component
         }
         Dying();
         BallDie(force, hooked);
+        if (firstHit)
+            member?.OnTorn();
         if (firstHit && isHead)
             PayHeadshot();
         this.After(ballPropagationDelay.value, () => Spread(force * ballForceAttenuationFactor)).Unscaled();

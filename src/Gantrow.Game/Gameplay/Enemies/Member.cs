@@ -12,8 +12,11 @@ public sealed class Member : Component
     public List<Ball> balls = [];
     public ParticleSystem? deadPS;
 
+    /// <summary>Raised the first time that the player tears at it; a lower limb counts for the upper.</summary>
+    public OVGameEvent? onTorn;
+
     ParticleSystem? PS;
-    bool psPlayedOnce;
+    bool psPlayedOnce, wasTorn;
 
     public MemberType MemberTypeInstance => memberType;
 
@@ -42,6 +45,16 @@ public sealed class Member : Component
             if (ball.alive)
                 ball.BallDie(default, partThatWasHooked: false);
         }
+    }
+
+    public void OnTorn()
+    {
+        if (wasTorn)
+            return;
+        wasTorn = true;
+        onTorn?.Raise();
+        if (IsLowerLimb)
+            Transform.Parent?.GetInParents<Member>()?.OnTorn();
     }
 
     public void PlayPS(Vector3 force)

@@ -85,15 +85,3 @@ public sealed class ButtonNoThanksVisibility : Component
 {
     public Label? text;
 }
-
-/// <summary>Skips a lost level in return for a video watched to its end.</summary>
-public sealed class ButtonSkipLevelWithVideo : Component
-{
-    public required OVGameEvent skipRequested;
-
-    public void OnClicked() => OVHexalon.ShowRewardedVideo(watched =>
-    {
-        if (watched)
-            skipRequested.Raise();
-    }, "SkipLevel");
-}

@@ -1,6 +1,0 @@
-namespace Gantrow.Game.Economy;
-
-public sealed class SkinProgressionView : Component
-{
-    public void Refresh() { }
-}
