@@ -89,8 +89,6 @@ public sealed class GameLoop : IDisposable
         Layout.ArrangeAll();
 
         Scenes.DestroyDoomed();
-        // PENDING particles
-
         Sound.EndFrame();
     }
 
