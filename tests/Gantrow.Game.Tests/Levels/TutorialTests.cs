@@ -29,6 +29,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_pupil_who_spends_every_dart_elsewhere_is_told_to_pull_and_a_revive_ends_the_lessons()
+    {
+        using var game = TestGame.AtFirstStop(level: 1);
+        Ball fist = game.Find<Tutorial>().ennemy1.balls.First(ball => ball.Name == "Fist");
+        for (int dart = 0; dart < WeaponTuning.Shared.MagazineSize.value; dart++)
+            game.Stick(fist);
+        Assert.True(game.Reads("Swipe down to pull"));
+        game.Pull();
+        game.RunUntil(() => game.Reads("Tap the head"), seconds: 3);
+
+        game.RunUntil(() => game.IsShowing<ContinueScreen>(), seconds: 40);
+        Assert.False(game.IsShowing<Tutorial>());
+        game.WinLevel();
+        Assert.False(game.IsShowing<Tutorial>());
+    }
+
+    [Fact]
     public void The_hand_really_taps()
     {
         using var game = TestGame.AtFirstStop(level: 1);

@@ -28,8 +28,10 @@ public sealed class PathDrawer : Component
 
     protected override void OnStart()
     {
-        if (Application.IsAuthoring)
-            SceneObject.Add(new LineRenderer { Points = [.. Line()], Width = 0.1f });
+        if (!Application.IsAuthoring)
+            return;
+        List<Vector3> justAboveTheFloor = [.. Line().Select(point => point + Vector3.Up * 0.1f)];
+        SceneObject.Add(new LineRenderer { Points = justAboveTheFloor, Width = 0.1f, SharedMaterial = Material.Unlit(Color.White) });
     }
 
     Vector3 Control(int index) => controlPointsList[(index + controlPointsList.Length) % controlPointsList.Length].Position;

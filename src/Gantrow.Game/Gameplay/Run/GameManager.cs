@@ -171,6 +171,7 @@ public sealed class GameManager : IGameManager
         if (isShowingPopupContinue || !gameHasStarted)
             return;
         level.PauseGame();
+        IMenuManager.UITutorial.HideTuto();
         PLAYER._playerShoot.canShoot = false;
         onDeathPlayerCallback = callback;
         isShowingPopupContinue = true;

@@ -29,6 +29,9 @@ public sealed class Tutorial : Component
     Tween? pendingHint;
     string? tapText;
 
+    static bool AllDartsAreStuck =>
+        GameManager.instance.PLAYER._playerShoot.rightArm.weapon is var weapon && !weapon.canShoot() && weapon.HasActiveHooks();
+
     bool HandIsShown => tutoHandAnimation.SceneObject.IsActiveSelf;
 
     bool LegsAreTouched => ennemy2LegA.Touched && ennemy2LegB.Touched;
@@ -102,6 +105,11 @@ public sealed class Tutorial : Component
             _tutoPhase = TutoPhase.Legs;
             PauseTutorial();
         }
+        else if (AllDartsAreStuck)
+        {
+            // Whatever they hit, nothing more can be tapped before a pull.
+            SwipeAnimation();
+        }
         else if (_tutoPhase == TutoPhase.Legs)
         {
             if (LegsAreGone ? ennemy2.HeadTouched : LegsAreTouched)
@@ -137,7 +145,9 @@ public sealed class Tutorial : Component
 
     protected override void OnFrame()
     {
-        if (_tutoPhase == TutoPhase.Head ? IsOut(ennemy1) : HandIsShown && (IsOut(ennemy2) || HeadIsDue()))
+        if (HandIsShown && GameManager.instance.isShowingPopupContinue)
+            PauseTutorial();
+        else if (_tutoPhase == TutoPhase.Head ? IsOut(ennemy1) : HandIsShown && (IsOut(ennemy2) || HeadIsDue()))
             CheckState();
     }
 
