@@ -25,6 +25,7 @@ public static class GantrowGame
         RenderSettings.FloorLayers = LayerMask.Of(LayersInt.GROUND);
         TranslationTables.Install();
         Catalogue.Register();
+        ShopAssets.Register();
         Kit.RegisterSprites();
     }
 }

@@ -8,11 +8,18 @@ sealed class Settings : AssetGroup<Settings>
         Globals globals = Globals.Shared;
         Switches switches = Switches.Shared;
         GameplayAssets gameplay = GameplayAssets.Shared;
+        ShopAssets shop = ShopAssets.Shared;
         Switchboard = new(name => switches[name])
         {
             _BalancingSetup_DEFAULT = BalancingSets.Shared.Default,
             _BalancingSetup_1 = BalancingSets.Shared.Gentle,
             _BalancingSetup_2 = BalancingSets.Shared.Brisk,
+            _SubCategorySkinDataP01 = shop.CoinPage,
+            _SubCategorySkinDataP02 = shop.VideoPage,
+            _SubCategorySkinDataP03 = shop.ChestPage,
+            shopData = shop.Data,
+            coin_3_pages = shop.Category,
+            _PaymentChestRoom = (PaymentChestRoom?)shop.ChestPage.payment,
             _colorManager = gameplay.Colors,
             BONUS_LEVEL = globals.UseBonusLevels,
             USE_GRID_STEP_FOR_BONUS = globals.UseGridStepForBonus,
@@ -31,6 +38,7 @@ sealed class Settings : AssetGroup<Settings>
             CurrentLevel, new Score(), new BestScore(), new RemoteConfigDefaultValue(), Tests, Switchboard,
             gameplay.Variables, gameplay.Colors, gameplay.Levels,
             PublisherAssets.Shared.Settings,
+            shop.Data, shop.Category,
             .. MenuAssets.Shared.Settings,
             CoinAssets.Shared.Rewards, CoinAssets.Shared.ClaimColors,
         ];

@@ -11,5 +11,7 @@ static class MenuScene
         CollectPopup collect = CollectPopup.AddTo(menus);
         NoVideoPopup.AddTo(menus);
         LiveOps.AddTo(menus, collect);
+        ShopScreen.AddTo(scene, menus);
+        MenuButtons.AddTo(menus);
     }
 }

@@ -6,6 +6,12 @@ sealed class Crossbow() : Launcher("Crossbow",
 {
     static readonly Vector3 LimbTip = new(0.56f, 0.03f, -0.1f);
 
+    /// <summary>The body with its limbs, as one piece for the shop to show.</summary>
+    public Mesh Whole() => Body()
+        .Add(Limb(), at: new(0.11f, -0.1f, 0.9f), scale: new(0.6f))
+        .Add(Limb(), at: new(-0.11f, -0.1f, 0.9f), scale: new(-0.6f, 0.6f, 0.6f))
+        .Build(Name);
+
     protected override MeshBuilder Body() => new MeshBuilder()
         .Box(new(0.19f, 0.16f, 0.72f), 0.05f, at: new(0, -0.13f, 0.6f), color: Colors.Main)
         .Box(new(0.07f, 0.03f, 0.52f), 0.012f, at: new(0, -0.05f, 0.66f), color: Ink)

@@ -22,7 +22,7 @@ sealed class Harpoon() : Launcher("Harpoon",
         model.AddMesh("Frame", frame.Build("Frame"), Plastic);
         nock.AddMesh("Plunger", new MeshBuilder().Cylinder(0.07f, 0.03f, 0.012f, color: Colors.Accent, sides: 12).Build("Plunger"), Plastic);
         flex.band = model.AddMesh("Spring", Posable(Spring(Nock), Spring(Nock - 0.1f)), Plastic);
-        flex.reel = model.AddMesh("Drum", Drum(), Plastic, at: new(0, -0.04f, 0.15f)).Transform;
+        flex.reel = OwnBody.AddMesh("Drum", Drum(), Plastic, at: new(0, -0.04f, 0.15f)).Transform;
     }
 
     static MeshBuilder Spring(float end) => new MeshBuilder().Tube(

@@ -10,9 +10,6 @@ sealed record LauncherColors(Color Main, Color Trim, Color Accent, Color Glove, 
 /// </summary>
 abstract class Launcher(string name, LauncherColors colors)
 {
-    /// <summary>The object whose only child is the body; a skin takes that child's place.</summary>
-    public const string BodySocket = "Body socket";
-
     public const float Muzzle = 1;
 
     /// <summary>Where the tail of the dart on the rail rests.</summary>
@@ -25,13 +22,20 @@ abstract class Launcher(string name, LauncherColors colors)
 
     protected LauncherColors Colors => colors;
 
-    protected Material Plastic { get; } = new() { Gloss = 0.65f, Glow = 0.2f };
+    protected Material Plastic { get; } = NewPlastic();
+
+    /// <summary>The body and whatever else makes way for a skin.</summary>
+    protected SceneObject OwnBody { get; private set; } = null!;
+
+    public static Material NewPlastic() => new() { Gloss = 0.65f, Glow = 0.2f };
 
     /// <summary>Builds the launcher under its flexing model, and returns what shivers like a string at a shot.</summary>
     public Transform Build(LauncherFlex flex)
     {
         SceneObject model = flex.model.SceneObject;
-        model.AddChild(BodySocket).AddMesh("Body", Body().Build($"{name} body"), Plastic);
+        SceneObject socket = model.AddChild("Body socket");
+        OwnBody = socket.AddMesh("Body", Body().Build($"{name} body"), Plastic).SceneObject;
+        socket.Add(new SkinSetter { parent = socket.Transform, ownModel = OwnBody });
         model.AddMesh("Hands", Hands.Holding(colors), new() { Gloss = 0.15f, Glow = 0.25f });
         model.AddMesh("Rack", Rack(), Plastic);
 

@@ -60,8 +60,8 @@ public sealed class RVButton : Component, IMetaRVAnalytics, IMetaCollectorAnalyt
         Routine.Start(PayLater(Debt.Owe(() => CurrencyManager.Instance.AddToCurrency(amount, currency))));
 
         ShopView view = ShopView.Instance;
-        // PENDING shop: RewardManager.instance?.CancelCurrentAnim();
-        // PENDING shop: RewardManager.SpawnUICoins(view.CointParent, view.CoinDest, view.CointParent, null, true, false, (int)amount);
+        RewardManager.instance?.CancelCurrentAnim();
+        RewardManager.SpawnUICoins(view.CointParent, view.CoinDest, view.CointParent, null, true, false, (int)amount);
     }
 
     static IEnumerator<Wait> PayLater(Debt bonus)

@@ -56,6 +56,8 @@ public sealed class ShopButton : Component
             text?.Text = OVLocalizationManager.Translate(category.Name);
     }
 
+    protected override void OnStart() => Shop.InstanceOrNull?.onInitializeSuccess.Add(RefreshNotification);
+
     // Coins come and go on the start screen too.
     protected override void OnEnable()
     {

@@ -7,6 +7,8 @@ public sealed class SkinVisual : Component
     const float LentLockAlpha = 0.25f;
     const float UsedOutline = 10, UnusedOutline = 2;
 
+    static readonly Color LockedGrey = new(0.7f, 0.7f, 0.7f);
+
     public Image? backgroundImage, skinIcon, placeholderIcon, LockedIcon;
     public SceneObject? SelectedOutline, LockedOutline;
 
@@ -48,7 +50,7 @@ public sealed class SkinVisual : Component
     {
         bool isLent = skin == Shop.Instance.FreeSkin, isAvailable = skin.IsCollected || isLent;
         ShowIcon(skinIcon, skin, Color.White, isAvailable);
-        ShowIcon(placeholderIcon, skin, Color.Gray, !isAvailable);
+        ShowIcon(placeholderIcon, skin, LockedGrey, !isAvailable);
         UpdateSelection(skin.IsUsed, skin);
         LockedIcon?.SceneObject.SetActive(!skin.IsCollected);
         LockedIcon?.Color = Color.White.WithAlpha(isLent ? LentLockAlpha : 1);
