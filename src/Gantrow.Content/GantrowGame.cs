@@ -13,6 +13,7 @@ public static class GantrowGame
             ShowcaseScene.Definition,
             StressScene.Definition,
             KitScene.Definition,
+            .. HudScenes.Definitions,
         ],
         Prepare);
 
@@ -24,6 +25,7 @@ public static class GantrowGame
         Switches.Install();
         RenderSettings.FloorLayers = LayerMask.Of(LayersInt.GROUND);
         TranslationTables.Install();
+        Nicknames.Register();
         Catalogue.Register();
         ShopAssets.Register();
         Kit.RegisterSprites();

@@ -15,7 +15,7 @@ sealed class Globals : NamedAssets<Globals>
     public GlobalBool UseGridStepForBonus { get; } = new();
     public GlobalPrefsInt ColorChangeFrequency { get; } = new() { defaultValue = 2 };
 
-    public GlobalInt StepsToBonus { get; } = new() { value = 5 };
+    public GlobalInt StepsToBonus { get; } = new() { value = 10 };
     public GlobalBool ShowTutorial { get; } = new() { value = true };
     public GlobalBool UseLogo { get; } = new() { value = true };
     public GlobalBool UseLoadingPage { get; } = new() { value = true };

@@ -41,6 +41,7 @@ sealed class Settings : AssetGroup<Settings>
             shop.Data, shop.Category,
             .. MenuAssets.Shared.Settings,
             CoinAssets.Shared.Rewards, CoinAssets.Shared.ClaimColors,
+            HudAssets.Shared.Fever, HudAssets.Shared.Nicknames,
         ];
         All.InitAll();
     }

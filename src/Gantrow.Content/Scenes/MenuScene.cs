@@ -5,6 +5,12 @@ static class MenuScene
 {
     public static void Author(Scene scene)
     {
+        // Reached from a demo scene, it has the start-up chain still to run.
+        if (!OVHexalon.isInit)
+        {
+            EntryScene.Author(scene);
+            return;
+        }
         Settings.Load();
         Menus menus = Menus.AddTo(scene);
         CoinPanel.AddTo(scene, menus);
@@ -13,5 +19,6 @@ static class MenuScene
         LiveOps.AddTo(menus, collect);
         ShopScreen.AddTo(scene, menus);
         MenuButtons.AddTo(menus);
+        HudExtras.AddTo(menus);
     }
 }

@@ -7,5 +7,8 @@ public sealed class PublisherSettings : DataAsset
 
     public bool UseCrossPromo { get; set; }
 
+    /// <summary>The http or https address that the corner menu opens. Without one its button is hidden.</summary>
+    public string SocialPage { get; set; } = "";
+
     public List<string> RunningIosTests { get; set; } = [];
 }

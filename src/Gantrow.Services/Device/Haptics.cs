@@ -21,7 +21,7 @@ public interface IHaptics
 /// <summary>A desktop has nothing to shake, so pulses are only recorded.</summary>
 public sealed class LocalHaptics : IHaptics
 {
-    public bool IsSupported => false;
+    public bool IsSupported { get; set; }
 
     public History<HapticKind> Pulses { get; } = new();
 

@@ -10,6 +10,9 @@ public static class Shortcuts
         /// <summary>The player stands at a stop, ready to fire.</summary>
         public bool IsAtStop => game.IsPlaying && GameManager.instance.PLAYER._playerShoot is { AcceptsTap: true, rightArm.Ready: true };
 
+        /// <summary>Takes the plain way through whatever covers the start screen.</summary>
+        public void DismissPopups() => game.GoOnUntil(() => game.ControlNamed("Start") is not null);
+
         public void StartLevel() => Expect(game, new Bot(game).Start(), "start the level");
 
         /// <summary>Starts the level if need be, and walks on to the next stop.</summary>

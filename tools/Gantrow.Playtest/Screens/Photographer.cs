@@ -15,6 +15,13 @@ sealed class Photographer(Rig rig, string folder) : IDisposable
     /// <summary>Opens a test or demo scene.</summary>
     public GameSession Open(string scene) => Boot(options => options with { Host = options.Host with { FirstScene = scene } });
 
+    /// <summary>Opens a demo scene that changes some settings and goes on into the game.</summary>
+    public GameSession OpenGame(string scene, int level)
+    {
+        Launch(options => options with { Level = level, Host = options.Host with { FirstScene = scene } }).AwaitReload();
+        return game!;
+    }
+
     public GameSession Boot(Func<SessionOptions, SessionOptions> change)
     {
         Launch(change).Boot();

@@ -13,6 +13,9 @@ static class Places
     /// <summary>The gear; its buttons drop down below it.</summary>
     public static readonly At CornerMenu = At.TopLeft(96, -96, 120);
 
+    /// <summary>Invisible, for testers.</summary>
+    public static readonly At CohortPicker = At.TopRight(-140, -300, 240, 96);
+
     public static readonly At LevelText = At.Top(0, -96, 500, 90);
 
     /// <summary>The row of levels to the next bonus, with its own level text in the upper half.</summary>
@@ -57,14 +60,19 @@ static class Places
     /// <summary>The line of advice that goes with the tutorial's hand.</summary>
     public static readonly At Advice = At.Top(0, -410, 960, 110);
 
+    /// <summary>Also at a level's end.</summary>
+    public static readonly At Stars = At.TopLeft(160, -210, 258, 86);
+
+    public static readonly At RaceTrack = At.Top(-16, -304, 760, 72);
     public static readonly At FeverGauge = At.Right(-70, 0, 80, 560);
     public static readonly At Ammunition = At.Bottom(0, 90, 900, 100);
 
     // A level's end.
 
+    public static readonly At RankBar = At.Top(0, -116, 520, 124);
     public static readonly At EndBanner = At.Top(0, -380, 1400, 200);
 
-    /// <summary>Below the banner: the coins to collect, the skin's progress, stars, the rank bar.</summary>
+    /// <summary>Below the banner: the coins to collect, the skin's progress.</summary>
     public static readonly At EndRewards = At.Center(0, -200, 960, 1260);
 
     public static readonly At EndButton = At.Bottom(0, 480, 560, 170);

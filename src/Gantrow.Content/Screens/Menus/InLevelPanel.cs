@@ -36,6 +36,7 @@ static class InLevelPanel
             fillImage = ProgressBars.AddPlain(sheet),
             fillImageRace = ProgressBars.AddRace(sheet),
             FillImageIcon = ProgressBars.AddStepBar(sheet),
+            uiGridManager = ProgressBars.AddGrid(sheet),
             uiBandeauStartBonusLevel = EndPanels.AddBonusBanner(sheet),
             tutoContainer = AddTips(sheet, root),
         });
@@ -84,6 +85,10 @@ static class InLevelPanel
             .On(channels.LevelCompleted, static (p, level, won, score) => p.currentUiProgression.OnLevelCompleted(level, won, score))
             .On(channels.ShowScore, static p => p.currentUiProgression.ShowTextScore())
             .On(channels.HideScore, static p => p.currentUiProgression.HideTextScore());
+        panel.SceneObject.Add(new ProgressStepper { panel = panel })
+            .On(channels.ManagerStarted, static s => s.OnGameManagerStarted())
+            .On(channels.StopCompleted, static s => s.OnStopCompleted())
+            .On(channels.ForceProgressShare, static (s, share) => s.Follow(share));
     }
 
     static UILogo AddLogo(SceneObject sheet)

@@ -19,7 +19,8 @@ sealed class MenuAssets : NamedAssets<MenuAssets>
                 colorCircleOutline = Theme.Ink,
                 colorCircleStart = Theme.Go,
                 colorCircleOutlineStart = Theme.Ink,
-                colorLineBackground = Theme.Ink,
+                colorCircleUnlockedBack = Theme.Go,
+                colorLineBackground = Theme.LipOf(Theme.Locked),
             },
             progressBarIconSettings = new()
             {
@@ -40,16 +41,7 @@ sealed class MenuAssets : NamedAssets<MenuAssets>
         Settings =
         [
             Menus, Menus.progressBarSettings, Menus.progressBarRaceSettings, Menus.progressBarGridSettings,
-            Menus.progressBarIconSettings, Menus.gridBonusSettings,
-            new StarPanelSettings
-            {
-                imageStarEmpty = Kit.IconNamed("StarWhite"),
-                starEmptyColor = Theme.Locked,
-                imageStarFull = Kit.IconNamed("Star"),
-                starFullColor = Color.White,
-                scale = new() { value = Vector3.One },
-                showWhenGameHasStarted = new(),
-            },
+            Menus.progressBarIconSettings, Menus.gridBonusSettings, Stars,
             new ButtonStartSettings { buttonStartMainCOlor = Theme.Go, buttonStartOulineColor = Theme.LipOf(Theme.Go) },
             new ButtonNextLevelSettings { buttonNextLevelMainColor = Theme.Go, buttonNextLevelOulineColor = Theme.LipOf(Theme.Go) },
             new PanelSuccessSettings
@@ -63,6 +55,16 @@ sealed class MenuAssets : NamedAssets<MenuAssets>
     }
 
     public MenuManagerSettings Menus { get; }
+
+    public StarPanelSettings Stars { get; } = new()
+    {
+        imageStarEmpty = Kit.IconNamed("StarWhite"),
+        starEmptyColor = Theme.Locked,
+        imageStarFull = Kit.IconNamed("Star"),
+        starFullColor = Color.White,
+        scale = new() { value = Vector3.One },
+        showWhenGameHasStarted = new(),
+    };
 
     public IReadOnlyList<SOSSingletonBase> Settings { get; }
 

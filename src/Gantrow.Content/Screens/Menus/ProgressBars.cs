@@ -28,6 +28,20 @@ static class ProgressBars
         return display;
     }
 
+    public static UIGridManager AddGrid(SceneObject hud)
+    {
+        const int cells = 8;
+        UIGridManager grid = AddDisplay<UIGridManager>(hud, "Step grid");
+        RectTransform room = grid.containerBar;
+        grid.OnGridProgressionStepCompleted = Channels.Shared.GridStepCompleted;
+        grid.imageLineBackground = room.Shape("Line", At.Fill(new(CapSize / 2, 39)), Color.White).Outlined(width: 4);
+        grid.gridLayoutGroup = room.Grid("Cells", At.Fill(), cells, new(36), spacing: 6);
+        grid.gridProgressionElements = [.. Enumerable.Range(0, cells).Select(_ => AddCell(grid.gridLayoutGroup))];
+        (grid.imageRoundLeftBorder, grid.imageRoundLeft, grid.textCurrentLevel) = AddCap(room, At.Left(CapSize / 2, 0, CapSize));
+        (grid.imageRoundRightBorder, grid.imageRoundRight, grid.textNextLevel) = AddCap(room, At.Right(-CapSize / 2, 0, CapSize));
+        return grid;
+    }
+
     /// <summary>What every kind of display has: its channels, the two labels, and an empty container for its bar.</summary>
     public static T AddDisplay<T>(SceneObject hud, string name) where T : UIProgression
     {
@@ -80,6 +94,26 @@ static class ProgressBars
         Image border = rim.Shape("Border", At.Fill(6), Theme.Ink, Kit.Round);
         Image disc = rim.Shape("Disc", At.Fill(9), Color.White, Kit.Round);
         return (border, disc, rim.Value("Number", At.Fill(new(6, 0, 6, 4)), Lettering.Normal));
+    }
+
+    static GridProgressionElement AddCell(GridLayout grid)
+    {
+        SceneObject cell = grid.Box("Cell", At.Sized(36));
+        Image line = cell.Shape("Line", At.Sized(42, 12), Color.White);
+        Image locked = cell.Shape("Locked", At.Fill(3), Color.White, 10).Outlined(width: 4);
+        Image border = cell.Shape("Unlocked", At.Fill(-2), Color.White, 14);
+        return cell.Add(new GridProgressionElement
+        {
+            imageLineBackground = line,
+            lockedGO = locked.SceneObject,
+            imageFillLOCKED = locked,
+            reflectGO = locked.Shape("Gleam", At.Top(0, -7, 18, 6), Color.White.WithAlpha(0.45f), Kit.Round).SceneObject,
+            unlockedGO = border.SceneObject,
+            imageBorderUNLOCKED = border,
+            imageFillUNLOCKED = border.Shape("Fill", At.Fill(4), Color.White, 10).Shaded(Color.White, new(0.82f, 0.82f, 0.86f)),
+            imageStar = border.Icon("Star", At.Sized(38)),
+            myCanvas = cell.Add<Canvas>(),
+        }).On(Channels.Shared.ManagerStarted, static c => c.Setup(), from: grid.Transform.Root);
     }
 
     static StarFillIconParent AddStarMarker(RectTransform bar)

@@ -45,6 +45,8 @@ public sealed class FadeManager : Component
 
     protected override void OnWake()
     {
+        // One that came with a demo scene would go on covering the screen.
+        instance.OrNull()?.SceneObject.Destroy();
         instance = this;
         SceneObject.SurviveSceneLoads();
         SUtil.EnableCG(canvasHidder);

@@ -11,9 +11,9 @@ public partial class IMenuManager
 
     public static UITutorial UITutorial => instance.uiTutorial;
 
-    public static void InitMunitionPanel(int count) => instance.panelMunition?.Init(count);
+    public static void InitMunitionPanel(int count) => instance.panelMunition.OrNull()?.Init(count);
 
-    public static void UseOneMunition() => instance.panelMunition?.DOUseOneMunition();
+    public static void UseOneMunition() => instance.panelMunition.OrNull()?.DOUseOneMunition();
 
     public static bool CanUseMunition() => instance.panelMunition is { canUseMunition: true };
 

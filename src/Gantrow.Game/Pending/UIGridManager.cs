@@ -1,3 +1,0 @@
-namespace Gantrow.Game.UI;
-
-public sealed class UIGridManager : UIProgression;
