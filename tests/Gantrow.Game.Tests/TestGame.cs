@@ -29,7 +29,7 @@ sealed class TestGame : GameSession
     }
 
     /// <summary>A test or demo scene, as <c>--scene</c> opens it.</summary>
-    public static TestGame InScene(string name) => Booted(new() { Host = new() { FirstScene = name } });
+    public static TestGame InScene(string name, int? level = null) => Booted(new() { Level = level, Host = new() { FirstScene = name } });
 
     public static TestGame Booted(SessionOptions options)
     {

@@ -14,7 +14,8 @@ public class GameSession(SessionOptions options) : HeadlessHost(Arranged(options
     /// <summary>Runs the start-up chain until the play scene is uncovered; a test scene only needs its first frames.</summary>
     public void Boot()
     {
-        if (Options.FirstScene is null)
+        // Some demo scenes only change a setting, and leave for the start-up chain.
+        if (Options.FirstScene is null || SceneManager.Find<LoadNextScene>() is not null)
             RunUntil(() => IsInPlayScene);
         Run(UncoverSeconds);
     }

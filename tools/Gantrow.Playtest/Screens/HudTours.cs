@@ -36,15 +36,17 @@ sealed class GaugesTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        GameSession game = camera.OpenGame("Gauges", level: 3);
+        GameSession game = camera.Open("Gauges", level: 3);
         game.FightUntil(() => game.Find<StarsPanel>().count == 1);
         game.ReachStop();
         game.Run(0.5f);
         camera.Snap("gauges");
 
-        game = camera.OpenGame("FeverButton", level: 3);
-        game.FightUntil(game.IsShowing<ButtonFever>);
-        game.Run(1);
+        game = camera.Open("FeverButton", level: 3);
+        game.ReachStop();
+        for (int point = 0; point < 3; point++)
+            GameManager.instance.AddFeverAmount();
+        game.Run(2);
         camera.Snap("fever-button");
     }
 }
@@ -53,12 +55,12 @@ sealed class StepsTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        GameSession game = camera.OpenGame("StepGrid", level: 3);
+        GameSession game = camera.Open("StepGrid", level: 3);
         game.FightUntil(() => game.Find<UIGridManager>().currentStep == 5);
         game.Run(0.9f);
         camera.Snap("step-grid");
 
-        game = camera.OpenGame("StepBar", level: 3);
+        game = camera.Open("StepBar", level: 3);
         game.FightUntil(() => game.Find<FillImageWithIcon>().currentStep > 22);
         GameManager.instance.OnSuccess();
         game.Run(0.8f);
@@ -74,7 +76,9 @@ sealed class NewItemTour : ScreenTour
     {
         foreach ((int level, string item) in ((int, string)[])[(4, "crate"), (5, "barrel"), (7, "bomb")])
         {
-            camera.OpenGame("NewItems", level);
+            GameSession game = camera.Open("NewItems", level);
+            game.GoOnUntil(game.IsShowing<PanelNewItemUnlocked>);
+            game.Run(0.5f);
             camera.Snap($"new-item-{item}");
         }
     }
@@ -86,7 +90,7 @@ sealed class WorldMapTour : ScreenTour
     {
         foreach ((int level, string theme) in ((int, string)[])[(4, "meadow"), (14, "dunes")])
         {
-            camera.Boot(options => options with { Level = level, Host = options.Host with { FirstScene = "WorldMap" } });
+            camera.Open("WorldMap", level);
             camera.Snap($"world-map-{theme}");
         }
     }

@@ -13,14 +13,8 @@ sealed class Photographer(Rig rig, string folder) : IDisposable
         options => switches.Aggregate(options with { Level = level, Arrange = arrange }, (all, one) => all.With(one.Name, one.On)));
 
     /// <summary>Opens a test or demo scene.</summary>
-    public GameSession Open(string scene) => Boot(options => options with { Host = options.Host with { FirstScene = scene } });
-
-    /// <summary>Opens a demo scene that changes some settings and goes on into the game.</summary>
-    public GameSession OpenGame(string scene, int level)
-    {
-        Launch(options => options with { Level = level, Host = options.Host with { FirstScene = scene } }).AwaitReload();
-        return game!;
-    }
+    public GameSession Open(string scene, int? level = null) =>
+        Boot(options => options with { Level = level, Host = options.Host with { FirstScene = scene } });
 
     public GameSession Boot(Func<SessionOptions, SessionOptions> change)
     {

@@ -55,7 +55,8 @@ static class CornerMenu
         cohort.OnClick(list, static l => l.OnClicked());
 
         KitButton secret = sheet.GoButton("Validate", "", Places.CohortPicker);
-        // A stray tap must not give it away.
+        // A stray tap must not give it away, nor a quick one miss it.
+        secret.SceneObject.Require<ButtonAnimation>().DestroyComponentNow();
         secret.SceneObject.Require<ButtonOnClickedSound>().DestroyComponentNow();
         secret.OnClick(secret.SceneObject.Add(new ButtonABTest
         {

@@ -21,8 +21,8 @@ static class NameTags
     {
         var root = new SceneObject("Name tag");
         root.Add<LookAtCamera>();
-        SceneObject card = root.AddChild("Card", new(0, 0.3f, 0));
-        (card.Transform.LocalEulerAngles, card.Transform.LocalScale) = (new(0, 180, 0), new(5.4f, 0.9f, 1));
+        SceneObject card = root.AddChild("Card", new(0, 0.1f, 0));
+        (card.Transform.LocalEulerAngles, card.Transform.LocalScale) = (new(0, 180, 0), new(3.3f, 0.55f, 1));
         return root.Add(new FlagAndNicknameInGame
         {
             _flags = Flags(),

@@ -25,7 +25,7 @@ static class NewItemPopup
             container = popup.SceneObject,
             containerGO = popup.SceneObject,
             radialImages = [stage.Rays(At.Sized(960), turns: false), stage.Rays(At.Sized(700), Color.White.WithAlpha(0.6f), turns: false)],
-            text = popup.Body.Value("Name", At.Bottom(0, 270, 760, 100), Lettering.Heading),
+            text = popup.Body.Value("Name", At.Bottom(0, 270, 760, 100), Lettering.Heading, Theme.Gold),
             objectToShowParent = turntable.Transform,
             OnCloseUnlockPopup = channels.UnlockPopupClosed,
         });
@@ -34,8 +34,9 @@ static class NewItemPopup
         ItemProps props = ItemProps.Shared;
         (int Level, ShowcaseItem? Item)[] items = [(4, Showcase("CRATE", props.Crate)), (5, Showcase("BARREL", props.Barrel)), (7, Showcase("BOMB", props.Bomb))];
         sheet.Add(new PanelNewItemUnlockedControllerSO { _listItemsAlreadyUnlocked = HudAssets.Shared.ItemsPresented })
-            .On(channels.ManagerStarted, controller =>
-                controller.DONewItemPanelLogic([.. items.Where(known => known.Level == CurrentLevel.Get()).Select(known => known.Item)]));
+            .On(channels.ManagerStarted, controller => PopupQueue.Request(controller,
+                show: () => controller.DONewItemPanelLogic([.. items.Where(known => known.Level == CurrentLevel.Get()).Select(known => known.Item)]),
+                isOpen: () => popup.SceneObject.IsActive));
     }
 
     /// <summary>An item's look without its behaviour, centred and of one size.</summary>

@@ -57,8 +57,8 @@ static class PlayGauges
     public static MunitionItem DartIcon()
     {
         SceneObject slot = Kit.Template("Dart", Places.Ammunition.Size.Y);
-        slot.Shape("Back", At.Fill(), Theme.Smoke, Kit.Round);
-        return slot.Add(new MunitionItem { image = slot.Icon("Hud/Dart", At.Fill(8)) });
+        slot.Shape("Back", At.Fill(5), Theme.Well, Kit.Round).Outlined(width: 5);
+        return slot.Add(new MunitionItem { image = slot.Icon("Hud/Dart", At.Fill(6)) });
     }
 
     static ButtonFever AddFeverButton(SceneObject gauge)

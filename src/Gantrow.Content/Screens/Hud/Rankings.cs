@@ -22,7 +22,7 @@ static class Rankings
             .On(channels.SceneWillReload, static p => p.HIDE_STAR_PANEL_EVENT(), listener);
         if (!settings.showWhenGameHasStarted.value)
             return panel;
-        // Stars that are earned come with the stops; stars that start full go with the darts.
+        // Stars that are earned come with the stops; stars that start full go with the pulls.
         return panel
             .On(channels.StartClicked, static p => p.Show())
             .On(channels.StopCompleted, static p => p.Add1HalfStar())
@@ -46,7 +46,6 @@ static class Rankings
         Channels channels = Channels.Shared;
         SceneObject sheet = menus.Canvas("Rank", Sorting.LevelEnd + 1);
         CanvasGroup group = sheet.Group("Bar", Places.RankBar).Hidden();
-        group.SceneObject.Add<SpringUp>();
         KitBar bar = group.Bar("Track", At.Bottom(22, 30, 440, 52), Theme.Coins);
         group.Icon("Trophy", At.BottomLeft(50, 36, 92));
         return sheet.Add(new Progression
@@ -56,10 +55,14 @@ static class Rankings
             textRankingProgression = bar.Track.Value("Score", At.Fill(new(50, 2, 50, 4)), Lettering.Small),
             fillImage = bar.Fill,
         })
-            .On(channels.LevelCompleted, static (_, _, won, _) =>
+            .On(channels.LevelCompleted, static (rank, _, won, _) =>
             {
-                if (won)
-                    IMenuManager.ShowProgression(GameManager.instance.level.totalDistance, null);
+                if (!won)
+                    return;
+                IMenuManager.ShowProgression(GameManager.instance.level.totalDistance, null);
+                // The level's progress display is still folding away from the same place.
+                rank.canvasGroupParent.Alpha = 0;
+                rank.canvasGroupParent.TweenAlpha(1, 0.2f).Delay(0.65f);
             })
             .On(channels.NextClicked, static rank => rank.OnClickedStart())
             .On(channels.SceneWillReload, static rank => rank.IsEnabled = false);
