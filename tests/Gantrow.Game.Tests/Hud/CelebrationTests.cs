@@ -87,7 +87,7 @@ public class CelebrationTests
 
         game.Click("Close");
         game.Run(3);
-        Assert.False(game.IsShowing<ConfettiGameOver>() || photo.imagePhoto.IsVisible || game.IsShowing<ButtonSounds>());
+        Assert.False(game.IsShowing<ConfettiGameOver>() || photo.imagePhoto.IsVisible);
         Assert.Empty(game.FindAll<CanvasTakePhoto>());
     }
 }

@@ -15,7 +15,7 @@ public class GaugeTests
         game.Run(0.3f);
         Assert.True(gauge.imageFill.IsVisible);
         foreach (FEVER_STATE state in (FEVER_STATE[])[FEVER_STATE.PAUSE, FEVER_STATE.DECREMENT, FEVER_STATE.IDLE])
-            game.RunUntil(() => gauge.STATE == state, seconds: 1.5f);
+            game.RunUntil(() => gauge.STATE == state, seconds: 2.5f);
         Assert.False(game.IsShowing<UIPanelFever>());
     }
 

@@ -70,11 +70,18 @@ public sealed class ButtonABTest : Component
         }
         Tween.KillAll();
         Time.Scale = 0;
-        OVSceneManager.LoadScene(BuildIndex.Menu);
         CANVAS_UI_LOADING_PAGE.Instantiate();
+        Routine.Start(LoadMenus());
     }
 
     protected override void OnWake() => Reset();
+
+    // The page counts scene changes, so it must have started before the first.
+    static IEnumerator<Wait> LoadMenus()
+    {
+        yield return Wait.Frame;
+        OVSceneManager.LoadScene(BuildIndex.Menu);
+    }
 
     void JoinCohort(string cohort)
     {

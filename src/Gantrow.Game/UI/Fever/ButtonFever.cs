@@ -49,7 +49,12 @@ public sealed class ButtonFever : Component
             button.Clicked.Add(this, static self => self.trigger?.Invoke());
     }
 
-    protected override void OnStart() => Desactivate();
+    // Put away before its first frame, it starts only once it has been activated.
+    protected override void OnStart()
+    {
+        if (trigger is null)
+            Desactivate();
+    }
 
     protected override void OnDisable() => rayonFadeBack.KillTweens();
 }
