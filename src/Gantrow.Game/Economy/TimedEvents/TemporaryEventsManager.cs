@@ -30,7 +30,7 @@ public sealed class TemporaryEventsManager : Component
 
     public TemporaryEventsState LastEvent => _lastEvent;
 
-    static bool IsNewItemShown => false; // PENDING hud: PanelNewItemUnlockedControllerSO.instance.OrNull()?.myObject.OrNull() is { IsActive: true }
+    static bool IsNewItemShown => PanelNewItemUnlockedControllerSO.instance.OrNull()?.myObject.OrNull() is { IsActive: true };
 
     double Elapsed => (Clock.Now - _lastEvent.Date).TotalSeconds;
 
