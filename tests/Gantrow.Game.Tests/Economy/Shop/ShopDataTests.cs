@@ -1,4 +1,5 @@
 using Gantrow.Content;
+using Gantrow.Playtest;
 
 namespace Gantrow.Game.Tests;
 
@@ -40,6 +41,41 @@ public class ShopDataTests
 
         Assert.Equal((true, 1000 - ((PaymentCurrency)bundle.payment!).cost), (skin.IsCollected, Coins.currentAmount));
         Assert.Contains(game.Warnings, line => line.Contains("Couldn't buy the pack Starter"));
+    }
+
+    [Fact]
+    public void A_page_of_bundles_sells_one_for_the_page_price()
+    {
+        Bundle bundle = new() { id = 90 };
+        using var game = TestGame.AtStartScreen(arrange: () => Resources.Register("Data/Test", () => bundle));
+        var price = (PaymentCurrency)ShopAssets.Shared.CoinPage.payment!;
+        var page = new SubCategoryBundleData();
+        bundle.contents = [new(Coins.id, 3)];
+        page.Initialize(new SubCategoryBundleServer { paymentId = price.id, bundleIds = [90, 404] });
+        Coins.SetValue(price.Price);
+
+        ShopPurchaseHelper.Instance.OnPurchaseRequested(page, page.payment);
+        ShopPurchaseHelper.Instance.OnPurchaseRequested(page, page.payment);
+
+        Assert.Equal(3, Coins.currentAmount);
+    }
+
+    [Fact]
+    public void A_page_may_have_its_own_grid_be_closed_for_now_or_hold_a_skin_without_a_model()
+    {
+        using var game = TestGame.AtStartScreen(11, static () =>
+        {
+            SubCategorySkinData page = ShopAssets.Shared.CoinPage;
+            (page.line, page.payment) = (3, new PaymentComingSoon());
+            SkinManager.defaultSkin!.skin = null;
+        });
+        game.OpenShop();
+        SkinVisual cell = game.CellOf(SkinManager.defaultSkin!);
+
+        Assert.True(game.Reads("Coming Soon"));
+        Assert.Null(cell.skinSelection.PressPoint);
+        Assert.True(cell.RectTransform.Size.X < game.CellOf(SkinCatalogue.Shared.Animals[0]).RectTransform.Size.X * 0.7f);
+        Assert.True(ShopView.Instance.preview2D!.IsVisible);
     }
 
     [Fact]

@@ -48,6 +48,25 @@ public class ShopScreenTests
         }
     }
 
+    [Fact]
+    public void An_upward_drag_on_the_pages_scrolls_a_list_around_them()
+    {
+        using var game = TestGame.AtStartScreen();
+        SceneObject sheet = SceneManager.ActiveScene.Canvas("Test", Sorting.Video);
+        ScrollView list = sheet.ScrollingList("List", At.Sized(800));
+        SceneObject window = list.Content!.Shape("Pages", At.Sized(800, 2000), Color.White).StopsPresses().SceneObject;
+        GridLayout row = window.Grid("Row", At.Left(800, 0, 1600, 2000), columns: 1, cell: new(1), spacing: 0);
+        row.SceneObject.Add(new DynamicGridLayoutGroup { gridLayoutGroup = row, line = 1, column = 2 });
+        SceneObject[] cells = [row.Box("First"), row.Box("Second")];
+        ScrollRectSwipe pages = window.Add(new ScrollRectSwipe { Horizontal = true, Vertical = false, Content = row.RectTransform });
+        game.Step(2);
+
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(-90, 300));
+
+        Assert.Equal((0, new Vector2(800, 2000)), (pages.CurrentPage, cells[1].RectTransform.Size));
+        Assert.InRange(list.VerticalNormalizedPosition, 0, 0.8f);
+    }
+
     [Theory]
     [InlineData(1, true, false)]
     [InlineData(2, true, true)]
