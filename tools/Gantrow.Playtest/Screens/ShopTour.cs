@@ -59,7 +59,8 @@ sealed class SkinsTour : ScreenTour
 
         for (int launcher = 0; launcher < Launchers; launcher++)
         {
-            game = camera.Boot(ShootingRange.Level, ShootingRange.With(stop => stop.Sentry(-1.8f, 8).Sentry(2, 10), launcher));
+            game = camera.Boot(ShootingRange.Level,
+                ShootingRange.With(stop => stop.Sentry(-1.8f, 8).Sentry(2, 10), launcher));
             SkinManager.Instance.CollectAllSkins();
             game.ReachStop();
             game.Hook(game.Enemies[0].Torso);

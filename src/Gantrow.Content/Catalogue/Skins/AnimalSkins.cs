@@ -32,7 +32,8 @@ static class AnimalSkins
             .Egg(White, new(0.125f, 0.085f, 0.3f), new(0, -0.26f, 0.38f), new(6, 0, 0))
             .Fin(back, 0.04f, new(0.82f, -0.23f), new(1, -0.41f), new(0.95f, -0.23f), new(1.04f, -0.05f))
             .Fin(0x2C7BCB, 0.045f, new(0.2f, 0.04f), new(0.42f, -0.07f), new(0.36f, 0.06f), new(0.38f, 0.2f))
-            .Pair(side => side.Wing(0x2C7BCB, new(0.11f, -0.22f, 0.3f), -30, new(0, -0.04f), new(0.19f, 0.15f), new(0, 0.13f)))
+            .Pair(side => side.Wing(0x2C7BCB, new(0.11f, -0.22f, 0.3f), -30, new(0, -0.04f), new(0.19f, 0.15f),
+                new(0, 0.13f)))
             .Head(head => head
                 .Egg(back, new(0.165f, 0.13f, 0.21f), new(0, 0.02f, 0))
                 .Egg(White, new(0.15f, 0.085f, 0.19f), new(0, -0.095f, 0), new(-12, 0, 0))
@@ -45,8 +46,10 @@ static class AnimalSkins
     {
         const uint hide = 0x45BF4A, ridge = 0x238A3E;
         return new Figure()
-            .Pipe(hide, 0.135f, 0.025f, 10, t => new(0.05f * t * MathF.Sin(t * 6), -0.17f - 0.08f * MathF.Sin(t * 2), 0.28f + t * 0.76f))
-            .Repeat(6, (figure, i) => figure.Spike(ridge, 0.045f - i * 0.004f, new(0, -0.1f - i * 0.024f, 0.38f + i * 0.1f), new(0, -0.005f - i * 0.03f, 0.39f + i * 0.1f), sides: 6))
+            .Pipe(hide, 0.135f, 0.025f, 10,
+                t => new(0.05f * t * MathF.Sin(t * 6), -0.17f - 0.08f * MathF.Sin(t * 2), 0.28f + t * 0.76f))
+            .Repeat(6, (figure, i) => figure.Spike(ridge, 0.045f - i * 0.004f,
+                new(0, -0.1f - i * 0.024f, 0.38f + i * 0.1f), new(0, -0.005f - i * 0.03f, 0.39f + i * 0.1f), sides: 6))
             .Pair(side => side.Repeat(2, (figure, i) => figure
                 .Egg(hide, new(0.055f, 0.08f, 0.06f), new(0.125f - i * 0.03f, -0.29f, 0.34f + i * 0.3f))
                 .Egg(ridge, new(0.06f, 0.03f, 0.075f), new(0.145f - i * 0.03f, -0.355f, 0.315f + i * 0.3f))))
@@ -55,7 +58,8 @@ static class AnimalSkins
             .Block(0xE4F08A, new(0.2f, 0.06f, 0.3f), new(0, -0.2f, 0.05f), new(-10, 0, 0))
             .Block(0xE8486B, new(0.14f, 0.04f, 0.22f), new(0, -0.17f, 0.07f), new(-10, 0, 0))
             .Pair(side => side
-                .Repeat(4, (figure, i) => figure.Spike(White, 0.02f, new(0.09f, -0.06f - i * 0.01f, -0.09f + i * 0.06f), new(0.1f, -0.125f - i * 0.01f, -0.09f + i * 0.06f), sides: 6))
+                .Repeat(4, (figure, i) => figure.Spike(White, 0.02f, new(0.09f, -0.06f - i * 0.01f, -0.09f + i * 0.06f),
+                    new(0.1f, -0.125f - i * 0.01f, -0.09f + i * 0.06f), sides: 6))
                 .Ball(ridge, 0.026f, new(0.048f, 0.005f, -0.06f))
                 .Ball(hide, 0.068f, new(0.075f, 0.025f, 0.24f)))
             .Eyes(0.052f, new(0.075f, 0.04f, 0.2f));
@@ -66,7 +70,8 @@ static class AnimalSkins
         const uint fur = 0xFFC81F;
         return new Figure()
             .Repeat(6, (figure, i) => figure.Egg(i % 2 == 0 ? Ink : fur,
-                new Vector3(1, 1, 0) * (0.16f - 0.009f * (i - 2) * (i - 2)) + Vector3.Forward * 0.11f, new(0, -0.19f - i * 0.01f, 0.33f + i * 0.09f)))
+                new Vector3(1, 1, 0) * (0.16f - 0.009f * (i - 2) * (i - 2)) + Vector3.Forward * 0.11f,
+                    new(0, -0.19f - i * 0.01f, 0.33f + i * 0.09f)))
             .Barrel(Ink, -0.24f, (0.85f, 0.045f), (1.02f, 0.004f))
             .Pair(side => side
                 .Egg(0xCDF3FF, new(0.13f, 0.015f, 0.075f), new(0.19f, -0.01f, 0.36f), new(-20, -20, 32))
@@ -109,7 +114,8 @@ static class AnimalSkins
             .Pipe(skin, 0.125f, 0.03f, 8, t => new(0, -0.18f - 0.06f * MathF.Sin(t * 2), 0.28f + t * 0.66f))
             .Egg(gills, new(0.02f, 0.14f, 0.27f), new(0, -0.21f, 0.78f))
             .Pair(side => side.Repeat(2, (figure, i) => figure
-                .Pipe(skin, 0.04f, 0.036f, 2, t => new(0.08f - i * 0.03f + t * 0.08f, -0.26f - t * 0.08f, 0.36f + i * 0.24f - t * 0.04f))))
+                .Pipe(skin, 0.04f, 0.036f, 2, t => new(0.08f - i * 0.03f + t * 0.08f, -0.26f - t * 0.08f,
+                    0.36f + i * 0.24f - t * 0.04f))))
             .Head(head => head
                 .Egg(skin, new(0.18f, 0.14f, 0.15f), default)
                 .Eyes(0.042f, new(0.088f, 0.035f, -0.11f))
@@ -117,12 +123,14 @@ static class AnimalSkins
                 .Pair(side => side
                     .Egg(0xFF7FAE, new(0.03f, 0.02f, 0.02f), new(0.122f, -0.032f, -0.092f))
                     .Repeat(3, (figure, i) => figure.Egg(gills, new(0.085f, 0.028f, 0.022f),
-                        Quaternion.Euler(0, 0, 2 + i * 28) * new Vector3(0.205f - i * 0.008f, 0, 0.02f), new(0, 0, 2 + i * 28)))));
+                        Quaternion.Euler(0, 0, 2 + i * 28) * new Vector3(0.205f - i * 0.008f, 0, 0.02f),
+                            new(0, 0, 2 + i * 28)))));
     }
 
     /// <summary>On a round head of some radius.</summary>
     static Figure Smile(this Figure head, float y, float radius) => head.Pipe(Ink, 0.009f, 0.009f, 6, t =>
         new Vector3((t - 0.5f) * 0.09f, y - 0.025f * MathF.Sin(t * MathF.PI), -radius).Normalized * radius);
 
-    static Vector3 Jaw(int tooth, float y) => new(0.142f * MathF.Sin((tooth - 3) * 0.36f), y, -0.2f * MathF.Cos((tooth - 3) * 0.36f));
+    static Vector3 Jaw(int tooth, float y) =>
+        new(0.142f * MathF.Sin((tooth - 3) * 0.36f), y, -0.2f * MathF.Cos((tooth - 3) * 0.36f));
 }

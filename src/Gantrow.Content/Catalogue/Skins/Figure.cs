@@ -21,14 +21,16 @@ sealed class Figure
     public Figure Ball(uint color, float radius, Vector3 at) => Egg(color, new(radius), at);
 
     public Figure Egg(uint color, Vector3 radii, Vector3 at, Vector3 turn = default) =>
-        With(mesh.Ellipsoid(radii, at, turn, Color.Hex(color), radii.Length() > 0.2f ? 20 : radii.Length() > 0.05f ? 12 : SmallSides));
+        With(mesh.Ellipsoid(radii, at, turn, Color.Hex(color),
+            radii.Length() > 0.2f ? 20 : radii.Length() > 0.05f ? 12 : SmallSides));
 
     public Figure Block(uint color, Vector3 size, Vector3 at, Vector3 turn = default) =>
         With(mesh.Box(size, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.28f, at, turn, Color.Hex(color)));
 
     /// <summary>A cylinder or a cut cone along z, on the middle line.</summary>
     public Figure Barrel(uint color, float y, (float Z, float Radius) from, (float Z, float Radius) to, int sides = Sides) =>
-        With(mesh.Cone(from.Radius, to.Z - from.Z, to.Radius, new(0, y, (from.Z + to.Z) / 2), AlongZ, Color.Hex(color), sides));
+        With(mesh.Cone(from.Radius, to.Z - from.Z, to.Radius, new(0, y, (from.Z + to.Z) / 2), AlongZ, Color.Hex(color),
+            sides));
 
     /// <summary>A flat, round slab.</summary>
     public Figure Disc(uint color, float radius, float height, Vector3 at) =>
@@ -61,13 +63,15 @@ sealed class Figure
 
     /// <summary>A plate that starts level and is raised about z; its outline is in x and z.</summary>
     public Figure Wing(uint color, Vector3 root, float raise, params Vector2[] outline) => With(mesh.Add(
-        new MeshBuilder().Prism(outline, 0.03f, 0.01f, turn: AlongZ, color: Color.Hex(color)).Build(), root, new(0, 0, raise)));
+        new MeshBuilder().Prism(outline, 0.03f, 0.01f, turn: AlongZ, color: Color.Hex(color)).Build(), root,
+            new(0, 0, raise)));
 
     /// <summary>A cut stone.</summary>
     public Figure Gem(uint color, float radius, float length, Vector3 at, Vector3 turn = default)
     {
         Mesh stone = new MeshBuilder().Lathe(
-            [new(0, -length / 2), new(radius, -length * 0.2f), new(radius, length * 0.2f), new(0, length / 2)], sides: 6).Build();
+            [new(0, -length / 2), new(radius, -length * 0.2f), new(radius, length * 0.2f), new(0, length / 2)],
+                sides: 6).Build();
         return With(mesh.Add(Faceted(stone), at, turn, Color.Hex(color)));
     }
 
@@ -84,7 +88,8 @@ sealed class Figure
     public Figure Repeat(int count, Func<Figure, int, Figure> part) => Enumerable.Range(0, count).Aggregate(this, part);
 
     /// <summary>Modelled about its own centre, about 0.16 in radius and facing back; it looks up at the player.</summary>
-    public Figure Head(Func<Figure, Figure> head) => With(mesh.Add(head(new()).Build(), at: new(0, -0.07f, 0.17f), turn: new(24, 0, 0)));
+    public Figure Head(Func<Figure, Figure> head) =>
+        With(mesh.Add(head(new()).Build(), at: new(0, -0.07f, 0.17f), turn: new(24, 0, 0)));
 
     /// <summary>Two eyes that face back; <paramref name="at"/> is the right one.</summary>
     public Figure Eyes(float size, Vector3 at) => Pair(eye => eye
@@ -99,7 +104,8 @@ sealed class Figure
             Positions = Array.ConvertAll(smooth.Triangles, corner => smooth.Positions[corner]),
             Triangles = [.. Enumerable.Range(0, smooth.Triangles.Length)],
         };
-        flat.Normals = [.. flat.Positions.Chunk(3).SelectMany(p => Enumerable.Repeat(Vector3.Cross(p[1] - p[0], p[2] - p[0]).Normalized, 3))];
+        flat.Normals = [.. flat.Positions.Chunk(3).SelectMany(p => Enumerable.Repeat(Vector3.Cross(p[1] - p[0],
+            p[2] - p[0]).Normalized, 3))];
         return flat;
     }
 

@@ -46,7 +46,8 @@ sealed class Portrait(string name, Lazy<Mesh> mesh, Quaternion view) : Texture(n
         List<int> rim = [];
         for (int at = side; at < pixels.Length - side; at++)
         {
-            if (pixels[at].Alpha > 0 && (pixels[at - 1].Alpha & pixels[at + 1].Alpha & pixels[at - side].Alpha & pixels[at + side].Alpha) == 0)
+            if (pixels[at].Alpha > 0 && (pixels[at - 1].Alpha & pixels[at
+                + 1].Alpha & pixels[at - side].Alpha & pixels[at + side].Alpha) == 0)
                 rim.Add(at);
         }
         int reach = (int)(side * OutlineWidth);
@@ -82,7 +83,8 @@ sealed class Portrait(string name, Lazy<Mesh> mesh, Quaternion view) : Texture(n
                     if (MathF.Min(u, MathF.Min(v, w)) < -1e-4f || depth >= depths[y * side + x])
                         continue;
                     depths[y * side + x] = depth;
-                    pixels[y * side + x] = Lit(model.Colors[i], Vector3.Normalize(normals[i] * u + normals[j] * v + normals[k] * w));
+                    pixels[y * side + x] = Lit(model.Colors[i],
+                        Vector3.Normalize(normals[i] * u + normals[j] * v + normals[k] * w));
                 }
             }
         }
@@ -94,6 +96,7 @@ sealed class Portrait(string name, Lazy<Mesh> mesh, Quaternion view) : Texture(n
         Vector3[] points = Array.ConvertAll(model.Positions, position => view * position);
         Vector3 min = points.Aggregate(Vector3.Min), max = points.Aggregate(Vector3.Max);
         float scale = side * (1 - 3 * OutlineWidth) / MathF.Max(max.X - min.X, max.Y - min.Y);
-        return Array.ConvertAll(points, point => (point - (min + max) / 2) * new Vector3(scale, -scale, 1) + new Vector3(side / 2f, side / 2f, 0));
+        return Array.ConvertAll(points,
+            point => (point - (min + max) / 2) * new Vector3(scale, -scale, 1) + new Vector3(side / 2f, side / 2f, 0));
     }
 }

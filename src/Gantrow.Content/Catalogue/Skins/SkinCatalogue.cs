@@ -4,7 +4,8 @@ namespace Gantrow.Content;
 sealed class SkinCatalogue : AssetGroup<SkinCatalogue>
 {
     // The sides from which icons see their models.
-    static readonly Quaternion Face = View(yaw: 42, roll: 4), Nose = View(yaw: 124, roll: 14), Flank = View(yaw: 70, roll: 32);
+    static readonly Quaternion Face = View(yaw: 42, roll: 4), Nose = View(yaw: 124, roll: 14),
+        Flank = View(yaw: 70, roll: 32);
 
     public SkinCatalogue()
     {
@@ -48,7 +49,8 @@ sealed class SkinCatalogue : AssetGroup<SkinCatalogue>
     static Quaternion View(float yaw, float roll, float pitch = 14) =>
         Quaternion.Euler(0, 0, roll) * Quaternion.Euler(-pitch, 0, 0) * Quaternion.Euler(0, yaw, 0);
 
-    static Skin Make(int id, string name, Quaternion view, Func<Figure> model) => Make(id, name, view, () => model().Build(name));
+    static Skin Make(int id, string name, Quaternion view, Func<Figure> model) =>
+        Make(id, name, view, () => model().Build(name));
 
     static Skin Make(int id, string name, Quaternion view, Func<Mesh> model)
     {
@@ -61,7 +63,8 @@ sealed class SkinCatalogue : AssetGroup<SkinCatalogue>
             id = id,
             icon = new Portrait($"Skins/{name}", mesh, view),
             iconScale = 1,
-            skin = new(() => new SceneObject(name).Add(new MeshRenderer { Mesh = mesh.Value, SharedMaterial = Launcher.NewPlastic() }).SceneObject),
+            skin = new(() => new SceneObject(name).Add(new MeshRenderer { Mesh = mesh.Value,
+                SharedMaterial = Launcher.NewPlastic() }).SceneObject),
         };
     }
 }

@@ -29,13 +29,15 @@ static class ToySkins
         .Repeat(5, (figure, i) => figure.Band(0xD18A35, 0.134f - i * 0.022f, 0.013f, new(0, -0.19f, 0.42f + i * 0.11f)))
         .Ball(0x7FE8C0, 0.15f, new(0, -0.18f, 0.32f))
         .Repeat(8, (figure, i) => figure
-            .Ball(0x7FE8C0, 0.052f, new Vector3(0, -0.185f, 0.39f) + Quaternion.Euler(0, 0, i * 45 + 22) * Vector3.Up * 0.125f))
+            .Ball(0x7FE8C0, 0.052f, new Vector3(0, -0.185f, 0.39f)
+                + Quaternion.Euler(0, 0, i * 45 + 22) * Vector3.Up * 0.125f))
         .Head(scoop => scoop
             .Ball(Cream, 0.15f, new(0, -0.06f, -0.02f))
             .Egg(0x7A4024, new(0.135f, 0.085f, 0.135f), new(0, 0.025f, -0.02f))
             .Repeat(7, (figure, i) => figure
                 .Egg(0x7A4024, new(0.036f, 0.05f + i % 2 * 0.02f, 0.036f), OnScoop(i * 51, 0.122f, -0.005f))
-                .Block(Rainbow[i % Rainbow.Length], new(0.05f, 0.018f, 0.018f), OnScoop(i * 51 + 20, 0.095f, 0.087f), new(0, i * 80, 0)))
+                .Block(Rainbow[i % Rainbow.Length], new(0.05f, 0.018f, 0.018f), OnScoop(i * 51 + 20, 0.095f, 0.087f),
+                    new(0, i * 80, 0)))
             .Ball(Red, 0.046f, new(0, 0.14f, -0.02f))
             .Spike(0x2FA84F, 0.009f, new(0, 0.17f, -0.02f), new(0.03f, 0.24f, 0), 0.007f));
 

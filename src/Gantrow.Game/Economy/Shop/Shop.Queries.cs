@@ -8,7 +8,8 @@ public sealed partial class Shop
     static IEnumerable<SubCategorySkinData> Pages => HasData ? CategoryData.instance.SkinPages : [];
 
     /// <summary>Any skin of a listed page that the player lacks.</summary>
-    public Skin? GetSkin(SubCategorySkinData page) => Pages.Contains(page) ? page.SkinsToUnlock.ToList().GetRandomValue() : null;
+    public Skin? GetSkin(SubCategorySkinData page) =>
+        Pages.Contains(page) ? page.SkinsToUnlock.ToList().GetRandomValue() : null;
 
     public List<Skin> GetSkinsToUnlockInCategory(Type? paymentKind = null) =>
     [
@@ -37,7 +38,8 @@ public sealed partial class Shop
 
     /// <summary>The index of the first page on which a currency still buys something, or -1.</summary>
     public int GetNextSubCategoryIndexWithCurrencyPurchasableElements() =>
-        Pages.ToList().FindIndex(static page => page.payment?.GetType() == typeof(PaymentCurrency) && page.SkinsToUnlock.Any());
+        Pages.ToList().FindIndex(static page => page.payment?.GetType() == typeof(PaymentCurrency)
+            && page.SkinsToUnlock.Any());
 
     /// <summary>Any skin, owned or not; no skin at all is one of the chances.</summary>
     public Skin? GetRandomSkin() => SkinsAndNone().GetRandomValue();

@@ -33,7 +33,8 @@ public sealed class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelper
     public void OnPurchaseRequested(SubCategoryData? page, Payment? payment)
     {
         if (page is SubCategorySkinData skins)
-            PurchaseOrGoToNextSubCategory<Skin>([.. skins.SkinsToUnlock.Where(static skin => skin.enabled)], payment, Purchase);
+            PurchaseOrGoToNextSubCategory<Skin>([.. skins.SkinsToUnlock.Where(static skin => skin.enabled)], payment,
+                Purchase);
         else if (page is SubCategoryBundleData bundles)
             PurchaseOrGoToNextSubCategory<Bundle>([.. bundles.BundlesOnSale], payment, Purchase);
     }

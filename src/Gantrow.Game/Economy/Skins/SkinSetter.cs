@@ -24,7 +24,8 @@ public sealed class SkinSetter : Component
         if (!keepsOwnModel && skin?.GetSkinTemplate() is { } template)
         {
             currentSkin = template.Instantiate(parent);
-            (currentSkin.Transform.LocalPosition, currentSkin.Transform.LocalScale) = (Vector3.Zero, new(skin.scaleInShopPreview));
+            (currentSkin.Transform.LocalPosition, currentSkin.Transform.LocalScale) =
+                (Vector3.Zero, new(skin.scaleInShopPreview));
         }
         ownModel?.SetActive(currentSkin is null);
     }

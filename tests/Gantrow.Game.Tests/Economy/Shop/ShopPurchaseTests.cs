@@ -13,7 +13,8 @@ public class ShopPurchaseTests
 
     static LocalAds Ads => LocalServices.Current.Ads;
 
-    static List<Skin> Bought => [.. SkinCatalogue.Shared.All.Where(skin => skin is { IsCollected: true, unlockAtStart: false })];
+    static List<Skin> Bought => [.. SkinCatalogue.Shared.All.Where(skin => skin is { IsCollected: true,
+        unlockAtStart: false })];
 
     static string? Worn => GameManager.instance.PLAYER.GetInChildren<SkinSetter>()!.currentSkin?.Name;
 
@@ -89,7 +90,8 @@ public class ShopPurchaseTests
         game.Click("Close");
 
         Assert.True(Assert.Single(Bought).IsUsed);
-        Assert.Single(LocalServices.Current.Analytics.Events, sent => sent.Name == "Skin_Unlocked" && sent.Properties!["name"].Equals(Bought[0].itemName));
+        Assert.Single(LocalServices.Current.Analytics.Events,
+            sent => sent.Name == "Skin_Unlocked" && sent.Properties!["name"].Equals(Bought[0].itemName));
         Assert.Contains("No confetti", Assert.Single(game.Errors));
     }
 

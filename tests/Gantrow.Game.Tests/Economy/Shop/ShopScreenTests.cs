@@ -58,7 +58,8 @@ public class ShopScreenTests
         GridLayout row = window.Grid("Row", At.Left(800, 0, 1600, 2000), columns: 1, cell: new(1), spacing: 0);
         row.SceneObject.Add(new DynamicGridLayoutGroup { gridLayoutGroup = row, line = 1, column = 2 });
         SceneObject[] cells = [row.Box("First"), row.Box("Second")];
-        ScrollRectSwipe pages = window.Add(new ScrollRectSwipe { Horizontal = true, Vertical = false, Content = row.RectTransform });
+        ScrollRectSwipe pages = window.Add(new ScrollRectSwipe { Horizontal = true, Vertical = false,
+            Content = row.RectTransform });
         game.Step(2);
 
         game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(-90, 300));
@@ -104,7 +105,8 @@ public class ShopScreenTests
     [InlineData(3)]
     public void Pages_that_are_switched_off_take_their_tabs_and_skins_with_them(int pagesOff)
     {
-        using var game = TestGame.AtStartScreen(Level, null, [.. Enumerable.Range(1, pagesOff).Select(page => ($"SHOW_SHOP_PAGE_{page}", false))]);
+        using var game = TestGame.AtStartScreen(Level, null,
+            [.. Enumerable.Range(1, pagesOff).Select(page => ($"SHOW_SHOP_PAGE_{page}", false))]);
         game.OpenShop();
         Assert.Equal(pagesOff == 1 ? 2 : 0, game.Controls().Count(control => control.Name.StartsWith("Tab")));
         Assert.Equal(18 - 6 * pagesOff, Shop.Instance.GetSkinsToUnlockInCategory().Count);
@@ -187,7 +189,8 @@ public class ShopScreenTests
 
         game.Click("UnlockAll");
         game.Click(game.CellOf(Skins.Toys[3]));
-        Assert.Equal((18, 6, 6), (Shop.Instance.SkinCollected(), Shop.Instance.ChestRoomSkinsUnlocked(out int inChests), inChests));
+        Assert.Equal((18, 6, 6), (Shop.Instance.SkinCollected(), Shop.Instance.ChestRoomSkinsUnlocked(out int inChests),
+            inChests));
         game.Click("LockAll");
 
         Assert.Equal((1, 0), (Shop.Instance.SkinCollected(), price.NumberOfPurchaseDone));

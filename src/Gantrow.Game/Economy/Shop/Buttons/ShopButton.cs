@@ -69,7 +69,8 @@ public sealed class ShopButton : Component
 
     static void TrackOpening(Shop shop)
     {
-        OVAnalytics.TrackCustomEvent("Module_Open", new() { ["game_count"] = OVAnalytics.gameCount, ["module_Type"] = "Shop" }, "custom");
+        OVAnalytics.TrackCustomEvent("Module_Open",
+            new() { ["game_count"] = OVAnalytics.gameCount, ["module_Type"] = "Shop" }, "custom");
         OVAnalytics.TrackVideoOffer(RVButton.Placement);
         if (shop.HasSkinToUnlock(typeof(PaymentRV)))
             OVAnalytics.TrackVideoOffer(RVOnlyButton.Placement);

@@ -40,7 +40,8 @@ public sealed class RewardSubcategories : Reward
     }
 
     Skin? StandingOffer() =>
-        contents is [var first, ..] && ItemManager.Instance.GetItem(first.id) is Skin { IsCollected: false } skin ? skin : null;
+        contents is [var first, ..] && ItemManager.Instance.GetItem(first.id) is Skin { IsCollected: false } skin
+            ? skin : null;
 
     Skin? Draw(Shop shop) => Resources.LoadAll<SubCategorySkinData>(ItemManager.ResourceFolder)
         .Where(page => subCategoriesSkin.Contains(page.id))

@@ -103,12 +103,14 @@ public sealed class CategoryVisual : Component
             scrollRect.Movement = ScrollMovement.Clamped;
             return;
         }
-        (outlineSprite, circleSprite) = (Resources.Load<Texture>("Sprites/Outline"), Resources.Load<Texture>("Sprites/Circle"));
+        (outlineSprite, circleSprite) =
+            (Resources.Load<Texture>("Sprites/Outline"), Resources.Load<Texture>("Sprites/Circle"));
         for (int page = 0; enableSubCategoryDots && page < payments.Count; page++)
         {
             SceneObject dot = subCategoryDotZone.AddChild($"dot {page}");
             dot.RectTransform.Size = new(DotSize);
-            subCategoryDotImages.Add(dot.Add(new Image { Sprite = page == 0 ? circleSprite : outlineSprite, RaycastTarget = false }));
+            subCategoryDotImages.Add(dot.Add(new Image { Sprite = page == 0 ? circleSprite : outlineSprite,
+                RaycastTarget = false }));
         }
     }
 

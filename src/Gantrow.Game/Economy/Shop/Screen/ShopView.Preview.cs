@@ -40,7 +40,8 @@ public sealed partial class ShopView
     {
         popping?.Stop();
         if (IsRunning && previewInstance.Exists())
-            popping = StartRoutine(PopPreview(previewInstance.Transform, new(scale), show ? m_FadeInDuration : m_FadeOutDuration, startTime));
+            popping = StartRoutine(PopPreview(previewInstance.Transform, new(scale),
+                show ? m_FadeInDuration : m_FadeOutDuration, startTime));
     }
 
     static IEnumerator<Wait> PopPreview(Transform model, Vector3 target, float duration, float startTime)

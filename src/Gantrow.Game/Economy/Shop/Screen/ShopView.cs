@@ -56,7 +56,8 @@ public sealed partial class ShopView : MetaScopeView<ShopView>
         if (shopData is null)
             return;
         rvOnlyButton?.UpdateValue();
-        rvButton?.UpdateValue(shopData.RVBonusCurrency, ABTestHandler.instance.Exists() ? shopData.ABTestRVBonusValue : shopData.RVBonusValue);
+        rvButton?.UpdateValue(shopData.RVBonusCurrency,
+            ABTestHandler.instance.Exists() ? shopData.ABTestRVBonusValue : shopData.RVBonusValue);
         paymentPicker?.buttonPicker?.Clicked.Add(RequestPurchase);
         categories.Add(CategoryData.instance.AddShopCategory(scrollRect, subCategoryDotZoneParent));
         // Not a routine of this object, which may be asleep by then.
