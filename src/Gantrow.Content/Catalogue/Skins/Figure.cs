@@ -104,8 +104,7 @@ sealed class Figure
             Positions = Array.ConvertAll(smooth.Triangles, corner => smooth.Positions[corner]),
             Triangles = [.. Enumerable.Range(0, smooth.Triangles.Length)],
         };
-        flat.Normals = [.. flat.Positions.Chunk(3).SelectMany(p => Enumerable.Repeat(Vector3.Cross(p[1] - p[0],
-            p[2] - p[0]).Normalized, 3))];
+        flat.RecalculateNormals();
         return flat;
     }
 

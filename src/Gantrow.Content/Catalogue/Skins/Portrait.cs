@@ -46,8 +46,7 @@ sealed class Portrait(string name, Lazy<Mesh> mesh, Quaternion view) : Texture(n
         List<int> rim = [];
         for (int at = side; at < pixels.Length - side; at++)
         {
-            if (pixels[at].Alpha > 0 && (pixels[at - 1].Alpha & pixels[at
-                + 1].Alpha & pixels[at - side].Alpha & pixels[at + side].Alpha) == 0)
+            if (!IsClear(at) && (IsClear(at - 1) || IsClear(at + 1) || IsClear(at - side) || IsClear(at + side)))
                 rim.Add(at);
         }
         int reach = (int)(side * OutlineWidth);
@@ -58,6 +57,8 @@ sealed class Portrait(string name, Lazy<Mesh> mesh, Quaternion view) : Texture(n
             foreach (int at in rim)
                 pixels.AsSpan(at + y * side - half, 2 * half + 1).Replace(default, ink);
         }
+
+        bool IsClear(int at) => pixels[at].Alpha == 0;
     }
 
     void DrawMesh(SKColor[] pixels, int side)

@@ -63,8 +63,8 @@ sealed class SkinCatalogue : AssetGroup<SkinCatalogue>
             id = id,
             icon = new Portrait($"Skins/{name}", mesh, view),
             iconScale = 1,
-            skin = new(() => new SceneObject(name).Add(new MeshRenderer { Mesh = mesh.Value,
-                SharedMaterial = Launcher.NewPlastic() }).SceneObject),
+            skin = new(() => new SceneObject(name)
+                .Add(new MeshRenderer { Mesh = mesh.Value, SharedMaterial = Launcher.NewPlastic() }).SceneObject),
         };
     }
 }

@@ -32,8 +32,8 @@ static class ShopScreen
 
     static ShopView AddView(CanvasGroup screen, ShopBooth booth, Menus menus)
     {
-        Image backdrop = screen.Shape("Backdrop", At.Fill(-4), Color.White).Shaded(Color.White,
-            Color.Hex(0x5560D0)).StopsPresses();
+        Image backdrop = screen.Shape("Backdrop", At.Fill(-4), Color.White)
+            .Shaded(Color.White, Color.Hex(0x5560D0)).StopsPresses();
         screen.Rays(At.Top(0, -500, 1250), Color.White.WithAlpha(0.45f));
         screen.Icon("Glow", At.Top(0, -500, 900));
         screen.Picture("Preview", At.Top(0, -520, ShopBooth.Width, ShopBooth.Height), booth.Camera.TargetTexture);
@@ -44,8 +44,8 @@ static class ShopScreen
 
         Image shelf = screen.Shape("Shelf", At.Fill(new(-20, -ShelfTop, -20, -80)), Color.White, 70).Outlined();
         Image footer = screen.Shape("Footer", At.Bottom(0, 100, 1120, 280), Color.White).Outlined();
-        SceneObject pages = screen.Shape("Scroll view", At.Top(0, ShelfTop - 445, 1080, 660),
-            Color.Clear).StopsPresses().SceneObject;
+        SceneObject pages = screen.Shape("Scroll view", At.Top(0, ShelfTop - 445, 1080, 660), Color.Clear)
+            .StopsPresses().SceneObject;
         pages.Add<Mask>();
         AddTabs(screen);
 
@@ -83,8 +83,8 @@ static class ShopScreen
     {
         CanvasGroup strip = screen.Group("Tabs", At.Top(0, ShelfTop - 30, 1080, 120));
         strip.Shape("Track", At.Sized(780, 104), Color.Hex(0x26307A), Kit.Round).Outlined();
-        Image marker = strip.Shape("Marker", At.Center(-255, 0, 250, 84), Theme.Plain, Kit.Round).Shaded(Color.White,
-            new(0.8f, 0.84f, 0.95f));
+        Image marker = strip.Shape("Marker", At.Center(-255, 0, 250, 84), Theme.Plain, Kit.Round)
+            .Shaded(Color.White, new(0.8f, 0.84f, 0.95f));
         SceneObject row = strip.Row("Row", At.Fill(), spacing: 5);
         KitButton left = strip.IconButton("PreviousPage", "ArrowLeft", At.Left(80, 0, 108)).DullWhenDisabled();
         KitButton right = strip.IconButton("NextPage", "ArrowRight", At.Right(-80, 0, 108)).DullWhenDisabled();
@@ -104,8 +104,7 @@ static class ShopScreen
             tabs.CategoryPositions.Add(tab.RectTransform);
             tabs.CategoryTexts.Add(tab.Value("Title", At.Fill(new(20, 0, 20, 4)), Lettering.Normal));
         }
-        strip.SceneObject.Add(new SubCategoryDotsZone { canvasGroup = strip,
-            textButtonCategories = [.. tabs.CategoryTexts] });
+        strip.SceneObject.Add(new SubCategoryDotsZone { canvasGroup = strip, textButtonCategories = tabs.CategoryTexts });
     }
 
     static SceneObject PayArea(CanvasGroup screen, string name) => screen.Box(name, At.Bottom(0, 112, 1080, 200)).Hidden();
@@ -116,8 +115,8 @@ static class ShopScreen
         button.Face.Text("Random skin", At.Top(56, -30, 340, 48), Lettering.Small.Sized(36));
         At.Bottom(56, 46, 340, 90).ApplyTo(button.Label.RectTransform);
         // On an object of its own, which it renames.
-        return area.AddChild("Price").Add(new PaymentPicker { paymentValue = button.Label, paymentIcon = button.Icon,
-            buttonPicker = button });
+        return area.AddChild("Price")
+            .Add(new PaymentPicker { paymentValue = button.Label, paymentIcon = button.Icon, buttonPicker = button });
     }
 
     static RVButton AddBonusButton(SceneObject area)
@@ -137,7 +136,7 @@ static class ShopScreen
 
     static RVOnlyButton AddSkinVideoButton(SceneObject area)
     {
-        KitButton button = area.VideoButton("Watch", "Random skin", At.Sized(720, 160)).DullWhenDisabled();
+        KitButton button = area.VideoButton("Watch", "Random skin", At.Sized(780, 160)).DullWhenDisabled();
         RVOnlyButton offer = button.SceneObject.Add(new RVOnlyButton { buttonPicker = button });
         button.OnClick(offer, static b => b.ShowRewardedVideo());
         return offer;
@@ -162,8 +161,8 @@ static class ShopScreen
     {
         SceneObject column = view.Column("Cheats", At.TopLeft(150, -310, 260, 180));
         SkinCheatButtons cheats = column.Add<SkinCheatButtons>();
-        column.PlainButton("UnlockAll", "Unlock all", At.Sized(260, 76)).OnClick(cheats,
-            static c => c.OnUnlockAllSkinsClicked());
+        column.PlainButton("UnlockAll", "Unlock all", At.Sized(260, 76))
+            .OnClick(cheats, static c => c.OnUnlockAllSkinsClicked());
         column.PlainButton("LockAll", "Lock all", At.Sized(260, 76)).OnClick(cheats, static c => c.OnLockAllSkinsClicked());
     }
 }

@@ -37,8 +37,8 @@ static class ShopTemplates
         Image locked = cell.Shape("Locked", At.Fill(), Color.White, radius).Shaded(Color.Hex(0x7F8FDC), Color.Hex(0x6273C8));
         Image selected = cell.Shape("Selected", At.Fill(-4), Theme.Go, radius + 4);
         selected.Shape("Inside", At.Fill(12), Color.White, radius - 8).Shaded(Color.White, Color.Hex(0xC8F7B5));
-        Image lit = cell.Shape("Highlight", At.Fill(-6), Color.White, radius + 6).Shaded(Color.Hex(0xFFF6B0),
-            Theme.Coins).Outlined(Color.White);
+        Image lit = cell.Shape("Highlight", At.Fill(-6), Color.White, radius + 6)
+            .Shaded(Color.Hex(0xFFF6B0), Theme.Coins).Outlined(Color.White);
         Image icon = cell.Picture("Icon", At.Fill(14)), placeholder = cell.Picture("Placeholder", At.Fill(14));
 
         Toggle toggle = cell.Add(new Toggle { Mark = cell.Icon("Check", At.TopRight(-26, -26, 84)).SceneObject });

@@ -11,8 +11,8 @@ public class RotateObject : Component
     protected virtual float Seconds => Time.Delta;
 
     protected override void OnFrame() =>
-        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Quaternion.AngleAxis(speed * Seconds,
-            rotateAxis));
+        Transform.LocalRotation =
+            Quaternion.Normalize(Transform.LocalRotation * Quaternion.AngleAxis(speed * Seconds, rotateAxis));
 }
 
 /// <summary>The same, whatever the time scale.</summary>

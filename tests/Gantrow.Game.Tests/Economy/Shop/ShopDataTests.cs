@@ -34,8 +34,8 @@ public class ShopDataTests
         using var game = TestGame.AtStartScreen();
         Skin skin = SkinCatalogue.Shared.Animals[0];
         var bundle = new Bundle { Name = "Starter" };
-        bundle.Initialize(new BundleServer { contentIds = [skin.id, 404], contentAmounts = [1, 1],
-            paymentId = ShopAssets.Shared.CoinPage.payment!.id });
+        string price = ShopAssets.Shared.CoinPage.payment!.id;
+        bundle.Initialize(new BundleServer { contentIds = [skin.id, 404], contentAmounts = [1, 1], paymentId = price });
         Coins.SetValue(1000);
 
         bundle.Collect();
@@ -86,8 +86,8 @@ public class ShopDataTests
         using var game = TestGame.Booted(new() { Host = new() { Language = "ja" } });
         List<Skin> skins = SkinManager.Instance.GetSkins();
 
-        Assert.Equal(18, skins.DistinctBy(skin => skin.id).DistinctBy(skin => Convert.ToHexString(skin.icon!.Rasterize(64,
-            64))).Count());
+        Assert.Equal(18, skins.DistinctBy(skin => skin.id)
+            .DistinctBy(skin => Convert.ToHexString(skin.icon!.Rasterize(64, 64))).Count());
         Assert.All(skins, skin => Assert.NotEqual(skin.itemName, OVLocalizationManager.Translate(skin.itemName)));
     }
 }

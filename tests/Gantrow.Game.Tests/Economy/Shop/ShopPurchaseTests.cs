@@ -13,8 +13,8 @@ public class ShopPurchaseTests
 
     static LocalAds Ads => LocalServices.Current.Ads;
 
-    static List<Skin> Bought => [.. SkinCatalogue.Shared.All.Where(skin => skin is { IsCollected: true,
-        unlockAtStart: false })];
+    static List<Skin> Bought =>
+        [.. SkinCatalogue.Shared.All.Where(skin => skin is { IsCollected: true, unlockAtStart: false })];
 
     static string? Worn => GameManager.instance.PLAYER.GetInChildren<SkinSetter>()!.currentSkin?.Name;
 

@@ -58,8 +58,7 @@ public class ShopScreenTests
         GridLayout row = window.Grid("Row", At.Left(800, 0, 1600, 2000), columns: 1, cell: new(1), spacing: 0);
         row.SceneObject.Add(new DynamicGridLayoutGroup { gridLayoutGroup = row, line = 1, column = 2 });
         SceneObject[] cells = [row.Box("First"), row.Box("Second")];
-        ScrollRectSwipe pages = window.Add(new ScrollRectSwipe { Horizontal = true, Vertical = false,
-            Content = row.RectTransform });
+        var pages = window.Add(new ScrollRectSwipe { Horizontal = true, Vertical = false, Content = row.RectTransform });
         game.Step(2);
 
         game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(-90, 300));

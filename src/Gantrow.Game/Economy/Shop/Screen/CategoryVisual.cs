@@ -109,8 +109,8 @@ public sealed class CategoryVisual : Component
         {
             SceneObject dot = subCategoryDotZone.AddChild($"dot {page}");
             dot.RectTransform.Size = new(DotSize);
-            subCategoryDotImages.Add(dot.Add(new Image { Sprite = page == 0 ? circleSprite : outlineSprite,
-                RaycastTarget = false }));
+            Texture? sprite = page == 0 ? circleSprite : outlineSprite;
+            subCategoryDotImages.Add(dot.Add(new Image { Sprite = sprite, RaycastTarget = false }));
         }
     }
 
