@@ -40,8 +40,8 @@ sealed class Settings : AssetGroup<Settings>
             PublisherAssets.Shared.Settings,
             shop.Data, shop.Category,
             .. MenuAssets.Shared.Settings,
-            CoinAssets.Shared.Rewards, CoinAssets.Shared.ClaimColors,
             HudAssets.Shared.Fever, HudAssets.Shared.Nicknames,
+            CoinAssets.Shared.Rewards, CoinAssets.Shared.ClaimColors, Upgrades.Shared.Settings,
         ];
         All.InitAll();
     }

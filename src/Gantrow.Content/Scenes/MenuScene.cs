@@ -16,6 +16,8 @@ static class MenuScene
         CoinPanel.AddTo(scene, menus);
         CollectPopup collect = CollectPopup.AddTo(menus);
         NoVideoPopup.AddTo(menus);
+        UpgradePanel.AddTo(menus);
+        WelcomeBackPopup.AddTo(menus);
         LiveOps.AddTo(menus, collect);
         ShopScreen.AddTo(scene, menus);
         MenuButtons.AddTo(menus);

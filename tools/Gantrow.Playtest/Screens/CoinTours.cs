@@ -1,0 +1,69 @@
+using Gantrow.Content;
+
+namespace Gantrow.Playtest;
+
+/// <summary>A level's coins on their way to the counter, with a video and without.</summary>
+sealed class CollectTour : ScreenTour
+{
+    public override void Walk(Photographer camera)
+    {
+        GameSession game = camera.Boot(level: 3, () => LocalServices.Current.Ads.VideoOutcome = VideoOutcome.Watched);
+        game.WinLevel();
+        game.Run(3);
+        camera.Snap("collect");
+        game.Click("ClaimX5");
+        game.RunUntil(RewardManager.instance!.IsPlaying);
+        game.Run(1.5f);
+        camera.Snap("coin-flight");
+
+        game = camera.Boot(level: 3, () => LocalServices.Current.Ads.IsRewardedVideoAvailable = false, ("USE_PROGRESSION_SKIN_END", false));
+        game.WinLevel();
+        game.Run(3);
+        camera.Snap("collect-plain");
+    }
+}
+
+/// <summary>The offline earnings, and what becomes of their video button when there is no video.</summary>
+sealed class WelcomeBackTour : ScreenTour
+{
+    public override void Walk(Photographer camera)
+    {
+        GameSession game = camera.Boot(level: 12, () => Purse.BackAfter(hours: 9, earningsLevel: 4));
+        camera.Snap("welcome-back");
+
+        game = camera.Boot(level: 12, () =>
+        {
+            Purse.BackAfter(hours: 9, earningsLevel: 4);
+            LocalServices.Current.Ads.IsRewardedVideoAvailable = false;
+        });
+        camera.Snap("welcome-back-without-video");
+        game.Click("ClaimX5");
+        game.Run(0.6f);
+        camera.Snap("no-video");
+    }
+}
+
+/// <summary>The upgrade cards in each of their states, the zoom after a purchase, and the tabs.</summary>
+sealed class UpgradesTour : ScreenTour
+{
+    public override void Walk(Photographer camera)
+    {
+        GameSession game = camera.Boot(level: 4, () => Purse.Holds(12), ("USE_DAILY_GIFT", false));
+        camera.Snap("upgrades");
+
+        game = camera.Boot(level: 14, () =>
+        {
+            Purse.Holds(110);
+            Upgrades.Shared.Darts.Asset.Level.value = 2;
+            LocalServices.Current.Ads.IsRewardedVideoAvailable = false;
+        }, ("USE_DAILY_GIFT", false));
+        game.Click("Darts");
+        game.Run(1);
+        camera.Snap("upgrade-zoom");
+        game.Run(2);
+        camera.Snap("upgrades-out-of-reach");
+
+        camera.Boot(level: 4, () => Purse.Holds(12), ("USE_DAILY_GIFT", false), ("TABBED_UPGRADES", true));
+        camera.Snap("upgrade-tabs");
+    }
+}
