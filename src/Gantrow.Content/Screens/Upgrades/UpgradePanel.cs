@@ -66,7 +66,7 @@ static class UpgradePanel
         SceneObject video = face.Box("For a video");
         video.Icon("Video", At.Left(54, 0, 66));
         video.Text("FREE", At.Fill(new(96, 4, 16, 8)), Lettering.Normal.Sized(48));
-        UpgradeHandTuto hand = AddHand(unshrunk, At.Top(110, -60, 10));
+        UpgradeHandTuto hand = AddHand(unshrunk, At.Top(20, -8, 10));
 
         T button = Activator.CreateInstance<T>();
         button._upgradeButtonSO = upgrade.Asset;

@@ -24,8 +24,8 @@ public sealed class UpgradeManager : UIPanelContainer
         VideoLoaded.Remove(OnVideoLoaded);
         VideoLoaded.Add(OnVideoLoaded);
         base.Show();
-        IncrementalPanelView?.CheckTutorial(canSwapButton: CurrentLevel.Get() > 1);
         Reveal();
+        IncrementalPanelView?.CheckTutorial(canSwapButton: true);
     }
 
     public void ONRvAvailable(bool available)
