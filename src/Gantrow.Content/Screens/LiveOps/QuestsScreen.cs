@@ -63,8 +63,7 @@ static class QuestsScreen
     static void AddManager(SceneObject holder)
     {
         Channels channels = Channels.Shared;
-        // PENDING coins: the offline upgrade's level.
-        holder.Add(new QuestsManager { Config = LiveOpsAssets.Shared.Quests, OfflineEarningsLevel = new() { Name = "Offline" } })
+        holder.Add(new QuestsManager { Config = LiveOpsAssets.Shared.Quests, OfflineEarningsLevel = Upgrades.Shared.Earnings.Asset.Level })
             .On(channels.GameStarted, static (quests, started) =>
             {
                 if (started)
