@@ -82,7 +82,7 @@ public class GameSession(SessionOptions options) : HeadlessHost(Arranged(options
     static Vector2? PressPointOf(SceneElement target) =>
         target.GetInChildren<Control>() is { } control ? control.PressPoint : PointerDispatch.PointToReach(target);
 
-    static string Translated(string words) => OVLocalizationManager.Translate(words);
+    static string Translated(string words) => Translations.Find(words) ?? words;
 
     static GameDefinition Arranged(SessionOptions options)
     {

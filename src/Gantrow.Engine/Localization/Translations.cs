@@ -5,6 +5,10 @@ public static class Translations
 {
     public const string English = "en";
 
+    /// <summary>How the log's line about a missing translation begins.</summary>
+    public const string MissingWarning = "There is no translation of";
+
+    static readonly HashSet<string> Missed = [];
     static readonly Dictionary<(string Language, string English), (string Text, string Source)> Texts = [];
 
     /// <summary>The two-letter code of the language shown.</summary>
@@ -45,4 +49,15 @@ public static class Translations
 
     /// <summary>The text in the language shown, or null if it has no translation.</summary>
     public static string? Find(string english) => Texts.TryGetValue((Language, english), out var found) ? found.Text : null;
+
+    /// <summary>Logs, once, that a text is about to be shown in English for want of a translation.</summary>
+    public static void ReportMissing(string english)
+    {
+        if (Missed.Add(english) && NeedsTranslation(english))
+            Log.Warning($"{MissingWarning} \"{english}\".");
+    }
+
+    // Numbers and pictures need none, nor does a text that has been translated already on its way here.
+    static bool NeedsTranslation(string text) => RichText.WithoutTags(text).Count(char.IsAsciiLetter) > 1
+        && !Texts.Any(entry => entry.Key.Language == Language && entry.Value.Text == text);
 }

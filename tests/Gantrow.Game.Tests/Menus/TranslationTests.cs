@@ -19,6 +19,7 @@ public partial class TranslationTests
         using var game = TestGame.Booted(new() { Host = new() { Language = language } });
         Assert.Contains(play, game.Texts());
         Assert.Equal("Not in any table", OVLocalizationManager.Translate("Not in any table"));
+        Assert.Equal(play != "PLAY", game.Warnings.Contains($"{Translations.MissingWarning} \"Not in any table\"."));
 
         List<Label> labels = [.. SceneManager.FindAll<OVLocalize>(includeInactive: true).Select(localize => localize.text!)];
         labels.ForEach(label => label.Text = OVLocalizationManager.Translate(label.Text));
@@ -42,6 +43,36 @@ public partial class TranslationTests
         static string BlanksOf(string text) => string.Concat(Blank().Matches(text).Select(match => match.Value).Order());
     }
 
+    // Also those on paths that no tour takes.
+    [Fact]
+    public void Every_text_that_the_source_hands_over_for_translation_has_a_row()
+    {
+        var folder = new System.IO.DirectoryInfo(AppContext.BaseDirectory);
+        while (folder.GetDirectories("src") is [])
+            folder = folder.Parent!;
+        List<string> texts = [.. folder.GetDirectories("src")[0].EnumerateFiles("*.cs", System.IO.SearchOption.AllDirectories)
+            .SelectMany(file => TranslatedLiteral().Matches(System.IO.File.ReadAllText(file.FullName)))
+            .Select(match => Regex.Unescape(match.Groups[1].Value))];
+        Assert.Contains("FEVER START", texts);
+        Assert.Empty(texts.Except(TranslationTables.Rows.Select(row => row.En.Text)));
+    }
+
+    [Fact]
+    public void Without_a_font_for_its_language_the_game_says_so_and_speaks_English()
+    {
+        using var game = TestGame.Booted(new()
+        {
+            Host = new() { Language = "xx" },
+            Arrange = static () =>
+            {
+                Translations.Add("xx", "PLAY", "\U0010FFFD", "test");
+                Translations.ChooseLanguage();
+            },
+        });
+        Assert.Contains("PLAY", game.Texts());
+        Assert.Contains(game.Warnings, line => line.StartsWith("No installed font", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(TermModification.UpperCase, "BIG RED BALL")]
     [InlineData(TermModification.LowerCase, "big red ball")]
@@ -55,6 +86,9 @@ public partial class TranslationTests
         game.Step();
         Assert.Equal(expected, label.Text);
     }
+
+    [GeneratedRegex("""\b(?:Translate|DOCongrats|DOCongratsLONG)\("((?:[^"\\]|\\.)+)"\)""")]
+    private static partial Regex TranslatedLiteral();
 
     [GeneratedRegex(@"\{\d+[^}]*\}|<sprite[^>]*>")]
     private static partial Regex Blank();

@@ -1,12 +1,16 @@
 namespace Gantrow.Playtest;
 
 /// <summary>Boots the game for a tour and takes its pictures.</summary>
-sealed class Photographer(Rig rig, string folder) : IDisposable
+/// <param name="develop">What becomes of a screen that the tour has reached and named.</param>
+sealed class Photographer(Rig rig, Action<GameSession, string> develop) : IDisposable
 {
     GameSession? game;
 
-    /// <summary>The errors logged by all the games so far.</summary>
-    public int Errors { get; private set; }
+    /// <summary>The errors logged by the games that have ended.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Their warnings.</summary>
+    public List<string> Warnings { get; } = [];
 
     /// <summary>Ends the previous game and boots another, as far as its start screen.</summary>
     public GameSession Boot(int? level = null, Action? arrange = null, params (string Name, bool On)[] switches) => Boot(
@@ -29,21 +33,12 @@ sealed class Photographer(Rig rig, string folder) : IDisposable
         return game = rig.Launch(change(rig.Options));
     }
 
-    /// <summary>Saves the picture and reports the texts that do not fit.</summary>
-    public void Snap(string name)
-    {
-        string file = rig.SavePicture(game!, folder, name);
-        Report.Line(new
-        {
-            name,
-            file,
-            overflows = CanvasStack.Visible<Label>().Where(label => label.Overflows).Select(label => label.Text),
-        });
-    }
+    public void Snap(string name) => develop(game!, name);
 
     public void Dispose()
     {
-        Errors += game?.Errors.Count ?? 0;
+        Errors.AddRange(game?.Errors ?? []);
+        Warnings.AddRange(game?.Warnings ?? []);
         game?.Dispose();
         game = null;
     }

@@ -16,7 +16,7 @@ static class ScreensVerb
         bool sound = true;
         foreach (ScreenTour tour in Tours.Where(tour => only is [] || only.Contains(tour.Name)))
         {
-            var camera = new Photographer(rig, folder);
+            var camera = new Photographer(rig, Save);
             try
             {
                 tour.Walk(camera);
@@ -31,8 +31,15 @@ static class ScreensVerb
             {
                 camera.Dispose();
             }
-            sound &= camera.Errors == 0;
+            sound &= camera.Errors is [];
         }
         return sound;
+
+        void Save(GameSession game, string name) => Report.Line(new
+        {
+            name,
+            file = rig.SavePicture(game, folder, name),
+            overflows = CanvasStack.Visible<Label>().Where(label => label.Overflows).Select(label => label.Text),
+        });
     }
 }

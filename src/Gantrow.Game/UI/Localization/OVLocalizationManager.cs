@@ -29,7 +29,7 @@ public static class OVLocalizationManager
             return;
         isEnglishLangage = false;
 
-        bool Is(string code, params string[] nameParts) => Translations.SystemLanguage == code || nameParts.Any(shown.Contains);
+        bool Is(string code, params string[] nameParts) => Translations.Language == code || nameParts.Any(shown.Contains);
     }
 
     /// <summary>The text to show for an English text; the English itself where there is no translation.</summary>
@@ -38,6 +38,9 @@ public static class OVLocalizationManager
         if (isEnglishLangage)
             return s;
         translation = Translations.Find(s) ?? "";
-        return translation == "" ? s : translation;
+        if (translation != "")
+            return translation;
+        Translations.ReportMissing(s);
+        return s;
     }
 }
