@@ -53,7 +53,7 @@ public static class Translations
     /// <summary>Logs, once, that a text is about to be shown in English for want of a translation.</summary>
     public static void ReportMissing(string english)
     {
-        if (Missed.Add(english) && NeedsTranslation(english))
+        if (Language != English && Missed.Add(english) && NeedsTranslation(english))
             Log.Warning($"{MissingWarning} \"{english}\".");
     }
 
