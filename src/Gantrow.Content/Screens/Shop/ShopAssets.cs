@@ -29,7 +29,7 @@ sealed class ShopAssets : NamedAssets<ShopAssets>
             Name = "Skin price",
             id = "5b0d7c1e-3f62-4a89-9e14-c27a80d4f631",
             currency = Catalogue.Shared.Coins,
-            cost = 50,
+            cost = 40,
             costMultiplier = 2,
         },
     };
@@ -65,8 +65,8 @@ sealed class ShopAssets : NamedAssets<ShopAssets>
     {
         skinVisualTemplate = ShopTemplates.Cell(),
         RVBonusCurrency = Catalogue.Shared.Coins,
-        RVBonusValue = 25,
-        ABTestRVBonusValue = 25,
+        RVBonusValue = 20,
+        ABTestRVBonusValue = 20,
     };
 
     /// <summary>Puts the skins, the pages and their payments where the catalogue looks for them.</summary>
