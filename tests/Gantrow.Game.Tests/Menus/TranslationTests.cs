@@ -29,11 +29,14 @@ public partial class TranslationTests
     }
 
     [Fact]
-    public void Every_fixed_text_and_tip_has_a_row_and_every_row_keeps_its_blanks_and_pictures()
+    public void Every_authored_text_has_a_row_and_every_row_keeps_its_blanks_and_pictures()
     {
         using var game = TestGame.AtStartScreen();
         IEnumerable<string> texts = SceneManager.FindAll<OVLocalize>(includeInactive: true).Select(localize => localize.text!.Text)
             .Concat(SceneManager.FindAll<UITutoContainer>(includeInactive: true).SelectMany(box => box.tutoTexts.value))
+            .Concat(LiveOpsAssets.Shared.Quests.Quests.Select(quest => quest.LongText))
+            .Concat(SkinCatalogue.Shared.Toys.Concat(SkinCatalogue.Shared.Animals).Concat(SkinCatalogue.Shared.Legends).Select(skin => skin._name))
+            .Concat(Enumerable.Range(0, 30).Select(_ => PerfectMessages.GetPerfectMessage()))
             .Where(text => RichText.WithoutTags(text).Count(char.IsLetter) > 1);
         Assert.Empty(texts.Except(TranslationTables.Rows.Select(row => row.En.Text)));
 
@@ -87,7 +90,7 @@ public partial class TranslationTests
         Assert.Equal(expected, label.Text);
     }
 
-    [GeneratedRegex("""\b(?:Translate|DOCongrats|DOCongratsLONG)\("((?:[^"\\]|\\.)+)"\)""")]
+    [GeneratedRegex("""\b(?:Translate|Say|DOCongrats|DOCongratsLONG)\("((?:[^"\\]|\\.)+)"\)""")]
     private static partial Regex TranslatedLiteral();
 
     [GeneratedRegex(@"\{\d+[^}]*\}|<sprite[^>]*>")]

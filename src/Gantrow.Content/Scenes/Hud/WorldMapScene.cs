@@ -74,9 +74,9 @@ static class WorldMapScene
                 Loops = true,
                 Rate = 26,
                 Shape = EmitterShape.Ring,
-                Radius = 1.7f,
+                Radius = 2.3f,
                 Speed = (1, 1.8f),
-                Size = (0.3f, 0.55f),
+                Size = (0.25f, 0.4f),
                 SizeOverLifetime = Curve.Linear(1, 0),
             }),
         });
