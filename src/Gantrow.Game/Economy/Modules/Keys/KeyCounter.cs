@@ -1,0 +1,19 @@
+namespace Gantrow.Game.Economy;
+
+/// <summary>Shows how near the player is to the chest room, while any key is held.</summary>
+public sealed class KeyCounter : Component
+{
+    public required SceneObject visuals;
+    public required Label count;
+
+    int shown = -1;
+
+    protected override void OnFrame()
+    {
+        if (ChestRoomKeysManager.InstanceOrNull is not { } keys || keys.CurrentKeys == shown)
+            return;
+        shown = keys.CurrentKeys;
+        count.Text = $"{Math.Min(shown, keys.KeysNeededToOpen)}/{keys.KeysNeededToOpen}";
+        visuals.SetActive(shown > 0);
+    }
+}
