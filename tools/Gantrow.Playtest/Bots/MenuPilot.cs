@@ -6,7 +6,7 @@ sealed class MenuPilot(GameSession game, PlayStyle style)
     const float ReadingSeconds = 0.25f;
 
     /// <summary>The object names of the buttons that lead on, the most wanted first.</summary>
-    static readonly string[] WaysOn = ["Claim", "Collect", "Chest", "NoThanks", "Continue", "Next", "Retry", "Close", "Start"];
+    static readonly string[] WaysOn = ["Claim", "Collect", "Chest", "Spin", "NoThanks", "Continue", "Next", "Retry", "Close", "Start"];
 
     /// <summary>Presses one button; false, with no time passed, when none leads on just now.</summary>
     /// <param name="mayStart">Whether the start button counts as a way on.</param>

@@ -92,6 +92,9 @@ sealed class Route
         return this;
     }
 
+    /// <summary>A key to the chest room, in the levels in which one is due.</summary>
+    public Route Key() => Pickup(RoutePieces.Shared.KeySpot);
+
     /// <summary>Something in the middle of the way, for the player to walk through.</summary>
     public Route Pickup(SceneElement template, float ahead = 0)
     {

@@ -10,6 +10,8 @@ sealed class RoutePieces : AssetGroup<RoutePieces>
 
     public SceneObject TrailCoin => field ??= AuthorTrailCoin();
 
+    public KeySpot KeySpot => field ??= RouteKeys.Spot();
+
     public Model LaunchPad => field ??= Of("Launch pad", pad =>
     {
         pad.Accent.Box(new(4.6f, 0.2f, 3.6f), 0.1f);

@@ -30,6 +30,7 @@ sealed class Grant(Item item)
             return;
         paid += portion;
         item.Collect(portion);
-        (item as Skin)?.Wear();
+        if (item is Skin skin)
+            Shop.Wear(skin);
     }
 }

@@ -1,0 +1,70 @@
+namespace Gantrow.Content;
+
+/// <summary>The packs that the chests and the wheel give, and the odds of each.</summary>
+sealed class Prizes : AssetGroup<Prizes>
+{
+    /// <summary>As a count in an override: whichever showing, or whichever draw.</summary>
+    const int Any = -1;
+
+    const int FirstCoinPackId = 3000, MysterySkinId = 3999;
+
+    static readonly int[] Amounts = [5, 10, 15, 20, 30, 50, 100];
+
+    public Prizes()
+    {
+        CoinPacks = [.. Amounts.Select(CoinPack)];
+        MysterySkin = new()
+        {
+            Name = "Mystery skin",
+            id = MysterySkinId,
+            subCategoriesSkin = [ShopPages.ChestRoomId],
+            fallbackRewardForced = CoinPacks[^1],
+        };
+
+        // One pack for each of the nine chests: whoever opens them all finds the skin.
+        ChestRoom = Table(skinWeight: 12, (5, 30), (10, 40), (10, 40), (15, 40), (15, 30), (20, 30), (30, 20), (50, 12));
+
+        // In the order of the slices, large prizes between small ones.
+        Wheel = Table(skinWeight: 10, (10, 50), (50, 16), (15, 50), (100, 10), (10, 50), (30, 30), (20, 40));
+        FreeChest = Table(skinWeight: 10, (10, 70), (15, 70), (20, 50), (30, 30), (50, 15));
+        GoodFirstChest = new() { list = [new(Any, pickCount: 1, IdOf(5), isInclusive: false)] };
+        GoodFirstSpin = new() { list = [new(showCount: 1, Any, IdOf(10), isInclusive: false)] };
+    }
+
+    public Reward[] CoinPacks { get; }
+
+    /// <summary>A skin of the shop's chest page that the player lacks; with none left, the largest pack of coins.</summary>
+    public RewardSubcategories MysterySkin { get; }
+
+    public IEnumerable<Pack> All => [.. CoinPacks, MysterySkin];
+
+    public RewardPickerData ChestRoom { get; }
+
+    public RewardPickerData Wheel { get; }
+
+    public RewardPickerData FreeChest { get; }
+
+    /// <summary>A session's first chest is never the poorest.</summary>
+    public RewardPickerOverrides GoodFirstChest { get; }
+
+    /// <summary>Nor is a day's first spin.</summary>
+    public RewardPickerOverrides GoodFirstSpin { get; }
+
+    /// <summary>The id of the pack of so many coins.</summary>
+    public static int IdOf(int coins) => FirstCoinPackId + coins;
+
+    static Reward CoinPack(int coins) => new()
+    {
+        Name = $"{coins} coins",
+        id = IdOf(coins),
+        packName = $"{coins} coins",
+        contents = [new(Catalogue.Shared.Coins.id, coins)],
+        image = Art.Get("Rewards/" + coins switch { <= 10 => "CoinPair", <= 20 => "CoinStacks", <= 50 => "CoinBag", _ => "CoinPot" }),
+    };
+
+    static RewardPickerData Table(float skinWeight, params (int Coins, float Weight)[] rows) => new()
+    {
+        bestRewardCandidate = new(MysterySkinId, skinWeight),
+        rewardCandidates = [.. rows.Select(row => new Candidate(IdOf(row.Coins), row.Weight))],
+    };
+}

@@ -1,0 +1,24 @@
+namespace Gantrow.Content;
+
+/// <summary>Where the player sees the keys found so far.</summary>
+static class KeyDisplays
+{
+    public static SceneObject AddCounter(SceneElement parent)
+    {
+        SceneObject root = parent.Box("Key counter");
+        KitCounter counter = root.Counter("Keys", "Key", Places.Keys);
+        counter.SceneObject.Hidden().Add<SpringUp>();
+        root.Add(new KeyCounter { visuals = counter.SceneObject, count = counter.Label });
+        return root;
+    }
+
+    public static KeyPopUp AddPopup(SceneElement parent)
+    {
+        SceneObject sheet = parent.Canvas("Key popup", Sorting.Hud + 10), icon = Kit.Template("Key", 130);
+        icon.Icon("Key", At.Fill());
+        SceneObject rack = sheet.Shape("Rack", At.Top(0, -600, 540, 180), Theme.Paper, Kit.Round).Outlined(width: 8).SceneObject;
+        rack.Add(new LineLayout { Spacing = 16 });
+        rack.Add<SpringUp>();
+        return sheet.Add(new KeyPopUp { m_KeyTemplate = icon.Add<KeyIcon>(), m_KeyContainer = rack.Transform });
+    }
+}

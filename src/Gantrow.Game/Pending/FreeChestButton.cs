@@ -1,9 +1,0 @@
-namespace Gantrow.Game.Economy;
-
-// PENDING modules
-public sealed class FreeChestButton : Component
-{
-    public void ShowButton() { }
-
-    public void HideButton() { }
-}
