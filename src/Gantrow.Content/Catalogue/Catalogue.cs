@@ -16,6 +16,7 @@ sealed class Catalogue : AssetGroup<Catalogue>
     public static void Register()
     {
         Resources.RegisterFolder("Data/Item/Currency", () => [Shared.Coins]);
+        Resources.RegisterFolder("Data/Pack/Prizes", () => Prizes.Shared.All);
     }
 
     /// <summary>The managers behind the catalogue, which a run has once.</summary>

@@ -8,7 +8,7 @@ sealed class Prizes : AssetGroup<Prizes>
 
     const int FirstCoinPackId = 3000, MysterySkinId = 3999;
 
-    static readonly int[] Amounts = [5, 10, 15, 20, 30, 50, 100];
+    static readonly int[] Amounts = [3, 5, 8, 10, 15, 25, 50];
 
     public Prizes()
     {
@@ -17,18 +17,18 @@ sealed class Prizes : AssetGroup<Prizes>
         {
             Name = "Mystery skin",
             id = MysterySkinId,
-            subCategoriesSkin = [ShopPages.ChestRoomId],
+            subCategoriesSkin = [], // PENDING modules: ShopAssets.Shared.ChestPage.id
             fallbackRewardForced = CoinPacks[^1],
         };
 
         // One pack for each of the nine chests: whoever opens them all finds the skin.
-        ChestRoom = Table(skinWeight: 12, (5, 30), (10, 40), (10, 40), (15, 40), (15, 30), (20, 30), (30, 20), (50, 12));
+        ChestRoom = Table(skinWeight: 12, (3, 30), (5, 40), (5, 40), (8, 40), (8, 30), (10, 30), (15, 20), (25, 12));
 
         // In the order of the slices, large prizes between small ones.
-        Wheel = Table(skinWeight: 10, (10, 50), (50, 16), (15, 50), (100, 10), (10, 50), (30, 30), (20, 40));
-        FreeChest = Table(skinWeight: 10, (10, 70), (15, 70), (20, 50), (30, 30), (50, 15));
-        GoodFirstChest = new() { list = [new(Any, pickCount: 1, IdOf(5), isInclusive: false)] };
-        GoodFirstSpin = new() { list = [new(showCount: 1, Any, IdOf(10), isInclusive: false)] };
+        Wheel = Table(skinWeight: 10, (5, 50), (25, 18), (8, 50), (50, 10), (5, 50), (15, 30), (10, 40));
+        FreeChest = Table(skinWeight: 10, (5, 70), (8, 70), (10, 50), (15, 30), (25, 15));
+        GoodFirstChest = new() { list = [new(Any, pickCount: 1, IdOf(3), isInclusive: false)] };
+        GoodFirstSpin = new() { list = [new(showCount: 1, Any, IdOf(5), isInclusive: false)] };
     }
 
     public Reward[] CoinPacks { get; }
@@ -59,7 +59,7 @@ sealed class Prizes : AssetGroup<Prizes>
         id = IdOf(coins),
         packName = $"{coins} coins",
         contents = [new(Catalogue.Shared.Coins.id, coins)],
-        image = Art.Get("Rewards/" + coins switch { <= 10 => "CoinPair", <= 20 => "CoinStacks", <= 50 => "CoinBag", _ => "CoinPot" }),
+        image = Art.Get("Rewards/" + coins switch { <= 5 => "CoinPair", <= 10 => "CoinStacks", <= 25 => "CoinBag", _ => "CoinPot" }),
     };
 
     static RewardPickerData Table(float skinWeight, params (int Coins, float Weight)[] rows) => new()

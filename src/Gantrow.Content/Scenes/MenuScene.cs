@@ -19,6 +19,7 @@ static class MenuScene
         UpgradePanel.AddTo(menus);
         WelcomeBackPopup.AddTo(menus);
         LiveOps.AddTo(menus, collect);
+        RewardScreens.AddTo(menus);
         ShopScreen.AddTo(scene, menus);
         MenuButtons.AddTo(menus);
         HudExtras.AddTo(menus);

@@ -30,6 +30,9 @@ static class RewardScreens
         menus.Root.AddChild("Keys").Add(new ChestRoomKeysManager { currentLevel = Settings.Shared.CurrentLevel });
         KeyDisplays.AddPopup(menus.Root);
         AddHost(menus.Root, CoinPanel.Target(menus)).objectToToggle = [KeyDisplays.AddCounter(menus.Hud.container)];
+        SceneObject tiles = menus.Root.Canvas("Reward tiles", Sorting.StartScreen);
+        WheelScreen.AddTile(tiles);
+        FreeChestScreen.AddTile(tiles);
     }
 
     /// <summary>The three modules in their host. They need nothing in the scene but the catalogue's managers.</summary>
