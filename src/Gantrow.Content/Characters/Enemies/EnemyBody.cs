@@ -20,7 +20,7 @@ sealed class EnemyBody
         Leap = Root.AddChild(EnemyBones.Leap);
         SceneObject hips = Bone(Leap, EnemyBones.Hips, new(0, build.LegLength, 0), MemberType.Torso);
         float bellyHeight = 0.06f + build.BellyRadius;
-        Chest = Bone(hips, EnemyBones.Chest, new(0, bellyHeight, 0));
+        Chest = Bone(hips, EnemyBones.Torso, new(0, bellyHeight, 0));
 
         Belly = Sphere(Chest, "Belly", new(0, 0, 0.06f), build.BellyRadius, from: null);
         Sphere(Chest, "Spine", new(0, 0.04f, -0.16f), 0.24f, Belly);

@@ -3,7 +3,7 @@ namespace Gantrow.Content;
 /// <summary>The names by which clips find an enemy's bones. A side is -1 for its left and 1 for its right.</summary>
 static class EnemyBones
 {
-    public const string Leap = "Leap", Hips = "Hips", Chest = "Chest", Neck = "Neck";
+    public const string Leap = "Leap", Hips = "Hips", Torso = "Torso", Neck = "Neck";
 
     public static ReadOnlySpan<int> Sides => [-1, 1];
 

@@ -97,7 +97,7 @@ sealed class EnemyDesign
             Ball farthest = Body.Balls.Where(ball => Body.Bones.Last(ball.Transform.IsWithin) == bone)
                 .MaxBy(ball => Vector3.Distance(ball.Transform.Position, bone.Position))!;
             // A trunk is heavier than a limb.
-            float give = bone.Name is EnemyBones.Hips or EnemyBones.Chest ? 0.55f : 1;
+            float give = bone.Name is EnemyBones.Hips or EnemyBones.Torso ? 0.55f : 1;
             bone.SceneObject.Add(new HitReactor { col = farthest.ballCollider, hitReaction = reaction, reactionCoef = give });
         }
 

@@ -14,7 +14,7 @@ static class EnemyMotions
     public static AnimationClip Idle(string name, float seconds, float guard) => new AnimationClip(name, seconds, loops: true)
         .Move(Hips, t => new(0.04f * Wave(t), -0.03f * guard * (1 + Wave(2 * t)), 0))
         .Turn(Hips, t => new(0, 5 * Wave(t), 0))
-        .Turn(Chest, t => new(3 + 3 * Wave(2 * t), 0, 4 * Wave(t)))
+        .Turn(Torso, t => new(3 + 3 * Wave(2 * t), 0, 4 * Wave(t)))
         .Turn(Neck, t => new(0, 8 * Wave(t + 0.2f), -6 * Wave(t - 0.1f)))
         .Arms((t, side) => new(-35 * guard + 6 * Wave(2 * t), 0, 16 + 3 * Wave(2 * t)),
             (t, side) => 20 + 90 * guard + 10 * Wave(2 * t + side / 4f))
@@ -31,7 +31,7 @@ static class EnemyMotions
             .Move(Leap, t => new(0, 0.04f * (1 + Wave(2 * t + 0.25f)), 0))
             .Move(Hips, t => new(-0.008f * sway * Wave(t + 0.25f), 0, 0))
             .Turn(Hips, t => new(4, -10 * Wave(t), 0.5f * sway * Wave(t + 0.25f)))
-            .Turn(Chest, t => new(4 + 3 * Wave(2 * t), 20 * Wave(t), 0.6f * sway * Wave(t + 0.15f)))
+            .Turn(Torso, t => new(4 + 3 * Wave(2 * t), 20 * Wave(t), 0.6f * sway * Wave(t + 0.15f)))
             .Turn(Neck, t => new(0, 0, -sway * Wave(t + 0.05f)))
             .Arms((t, side) => new(-reach + side * swing * Wave(t), 0, spread + 5 * Wave(2 * t)),
                 (t, side) => 35 - 0.5f * side * swing * Wave(t - 0.08f))
@@ -44,7 +44,7 @@ static class EnemyMotions
             .Move(Leap, t => new(0, height * Flight(t), 0))
             .Move(Hips, _ => new(-leg * 0.15f, 0, 0))
             .Turn(Hips, t => new(6 + 12 * Crouch(t), 0, -leg * 9))
-            .Turn(Chest, t => new(10 * Crouch(t), 8 * Wave(t), leg * (4 + 7 * Wave(t))))
+            .Turn(Torso, t => new(10 * Crouch(t), 8 * Wave(t), leg * (4 + 7 * Wave(t))))
             .Arms((t, side) => new(20 * side * Wave(t), 0, 70 + 38 * Wave(t - 0.3f)), (t, _) => 25 + 20 * Wave(t))
             .Legs((t, side) => side == leg ? new(-12 - 42 * Crouch(t), 0, 2) : new(-35, 0, 14),
                 (t, side) => side == leg ? 12 + 70 * Crouch(t) + 25 * Flight(t) : 85);
@@ -53,7 +53,7 @@ static class EnemyMotions
     public static AnimationClip Crawl(string name, float seconds, bool bothArms) => new AnimationClip(name, seconds, loops: true)
         .Move(Hips, _ => new(0, -0.5f, -0.6f))
         .Turn(Hips, t => new(68, 0, bothArms ? 0 : 12 * Wave(t)))
-        .Turn(Chest, t => new(-16 + 8 * Wave(bothArms ? t : 2 * t), bothArms ? 0 : 18 * Wave(t + 0.25f), 0))
+        .Turn(Torso, t => new(-16 + 8 * Wave(bothArms ? t : 2 * t), bothArms ? 0 : 18 * Wave(t + 0.25f), 0))
         .Turn(Neck, _ => new(-30, 0, 0))
         .Arms((t, side) => new(-112 + 42 * Stroke(t, side, bothArms), 0, 26 - 10 * Stroke(t + 0.25f, side, bothArms)),
             (t, side) => 40 + 32 * Stroke(t, side, bothArms))
@@ -65,7 +65,7 @@ static class EnemyMotions
         Func<float, float> shock = Keys.Of((0, 0), (0.14f, 1), (0.55f, 0.7f), (1, 0));
         return new AnimationClip(name, seconds)
             .Turn(Hips, t => new Vector3(-8, 14 * twist, 0) * shock(t))
-            .Turn(Chest, t => new Vector3(-14, 16 * twist, -9 * twist + 5 * Wave(2 * t)) * shock(t))
+            .Turn(Torso, t => new Vector3(-14, 16 * twist, -9 * twist + 5 * Wave(2 * t)) * shock(t))
             .Arms((t, side) => new(-40 * shock(t) * Wave(2 * t + side / 4f), 0, 16 + (60 + 25 * side * twist) * shock(t)),
                 (t, _) => 20 + 30 * shock(t))
             .Legs((t, side) => new(24 * side * shock(t) * Wave(1.5f * t), 0, 4 + 6 * shock(t)),
@@ -76,7 +76,7 @@ static class EnemyMotions
     {
         Func<float, float> thrust = Keys.Of((0, 0), (0.3f, -0.6f), (0.45f, 1), (0.65f, 1), (1, 0));
         return new AnimationClip(name, 0.7f)
-            .Turn(Chest, t => new Vector3(10, -30 * fist, 0) * thrust(t))
+            .Turn(Torso, t => new Vector3(10, -30 * fist, 0) * thrust(t))
             .Arms((t, side) => new(side == fist ? -30 - 65 * thrust(t) : -30, 0, 14),
                 (t, side) => side == fist ? 80 - 75 * thrust(t) : 100);
     }
