@@ -21,7 +21,7 @@ public static class RewardShortcuts
         {
             Chest chest = game.FindAll<Chest>().FindAll(static candidate => !candidate.isOpen)[place];
             game.Click(chest);
-            game.Run(1);
+            game.Run(1.1f);
             return chest;
         }
     }

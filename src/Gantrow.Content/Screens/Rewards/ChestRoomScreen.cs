@@ -3,7 +3,7 @@ namespace Gantrow.Content;
 /// <summary>Nine chests on a board, under the best prize and above the keys.</summary>
 static class ChestRoomScreen
 {
-    const float Cell = 270;
+    const float Cell = 256;
 
     static readonly Color Velvet = Color.Hex(0x6A3DE8), Board = Color.Hex(0x3A2A94), Niche = Color.Hex(0x5641C4);
 
@@ -11,19 +11,19 @@ static class ChestRoomScreen
     {
         SceneObject screen = stage.Screen(nameof(ChestRoom), "CHEST ROOM", Velvet, Theme.Coins);
         BestRewardArea best = AddBestPrize(screen);
-        SceneObject board = screen.Box("Board", At.Top(0, -1085, 920, 940));
+        SceneObject board = screen.Box("Board", At.Top(0, -1060, 880, 910));
         board.Add<SpringUp>();
         Image top = board.Panel("Panel", At.Fill(), Board);
-        SceneObject grid = top.Grid("Chests", At.Top(0, -445, 3 * Cell + 2 * 16), columns: 3, new(Cell), spacing: 16).SceneObject;
-        SceneObject keys = board.Shape("Key rack", At.Bottom(0, -20, 400, 124), Theme.Paper, Kit.Round).Outlined().Row("Keys", At.Fill(), 14);
+        SceneObject grid = top.Grid("Chests", At.Top(0, -428, 3 * Cell + 2 * 16), columns: 3, new(Cell), spacing: 16).SceneObject;
+        SceneObject keys = board.Shape("Key rack", At.Bottom(0, 2, 400, 120), Theme.Paper, Kit.Round).Outlined().Row("Keys", At.Fill(), 14);
 
-        ButtonRV offer = screen.Offer("MoreKeys", "+3 KEYS", RewardScreens.MainButton with { Offset = new(0, 225) }, RewardedVideoType.GetReward);
-        ButtonStandard refusal = screen.NoThanks(RewardScreens.SecondButton with { Offset = new(0, 80) }).Standard(callsAttention: false);
-        ButtonStandard onward = screen.GoButton("Continue", "CONTINUE", RewardScreens.MainButton with { Offset = new(0, 200) }).Standard();
+        ButtonRV offer = screen.Offer("MoreKeys", "+3 KEYS", RewardScreens.MainButton, RewardedVideoType.GetReward);
+        ButtonStandard refusal = screen.NoThanks(RewardScreens.SecondButton).Standard(callsAttention: false);
+        ButtonStandard onward = screen.GoButton("Continue", "CONTINUE", RewardScreens.MainButton).Standard();
         refusal.Calls(stage.Host, static host => host.Hide());
         onward.Calls(stage.Host, static host => host.Hide());
 
-        Label advice = screen.Text("Pick a chest!", At.Bottom(0, 200, 900, 110), Lettering.Title).Pulsing();
+        Label advice = screen.Text("Pick a chest!", At.Bottom(0, 220, 900, 110), Lettering.Title).Pulsing();
         ChestRoom room = screen.Add(new ChestRoom
         {
             data = Prizes.Shared.ChestRoom,
@@ -62,13 +62,13 @@ static class ChestRoomScreen
         root.Shape("Niche", At.Fill(), Niche, 40).Shaded(Color.White, new(0.8f, 0.8f, 0.9f)).StopsPresses();
         root.Add<Button>();
         root.Add<ButtonOnClickedSound>();
-        SceneObject figure = ChestFigure.AddTo(root, At.Center(0, 4, 226));
+        SceneObject figure = ChestFigure.AddTo(root, At.Center(0, 6, 236));
         figure.Add<ChestAnimationTrigger>();
         AnimatorController motions = new AnimatorController()
             .State(ChestFigure.Appearing(0.45f))
             .State(ChestFigure.Closed("Rest", 1, loops: true))
             .State(ChestFigure.Wriggling("Giggle", 0.55f))
-            .State(ChestFigure.Opening(0.6f).Event<ChestAnimationTrigger>(0.7f, static chest => chest.ReadyToHide()))
+            .State(ChestFigure.Opening(0.6f).Event<ChestAnimationTrigger>(0.95f, static chest => chest.ReadyToHide()))
             .FromAny("Open", When.Trigger(ChestVisual.open))
             .Transition("Rest", "Giggle", When.Trigger(ChestVisual.giggle))
             .Transition("Appear", "Rest", When.Finished)
@@ -84,11 +84,12 @@ static class ChestRoomScreen
     static ChestHidder ContentTemplate(bool withAmount)
     {
         SceneObject root = Kit.Template("Content", Cell);
-        SceneObject prize = root.Box("Prize");
-        prize.Rays(At.Center(0, 36, Cell * 1.15f), Color.White.WithAlpha(0.7f));
+        Image card = root.Shape("Prize", At.Fill(4), Color.White, 36).Shaded(Color.Hex(0xFFF6D0), withAmount ? Color.Hex(0xFFD36B) : Theme.Go).Outlined();
+        SceneObject prize = card.SceneObject;
+        prize.Rays(At.Center(0, 16, Cell * 0.95f), Color.White);
         AnimationClip rise = new AnimationClip("Open", 0.35f)
             .Scale(prize.Name, t => Easing.OutBack.Evaluate(t))
-            .Move(prize.Name, t => new(0, 60 * MathF.Sin(t * MathF.PI), 0))
+            .Turn(prize.Name, t => new(0, 0, 14 * (1 - t)))
             .Event<AnimationEventTrigger>(0.95f, static trigger => trigger.AnimationTriggered());
         AnimatorController motions = new AnimatorController()
             .State(new AnimationClip("Hidden", 1, loops: true).Scale(prize.Name, _ => 0f))
@@ -97,8 +98,8 @@ static class ChestRoomScreen
         ChestHidder display = root.Add(new ChestHidder
         {
             animator = root.Add(new Animator { Controller = motions }),
-            image = prize.Picture("Picture", withAmount ? At.Center(0, 46, 156) : At.Center(0, 22, 230)),
-            text = withAmount ? prize.Value("Amount", At.Bottom(0, 62, 220, 100), Lettering.Title.Sized(88), Theme.Gold) : null,
+            image = prize.Picture("Picture", withAmount ? At.Center(0, 32, 160) : At.Sized(230)),
+            text = withAmount ? prize.Value("Amount", At.Bottom(0, 52, 220, 90), Lettering.Title) : null,
         });
         root.Add<AnimationEventTrigger>().triggeredEvent.Add(display, static shown => shown.OnOpened());
         return display;

@@ -23,7 +23,7 @@ static class RewardScreens
     public const int WheelIndex = 2;
 
     /// <summary>Where every module has its main button, and the way out under it.</summary>
-    public static readonly At MainButton = At.Bottom(0, 260, 620, 164), SecondButton = At.Bottom(0, 105, 460, 110);
+    public static readonly At MainButton = At.Bottom(0, 230, 620, 164), SecondButton = At.Bottom(0, 84, 460, 110);
 
     public static void AddTo(Menus menus)
     {
