@@ -17,7 +17,7 @@ sealed class Prizes : AssetGroup<Prizes>
         {
             Name = "Mystery skin",
             id = MysterySkinId,
-            subCategoriesSkin = [], // PENDING modules: ShopAssets.Shared.ChestPage.id
+            subCategoriesSkin = [ShopAssets.Shared.ChestPage.id],
             fallbackRewardForced = CoinPacks[^1],
         };
 
