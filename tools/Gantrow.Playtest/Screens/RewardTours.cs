@@ -11,7 +11,7 @@ sealed class ChestRoomTour : ScreenTour
         game.FightUntil(() => Vector3.Distance(game.Find<KeyCollectable>().Transform.Position, Camera.Main!.Transform.Position) < 7);
         camera.Snap("key-on-route");
         game.FightUntil(game.IsShowing<KeyPopUp>);
-        game.Run(0.5f);
+        game.Run(0.7f);
         camera.Snap("key-popup");
         game.ReachChestRoom();
         camera.Snap("chest-room");
@@ -20,6 +20,7 @@ sealed class ChestRoomTour : ScreenTour
             game.OpenChest(place: opened <= 3 ? 2 * opened - 1 : 0);
             if (game.IsShowing<ItemClaimer>())
             {
+                game.Run(1.5f);
                 camera.Snap("won-item");
                 game.Click("Claim");
             }
@@ -37,7 +38,7 @@ sealed class WheelTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        GameSession game = camera.Boot(level: 2, switches: ("USE_DAILY_GIFT", false));
+        GameSession game = camera.Boot(level: 2);
         game.Click("Wheel");
         game.Run(0.6f);
         camera.Snap("wheel");

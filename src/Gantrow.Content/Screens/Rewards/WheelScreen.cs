@@ -11,7 +11,7 @@ static class WheelScreen
     public static WheelOfFortune AddTo(ModuleStage stage)
     {
         SceneObject screen = stage.Screen(nameof(WheelOfFortune), "LUCKY WHEEL", Fairground, Theme.Alert);
-        SceneObject wheel = screen.Box("Wheel", At.Center(0, 40, Rim));
+        SceneObject wheel = screen.Box("Wheel", At.Center(0, 70, Rim));
         wheel.Transform.SiblingIndex = 1;
         wheel.Add<SpringUp>();
 
@@ -32,7 +32,7 @@ static class WheelScreen
         refusal.Calls(stage.Host, static host => host.Hide());
         screen.Add(new RVModuleListener { module = module, displayPairs = [new(spin.SceneObject, RVModuleState.Idle)] });
         AddWheel(wheel, module);
-        WinningsLine.AddTo(screen, module, At.Bottom(0, 440, 380, 130));
+        WinningsLine.AddTo(screen, module, At.Bottom(0, 422, 380, 130));
         return module;
     }
 

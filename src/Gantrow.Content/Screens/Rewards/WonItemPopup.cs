@@ -9,10 +9,10 @@ static class WonItemPopup
         RewardMotions motions = RewardMotions.Shared;
         SceneObject sheet = parent.Canvas("Won item", Sorting.Popup + 10);
         CanvasGroup visuals = sheet.Group("Visuals").Hidden();
-        visuals.Backdrop(Theme.Video).Alpha = 0.97f;
+        visuals.Backdrop(Theme.Video);
 
         SceneObject stage = visuals.Box("Stage", At.Center(0, 90, 640));
-        stage.Rays(At.Sized(1500), Theme.Gold.WithAlpha(0.75f));
+        stage.Rays(At.Sized(1500), Color.White.WithAlpha(0.5f));
         stage.Icon("Glow", At.Sized(1000));
         Image item = stage.Picture("Item", At.Sized(620));
         Sparkles.AddTo(stage, radius: 390, count: 7);

@@ -58,6 +58,8 @@ public sealed class TarvexPulseButtonsVisibility : Component
     {
         ABTestHandlerInterfaceSO switches = ABTestHandlerInterfaceSO.instance;
         Set(_shopButton, allowed && switches.USE_SHOP, static b => b.ShowButton(), static b => b.HideButton());
+        // Hidden first: showing this button while it is shown would hide it.
+        _freeChestButton.OrNull()?.HideButton();
         Set(_freeChestButton, allowed && ABTestHandlerInterface.testingMeta, static b => b.ShowButton(),
             static b => b.HideButton());
         Set(_buttonWOF, allowed && switches.USE_WHEEL_OF_FORTUNE, static b => b.ShowButton(), static b => b.HideButton());
