@@ -1,6 +1,6 @@
 using Gantrow.Content;
 
-namespace Gantrow.Game.Tests.Rewards;
+namespace Gantrow.Game.Tests.RewardModules;
 
 /// <summary>A scene with nothing but the catalogue's managers, the relays that drive timers, and a canvas to build on.</summary>
 sealed class RewardBench : HeadlessHost

@@ -1,7 +1,7 @@
 using Gantrow.Content;
-using static Gantrow.Game.Tests.Rewards.RewardBench;
+using static Gantrow.Game.Tests.RewardModules.RewardBench;
 
-namespace Gantrow.Game.Tests.Rewards;
+namespace Gantrow.Game.Tests.RewardModules;
 
 public sealed class PresentationTests
 {

@@ -1,7 +1,7 @@
 using Gantrow.Content;
 using Gantrow.Playtest;
 
-namespace Gantrow.Game.Tests.Rewards;
+namespace Gantrow.Game.Tests.RewardModules;
 
 /// <summary>Games that stand in front of a reward screen, and what their player owns.</summary>
 static class RewardGames

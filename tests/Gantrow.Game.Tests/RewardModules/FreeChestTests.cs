@@ -1,8 +1,8 @@
 using Gantrow.Content;
 using Gantrow.Playtest;
-using static Gantrow.Game.Tests.Rewards.RewardGames;
+using static Gantrow.Game.Tests.RewardModules.RewardGames;
 
-namespace Gantrow.Game.Tests.Rewards;
+namespace Gantrow.Game.Tests.RewardModules;
 
 public sealed class FreeChestTests
 {

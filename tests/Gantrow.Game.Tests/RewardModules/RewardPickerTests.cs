@@ -1,6 +1,6 @@
 using Gantrow.Game.Tests.Framework;
 
-namespace Gantrow.Game.Tests.Rewards;
+namespace Gantrow.Game.Tests.RewardModules;
 
 public sealed class RewardPickerTests : IDisposable
 {
