@@ -27,6 +27,6 @@ static class Transitions
             .Ornament(Curved.Grove(1), aside: -15, ahead: 6, below: 2)
             .Ornament(Curved.Grove(2), aside: 16, ahead: 16, below: 1).Jump(gap: 7));
         portions.Transition("Toy box", route => route.Coins(4).Walkway(16)
-            .Ornament(Props.BlockPile, aside: -13, ahead: 8).Ornament(Props.Windmill, aside: 15, ahead: 16));
+            .Ornament(Props.BlockPile, aside: -13, ahead: 16).Ornament(Props.Windmill, aside: 15, ahead: 28));
     }
 }
