@@ -56,7 +56,7 @@ static class InLevelPanel
         {
             canvasGroup = group,
             imageBack = back,
-            text = back.Value("Text", At.Fill(new(40, 6)), Lettering.Body with { Size = 40 }, Color.White),
+            text = back.Value("Text", At.Fill(new(40, 16)), Lettering.Body with { Size = 40 }, Color.White),
             tutoTexts = new() { value = hints },
             useButtonToStart = Globals.Shared.UseButtonToStart,
             showTuto = Globals.Shared.ShowTutorial,
