@@ -98,7 +98,8 @@ public class GaugeTests
         using TestGame game = first.Restart();
         Assert.Equal((3275, 138 + 2999), (Nickname.nicknames.value.Count, Nickname.nicknames.value.Distinct().Count()));
         Nickname.nicknames.value.Clear();
-        Assert.NotEmpty(Nickname.GetRandomName());
+        OVLocalizationManager.isKorean = true;
+        Assert.Contains(Nickname.GetRandomName(), Nickname.customsKOREAN);
         Assert.Equal([Nickname.customs1Japanese[0], Nickname.customs1Chinese[1], Nickname.customsKOREAN[2]],
             (string[])[Nickname.GetRandomJapaneseName(), Nickname.GetRandomChineseName(), Nickname.GetRandomKoreanName()]);
 

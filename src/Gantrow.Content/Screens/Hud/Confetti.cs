@@ -54,6 +54,7 @@ static class Confetti
     public static ConfettiGameOver AddLeaping(SceneObject canvas)
     {
         SceneObject root = canvas.Box("Leaping confetti");
+        root.Add<Confettis>();
         return root.Add(new ConfettiGameOver
         {
             imagesLeft = Pile(At.BottomLeft(-40, 300, 44, 26)),
