@@ -13,10 +13,10 @@ static class FreeChestScreen
         spot.Rays(At.Sized(1600), Color.White.WithAlpha(0.45f));
         spot.Icon("Glow", At.Sized(1000)).Alpha = 0.7f;
         SceneObject figure = ChestFigure.AddTo(spot, At.Sized(680));
-        Sparkles.AddTo(spot, radius: 430, count: 7);
 
         SceneObject invitation = screen.Box("Invitation");
         Button chest = invitation.Shape("Chest", At.Center(0, -20, 680), Color.Clear).Pressable();
+        Sparkles.AddTo(chest, radius: 430, count: 7);
         KitButton open = invitation.GoButton("Open", "OPEN", RewardScreens.MainButton);
         ButtonRV offer = screen.Offer("Multiply", "CLAIM ×3", RewardScreens.MainButton, RewardedVideoType.MultiplyReward);
         ButtonStandard refusal = screen.NoThanks(RewardScreens.SecondButton).Standard(callsAttention: false);
