@@ -105,6 +105,23 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
+    public void A_popup_closed_by_the_game_lingers_pays_nothing_and_offers_again_in_the_next_run()
+    {
+        using TestGame game = StartScreen(level: 12, () => Purse.BackAfter(hours: 3, earningsLevel: 4));
+        WelcomeBack popup = game.Find<WelcomeBack>();
+        popup.claimRvBtn.Hide();
+        Assert.Null(game.ControlNamed("ClaimX5"));
+        popup.Hide();
+        game.Run(0.9f);
+        Assert.True(game.IsShowing<WelcomeBack>());
+        game.Run(0.2f);
+        Assert.Equal((false, 0), (game.IsShowing<WelcomeBack>(), Balance));
+
+        using TestGame again = game.Restart();
+        Assert.True(again.Reads(CoinText.Of(24)));
+    }
+
+    [Fact]
     public void Popups_due_together_come_one_at_a_time_and_the_offline_one_first()
     {
         List<string> open = [];

@@ -58,6 +58,29 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void An_upgrade_a_skin_and_a_video_claim_all_outlast_the_run()
+    {
+        using var game = TestGame.AtStartScreen(level: 12, () => Purse.Holds(100));
+        game.Click("Speed");
+        game.Run(ZoomSeconds);
+        game.OpenShop();
+        game.SwipeShop(forward: true);
+        game.SwipeShop(forward: false);
+        game.Click("Buy");
+        game.AwaitPurchase();
+        game.Click("Close");
+        (int left, Skin worn) = (Balance, Shop.Instance.UsedSkin!);
+        Assert.True(left < 90 && worn != SkinManager.defaultSkin);
+        game.WinLevel();
+        int coins = Rewards.coinsEarned;
+        game.Click("ClaimX5");
+        game.AwaitReload(15);
+
+        using TestGame again = game.Restart();
+        Assert.Equal((left + 5 * coins, 1, worn.id), (Balance, SpeedLevel.value, Shop.Instance.UsedSkin!.id));
+    }
+
+    [Fact]
     public void A_player_short_of_coins_gets_the_level_for_a_whole_video_only()
     {
         using TestGame game = StartScreen(level: 2, () => Purse.Holds(3));
