@@ -72,6 +72,7 @@ public sealed class UpgradeTests
         (int left, Skin worn) = (Balance, Shop.Instance.UsedSkin!);
         Assert.True(left < 90 && worn != SkinManager.defaultSkin);
         game.WinLevel();
+        game.Run(2);
         int coins = Rewards.coinsEarned;
         game.Click("ClaimX5");
         game.AwaitReload(15);
@@ -163,6 +164,24 @@ public sealed class UpgradeTests
         Assert.Single(game.FindAll<UpgradeHandTuto>(), hand => hand.picture.IsVisible);
         game.Click("Start", within: 10);
         game.RunUntil(() => game.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_start_button_is_not_lost_by_a_look_at_a_locked_character(bool duringZoom)
+    {
+        using TestGame game = StartScreen(level: 4, () => Purse.Holds(12));
+        if (duringZoom)
+        {
+            game.Click("Speed");
+            game.Run(0.5f);
+        }
+        game.Click("NextCharacter");
+        game.Run(ZoomSeconds);
+        Assert.NotNull(game.ControlNamed("TryCharacter"));
+        game.Click("PreviousCharacter");
+        game.Click("Start", within: 11);
     }
 
     [Fact]

@@ -26,6 +26,9 @@ sealed class MenuPilot(GameSession game, PlayStyle style)
     {
         if (controls.FindAll(control => control.GetInParents<ContinueScreen>() is not null) is { Count: > 0 } offer)
             return offer.Find(control => control.Name == "NoThanks" != style.TakesContinue);
+        // A locked character has an offer where the start button would be.
+        if (controls.Exists(control => control.Name == "TryCharacter"))
+            return controls.Find(control => control.Name == "PreviousCharacter");
         return WaysOn.Select(name => controls.Find(control => control.Name == name)).FirstOrDefault(found => found is not null);
     }
 }

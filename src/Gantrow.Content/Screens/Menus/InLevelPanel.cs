@@ -152,8 +152,8 @@ static class InLevelPanel
             .On(channels.GameStarted, static (s, started) => s.OnGameHasStarted(started))
             .On(channels.ShowUpgradeHand, static s => s.OnShowUiHandUpgradeTuto())
             .On(channels.HideUpgradeHand, static s => s.OnHideUiHandUpgradeTuto())
-            .On(channels.UpgradeBought, static (s, name) => s.OnUpgradeCompetenceLevel(name))
-            .On(channels.UpgradePulseDone, static s => s.OnAnimUpgradeCompleted());
+            .On(channels.UpgradeBought, static (s, name) => s.OnUpgradeCompetenceLevel(name), from: panel)
+            .On(channels.UpgradePulseDone, static s => s.OnAnimUpgradeCompleted(), from: panel);
         button.OnClick(start, static s => s.OnClicked());
     }
 

@@ -90,7 +90,12 @@ public sealed class UIButtonStart : Component
 
     protected override void OnStart() => Setup();
 
-    protected override void OnDisable() => tweenActivateAfterUpgradeCompetence?.Kill();
+    // The carousel hides the button at a locked character. Coming back must not find it held back for good.
+    protected override void OnDisable()
+    {
+        if (tweenActivateAfterUpgradeCompetence is { IsActive: true })
+            Settle(shown: true);
+    }
 
     void Settle(bool shown)
     {
