@@ -25,7 +25,7 @@ public sealed class FreeChestTests
         Ads.VideoOutcome = outcome;
         game.Force<FreeChest>(Prizes.IdOf(10));
         game.Click("FreeChest");
-        game.Click("Chest");
+        game.Click("Open");
         game.Click(answer);
         game.RunUntil(() => !game.IsShowing<FreeChest>());
         Assert.Equal(total, Balance);
