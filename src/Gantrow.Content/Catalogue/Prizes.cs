@@ -59,7 +59,13 @@ sealed class Prizes : AssetGroup<Prizes>
         id = IdOf(coins),
         packName = $"{coins} coins",
         contents = [new(Catalogue.Shared.Coins.id, coins)],
-        image = Art.Get("Rewards/" + coins switch { <= 5 => "CoinPair", <= 10 => "CoinStacks", <= 25 => "CoinBag", _ => "CoinPot" }),
+        image = Art.Get("Rewards/" + coins switch
+        {
+            <= 5 => "CoinPair",
+            <= 10 => "CoinStacks",
+            <= 25 => "CoinBag",
+            _ => "CoinPot",
+        }),
     };
 
     static RewardPickerData Table(float skinWeight, params (int Coins, float Weight)[] rows) => new()

@@ -42,7 +42,8 @@ public sealed class ButtonKitTests
     [Fact]
     public void A_fleeting_offer_empties_its_bar_and_then_locks()
     {
-        using var bench = new RewardBench(sheet => sheet.FleetingOffer("Offer", "CLAIM", Middle, RewardedVideoType.Revive, seconds: 4));
+        using var bench =
+            new RewardBench(sheet => sheet.FleetingOffer("Offer", "CLAIM", Middle, RewardedVideoType.Revive, seconds: 4));
         bench.Run(1);
         Assert.Equal(0.75f, Find<DelayBar>().Require<Image>().FillAmount, 0.03f);
         Assert.True(Find<Button>().Interactable);
@@ -57,7 +58,11 @@ public sealed class ButtonKitTests
         using var bench = new RewardBench(sheet =>
         {
             sheet.Add(new DelayEvent { delay = 1 }).sceneEvent.Add(() => ends++);
-            sheet.Add(new DelayObjectActivation { delay = 1, objects = [sheet.Value("Late", Middle, Lettering.Normal).SceneObject] });
+            sheet.Add(new DelayObjectActivation
+            {
+                delay = 1,
+                objects = [sheet.Value("Late", Middle, Lettering.Normal).SceneObject],
+            });
         });
         bench.Run(0.6f);
         Find<DelayEvent>().StartCountdown();
@@ -100,12 +105,17 @@ public sealed class ButtonKitTests
     [Fact]
     public void The_clock_follows_the_time_of_day()
     {
-        using var bench = new RewardBench(sheet => sheet.Add(new ActualTime { text = sheet.Value("Time", Middle, Lettering.Normal) }));
+        using var bench =
+            new RewardBench(sheet => sheet.Add(new ActualTime { text = sheet.Value("Time", Middle, Lettering.Normal) }));
         bench.Calendar.Now += TimeSpan.FromMinutes(37);
         bench.Run(1.1f);
         Assert.Contains(":37:", Find<Label>().Text);
     }
 
     static UICountdown AddCountdown(SceneObject sheet) =>
-        sheet.Add(new UICountdown { buttonKey = "Wait", countdownDisplayText = sheet.Value("Left", Middle, Lettering.Normal) });
+        sheet.Add(new UICountdown
+        {
+            buttonKey = "Wait",
+            countdownDisplayText = sheet.Value("Left", Middle, Lettering.Normal),
+        });
 }

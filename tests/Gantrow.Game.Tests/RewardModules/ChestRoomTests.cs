@@ -43,7 +43,8 @@ public sealed class ChestRoomTests
     [InlineData(0, 2, false, false)]
     public void A_key_lies_in_every_second_level_and_counts_once(int lastKeyLevel, int level, bool roomIsOn, bool hasKey)
     {
-        using var game = TestGame.AtStartScreen(level, () => Preferences.SetInt(ChestRoomKeysManager.LAST_COLLECTED_KEY_LEVEL, lastKeyLevel),
+        using var game = TestGame.AtStartScreen(level,
+            () => Preferences.SetInt(ChestRoomKeysManager.LAST_COLLECTED_KEY_LEVEL, lastKeyLevel),
             ("USE_CHEST_ROOM", roomIsOn));
         Assert.Equal(hasKey, game.FindAll<KeyCollectable>().Count > 0);
         if (!hasKey)
@@ -58,7 +59,8 @@ public sealed class ChestRoomTests
     [Fact]
     public void Keys_are_spent_only_when_the_room_opens_and_surplus_ones_are_dropped()
     {
-        using var game = TestGame.AtStartScreen(level: 2, static () => Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 5));
+        using var game =
+            TestGame.AtStartScreen(level: 2, static () => Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 5));
         ChestRoom room = game.Find<ChestRoom>();
         room.Name = "Elsewhere";
         Assert.Equal((false, 5), (ChestRoomKeysManager.Instance.TryOpenChestRoom(), KeysHeld));
@@ -129,7 +131,8 @@ public sealed class ChestRoomTests
         game.RunUntil(game.IsShowing<ItemClaimer>);
 
         Skin won = Assert.Single(OwnedSkins.Except(before));
-        Assert.All([won.icon, chest.chestHidder!.image.Sprite, game.Find<ChestRoom>().itemClaimer.image.Sprite], icon => Assert.Same(promised, icon));
+        Assert.All([won.icon, chest.chestHidder!.image.Sprite, game.Find<ChestRoom>().itemClaimer.image.Sprite],
+            icon => Assert.Same(promised, icon));
         Assert.Equal([won], SkinManager.Instance.GetSkins(skin => skin.IsUsed));
         Assert.Equal("RVModule", Assert.Single(Reported("Transaction")).Properties["source"]);
         game.Click("Claim");

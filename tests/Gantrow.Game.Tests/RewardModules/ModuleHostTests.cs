@@ -8,7 +8,8 @@ public sealed class ModuleHostTests
 {
     static RVWrapper Host => RVWrapper.Instance;
 
-    static void Build(SceneObject sheet) => RewardScreens.AddHost(sheet, sheet.Box("Counter", Places.CoinCounter).RectTransform);
+    static void Build(SceneObject sheet) =>
+        RewardScreens.AddHost(sheet, sheet.Box("Counter", Places.CoinCounter).RectTransform);
 
     [Fact]
     public void The_host_reports_each_showing_and_failed_lookup_and_hides_only_what_is_shown()
@@ -58,7 +59,10 @@ public sealed class ModuleHostTests
         using var bench = new RewardBench(Build);
         (int a, int b, int c) = (Prizes.IdOf(3), Prizes.IdOf(10), Prizes.IdOf(15));
         ChestRoom room = Find<ChestRoom>();
-        room.overrides = new() { list = [new(2, -1, c, true), new(-1, 1, a, true), new(1, -1, a, true), new(-1, 2, b, true), new(-1, -1, c, false)] };
+        room.overrides = new()
+        {
+            list = [new(2, -1, c, true), new(-1, 1, a, true), new(1, -1, a, true), new(-1, 2, b, true), new(-1, -1, c, false)],
+        };
         Host.Show(room);
         int[] draws = room.Pick(9, removePickedElement: true);
         Assert.Equal([a, b], draws[..2]);
@@ -67,12 +71,38 @@ public sealed class ModuleHostTests
     }
 
     [Fact]
+    public void The_wheel_is_cut_anew_at_each_showing_into_even_slices_or_authored_ones()
+    {
+        using var bench = new RewardBench(Build);
+        WheelOfFortuneVisual wheel = Find<WheelOfFortuneVisual>();
+        List<Candidate> candidates = Prizes.Shared.Wheel.rewardCandidates;
+        candidates.RemoveAt(0);
+        Assert.Equal([0, 51, 102, 153, 204, 255, 306], Slices().Select(slice => slice.MinAngle));
+
+        candidates.RemoveRange(1, 5);
+        (wheel.isSizeCommon, wheel.perSlicePercentage, wheel.perSliceSizeInDegree) = (false, [0.25f, 0.75f], [90, 270]);
+        Assert.Equal([45, 225], Slices().Select(slice => slice.MedianAngle));
+
+        List<WheelOfFortuneSlice> Slices()
+        {
+            Host.Hide();
+            Host.Show(RewardScreens.WheelIndex);
+            bench.Step();
+            return wheel.GetAllInChildren<WheelOfFortuneSlice>();
+        }
+    }
+
+    [Fact]
     public void Each_content_goes_to_its_own_item_once_though_arriving_icons_pay_some_of_it_early()
     {
         using var bench = new RewardBench(Build);
         var gems = new Currency { id = 77 };
         ItemManager.Instance.GetItems().Add(gems);
-        ItemManager.Instance.GetPacks().Add(new Reward { id = 78, contents = [new(Catalogue.Shared.Coins.id, 10), new(gems.id, 4), new(79, 1)] });
+        ItemManager.Instance.GetPacks().Add(new Reward
+        {
+            id = 78,
+            contents = [new(Catalogue.Shared.Coins.id, 10), new(gems.id, 4), new(79, 1)],
+        });
         FreeChest chest = Find<FreeChest>();
         chest.overrides = new() { list = [new(-1, -1, 78, true)] };
         int collections = 0;

@@ -22,7 +22,8 @@ public sealed class PresentationTests
     [Fact]
     public void Every_easing_runs_from_start_to_end_and_there_are_no_others()
     {
-        Assert.All(Enum.GetValues<Ease>().Select(CalculationEasing.GetEasingFunction), f => Assert.Equal((3f, 7f), (f!(3, 7, 0), f(3, 7, 1))));
+        Assert.All(Enum.GetValues<Ease>().Select(CalculationEasing.GetEasingFunction),
+            f => Assert.Equal((3f, 7f), (f!(3, 7, 0), f(3, 7, 1))));
         Assert.Null(CalculationEasing.GetEasingFunction((Ease)40));
     }
 

@@ -2,7 +2,9 @@ using Gantrow.Content;
 
 namespace Gantrow.Game.Tests.RewardModules;
 
-/// <summary>A scene with nothing but the catalogue's managers, the relays that drive timers, and a canvas to build on.</summary>
+/// <summary>
+/// A scene with nothing but the catalogue's managers, the relays that drive timers, and a canvas to build on.
+/// </summary>
 sealed class RewardBench : HeadlessHost
 {
     public RewardBench(Action<SceneObject> build, HeadlessOptions? options = null) : base(Game(build), options) => Step(2);

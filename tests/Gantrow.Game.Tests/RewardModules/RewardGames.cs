@@ -32,5 +32,6 @@ static class RewardGames
 
     public static int Shown(this Chest chest) => chest.chestHidder!.text is { } label ? int.Parse(label.Text) : 0;
 
-    public static List<AnalyticsEvent> Reported(string name) => [.. LocalServices.Current.Analytics.Events.Where(e => e.Name == name)];
+    public static List<AnalyticsEvent> Reported(string name) =>
+        [.. LocalServices.Current.Analytics.Events.Where(e => e.Name == name)];
 }

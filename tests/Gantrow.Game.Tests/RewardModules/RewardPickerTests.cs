@@ -20,7 +20,11 @@ public sealed class RewardPickerTests : IDisposable
     public void The_draw_set_leaves_out_what_is_forbidden_excluded_or_already_drawn()
     {
         Candidate twice = new(2, 10);
-        var picker = new RewardPicker(new() { bestRewardCandidate = new(1, 10), rewardCandidates = [twice, twice, new(CatalogueId.None, 10)] });
+        var picker = new RewardPicker(new()
+        {
+            bestRewardCandidate = new(1, 10),
+            rewardCandidates = [twice, twice, new(CatalogueId.None, 10)],
+        });
         Assert.Equal([2, 2], Set(exclusions: [1]));
         picker.PickOne(removePickedElement: true);
         Assert.Equal([1, 2], Set());
@@ -44,6 +48,7 @@ public sealed class RewardPickerTests : IDisposable
         var data = new RewardPickerData();
         data.Initialize(new() { rewardIds = [1, 2], rewardWeights = [10, 20] });
         data.Initialize(new() { bestRewardId = 9, rewardIds = [3] });
-        Assert.Equal([(9, 1f), (1, 10f), (2, 20f)], new RewardPicker(data).Candidates.Select(candidate => (candidate.id, candidate.weight)));
+        Assert.Equal([(9, 1f), (1, 10f), (2, 20f)],
+            new RewardPicker(data).Candidates.Select(candidate => (candidate.id, candidate.weight)));
     }
 }

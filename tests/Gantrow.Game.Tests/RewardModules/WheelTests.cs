@@ -43,7 +43,8 @@ public sealed class WheelTests
     [Theory]
     [InlineData(VideoOutcome.Watched, 75)]
     [InlineData(VideoOutcome.ClosedEarly, 25)]
-    public void A_video_watched_to_its_end_triples_the_prize_and_either_way_the_wheel_closes(VideoOutcome outcome, int total)
+    public void A_video_watched_to_its_end_triples_the_prize_and_either_way_the_wheel_closes(VideoOutcome outcome,
+        int total)
     {
         using TestGame game = AtWheel(Prizes.IdOf(25));
         Ads.VideoOutcome = outcome;
@@ -51,7 +52,8 @@ public sealed class WheelTests
         game.Click("Multiply", within: 8);
         game.RunUntil(() => !game.IsShowing<WheelOfFortune>());
         Assert.Equal(total, Balance);
-        Assert.Equal(outcome == VideoOutcome.Watched ? ["WheelOfFortune"] : [], Reported("RV_Watched").Select(e => e.Properties["source"]));
+        Assert.Equal(outcome == VideoOutcome.Watched ? ["WheelOfFortune"] : [],
+            Reported("RV_Watched").Select(e => e.Properties["source"]));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ sealed class ChestRoomTour : ScreenTour
     public override void Walk(Photographer camera)
     {
         GameSession game = camera.Boot(level: 2, RewardShortcuts.HoldTwoKeys);
-        game.FightUntil(() => Vector3.Distance(game.Find<KeyCollectable>().Transform.Position, Camera.Main!.Transform.Position) < 7);
+        game.FightUntil(() => Vector3.Distance(game.Find<KeyCollectable>().Transform.Position,
+            Camera.Main!.Transform.Position) < 7);
         camera.Snap("key-on-route");
         game.FightUntil(game.IsShowing<KeyPopUp>);
         game.Run(0.7f);

@@ -18,7 +18,8 @@ static class RouteKeys
         model.Add(new BlobShadow { Radius = 0.6f });
         model.AddChild("Glints").Add(new ParticleSystem
         {
-            Loops = true, Duration = 1, Rate = 14, Radius = 0.9f, Speed = (0.2f, 0.7f), Size = (0.1f, 0.2f), Lifetime = (0.5f, 0.9f),
+            Loops = true, Duration = 1, Rate = 14, Radius = 0.9f, Speed = (0.2f, 0.7f), Size = (0.1f, 0.2f),
+            Lifetime = (0.5f, 0.9f),
             ColorChoices = [Warning, Color.White], SizeOverLifetime = Curve.Smooth((0, 0), (0.3f, 1), (1, 0)),
         });
         return root.Add(new KeyCollectable

@@ -28,7 +28,8 @@ static class ChestFigure
     public static AnimationClip Closed(string name, float seconds, bool loops = false) =>
         new AnimationClip(name, seconds, loops).Scale(OpenLid, _ => 0f).Scale(Light, _ => 0f).Scale(Lid, _ => 1f);
 
-    public static AnimationClip Appearing(float seconds) => Closed("Appear", seconds).Scale(Body, t => Easing.OutBack.Evaluate(t));
+    public static AnimationClip Appearing(float seconds) =>
+        Closed("Appear", seconds).Scale(Body, t => Easing.OutBack.Evaluate(t));
 
     public static AnimationClip Wriggling(string name, float seconds, bool loops = false) => Closed(name, seconds, loops)
         .Turn(Body, t => new(0, 0, 6 * MathF.Sin(t * 3 * MathF.Tau) * Swell(t)))
@@ -37,9 +38,11 @@ static class ChestFigure
     /// <summary>It rattles, crouches, and bursts open.</summary>
     public static AnimationClip Opening(float seconds) => new AnimationClip("Open", seconds)
         .Turn(Body, t => new(0, 0, t < BurstsAt ? 9 * MathF.Sin(t * seconds * 50) * Swell(t / BurstsAt) : 0))
-        .Scale(Body, Keys.Of((0, 1, 1, 1), (0.45f, 1.14f, 0.82f, 1), (0.65f, 0.92f, 1.18f, 1), (0.85f, 1.04f, 0.96f, 1), (1, 1, 1, 1)))
+        .Scale(Body, Keys.Of((0, 1, 1, 1), (0.45f, 1.14f, 0.82f, 1), (0.65f, 0.92f, 1.18f, 1), (0.85f, 1.04f, 0.96f, 1),
+            (1, 1, 1, 1)))
         .Scale(Lid, t => t < BurstsAt ? 1f : 0)
-        .Scale(OpenLid, t => new Vector3(t < BurstsAt ? 0 : 1, Easing.OutBack.Evaluate(float.ShareBetween(BurstsAt - 0.05f, 0.8f, t)), 1))
+        .Scale(OpenLid, t => new Vector3(t < BurstsAt ? 0 : 1,
+            Easing.OutBack.Evaluate(float.ShareBetween(BurstsAt - 0.05f, 0.8f, t)), 1))
         .Scale(Light, Keys.Of((BurstsAt, 0), (0.75f, 1.4f), (1, 1)))
         .Event<Animator>(BurstsAt, static _ => SoundManager.PlayFX(SoundFX.SOUND_UNLOCK_CHESS));
 

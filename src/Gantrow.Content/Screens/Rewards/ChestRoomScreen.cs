@@ -14,8 +14,10 @@ static class ChestRoomScreen
         SceneObject board = screen.Box("Board", At.Top(0, -1060, 880, 910));
         board.Add<SpringUp>();
         Image top = board.Panel("Panel", At.Fill(), Board);
-        SceneObject grid = top.Grid("Chests", At.Top(0, -428, 3 * Cell + 2 * 16), columns: 3, new(Cell), spacing: 16).SceneObject;
-        SceneObject keys = board.Shape("Key rack", At.Bottom(0, 2, 400, 120), Theme.Paper, Kit.Round).Outlined().Row("Keys", At.Fill(), 14);
+        SceneObject grid = top.Grid("Chests", At.Top(0, -428, 3 * Cell + 2 * 16), columns: 3, new(Cell), spacing: 16)
+            .SceneObject;
+        SceneObject keys = board.Shape("Key rack", At.Bottom(0, 2, 400, 120), Theme.Paper, Kit.Round).Outlined()
+            .Row("Keys", At.Fill(), 14);
 
         ButtonRV offer = screen.Offer("MoreKeys", "+3 KEYS", RewardScreens.MainButton, RewardedVideoType.GetReward);
         ButtonStandard refusal = screen.NoThanks(RewardScreens.SecondButton).Standard(callsAttention: false);
@@ -84,7 +86,8 @@ static class ChestRoomScreen
     static ChestHidder ContentTemplate(bool withAmount)
     {
         SceneObject root = Kit.Template("Content", Cell);
-        Image card = root.Shape("Prize", At.Fill(4), Color.White, 36).Shaded(Color.Hex(0xFFF6D0), withAmount ? Color.Hex(0xFFD36B) : Theme.Go).Outlined();
+        Image card = root.Shape("Prize", At.Fill(4), Color.White, 36)
+            .Shaded(Color.Hex(0xFFF6D0), withAmount ? Color.Hex(0xFFD36B) : Theme.Go).Outlined();
         SceneObject prize = card.SceneObject;
         prize.Rays(At.Center(0, 16, Cell * 0.95f), Color.White);
         AnimationClip rise = new AnimationClip("Open", 0.35f)

@@ -46,7 +46,12 @@ static class FreeChestScreen
         (group.Alpha, group.Interactable, group.BlocksRaycasts) = (0, false, false);
         KitButton tile = group.TileButton("FreeChest", "Chest", "FREE", Places.FreeChest, Theme.Coins);
         tile.Button.Badge().Back.Pulsing(0.8f);
-        FreeChestButton button = group.SceneObject.Add(new FreeChestButton { gameHasStarted = new(), canvasGroup = group, buttonDock = tile.SceneObject });
+        FreeChestButton button = group.SceneObject.Add(new FreeChestButton
+        {
+            gameHasStarted = new(),
+            canvasGroup = group,
+            buttonDock = tile.SceneObject,
+        });
         tile.OnClick(button, static b => b.DisplayChest());
         return button;
     }
@@ -63,9 +68,11 @@ static class FreeChestScreen
     }
 
     static AnimatorController Motions() => new AnimatorController()
-        .State(ChestFigure.Appearing(0.5f).Event<FreeChestAnimationEventTrigger>(0.5f, static e => e.EntryHapticTriggered()))
+        .State(ChestFigure.Appearing(0.5f)
+            .Event<FreeChestAnimationEventTrigger>(0.5f, static e => e.EntryHapticTriggered()))
         .State(ChestFigure.Closed("Rest", 0.8f))
-        .State(ChestFigure.Wriggling("Wriggle", 0.7f).Event<FreeChestAnimationEventTrigger>(0.3f, static e => e.IdleHapticTriggered()))
+        .State(ChestFigure.Wriggling("Wriggle", 0.7f)
+            .Event<FreeChestAnimationEventTrigger>(0.3f, static e => e.IdleHapticTriggered()))
         .State(ChestFigure.Opening(1.2f)
             .Event<FreeChestAnimationEventTrigger>(ChestFigure.BurstsAt, static e => e.OpenHapticTriggered())
             .Event<FreeChestAnimationEventTrigger>(0.75f, static e => e.AnimationTriggered()))

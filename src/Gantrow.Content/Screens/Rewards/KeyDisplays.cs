@@ -16,7 +16,8 @@ static class KeyDisplays
     {
         SceneObject sheet = parent.Canvas("Key popup", Sorting.Hud + 10), icon = Kit.Template("Key", 130);
         icon.Icon("Key", At.Fill());
-        SceneObject rack = sheet.Shape("Rack", At.Top(0, -600, 540, 180), Theme.Paper, Kit.Round).Outlined(width: 8).SceneObject;
+        SceneObject rack = sheet.Shape("Rack", At.Top(0, -600, 540, 180), Theme.Paper, Kit.Round)
+            .Outlined(width: 8).SceneObject;
         rack.Add(new LineLayout { Spacing = 16 });
         rack.Add<SpringUp>();
         return sheet.Add(new KeyPopUp { m_KeyTemplate = icon.Add<KeyIcon>(), m_KeyContainer = rack.Transform });

@@ -33,7 +33,8 @@ static class ResultScreens
             icon = icon,
             spriteRevive = Kit.IconNamed("Heart"),
             spriteNextLevel = Kit.IconNamed("Flag"),
-            buttonHub = popup.Group.Hub((FailureView.ReviveButtons, [revive, wayOut]), (FailureView.SkipButtons, [skip, wayOut])),
+            buttonHub = popup.Group.Hub((FailureView.ReviveButtons, [revive, wayOut]),
+                (FailureView.SkipButtons, [skip, wayOut])),
         }), wayOut, revive, skip);
     }
 
@@ -51,7 +52,12 @@ static class ResultScreens
         return parts.SceneObject.Add(new ButtonDelayed
         {
             button = parts,
-            delay = parts.SceneObject.Add(new DelayObjectActivation { delay = WayOutDelay, atStart = false, objects = [parts.Label.SceneObject] }),
+            delay = parts.SceneObject.Add(new DelayObjectActivation
+            {
+                delay = WayOutDelay,
+                atStart = false,
+                objects = [parts.Label.SceneObject],
+            }),
         });
     }
 

@@ -1,6 +1,8 @@
 namespace Gantrow.Content;
 
-/// <summary>Turns the kit's buttons into those that a <see cref="ButtonHub"/> shows: they breathe, shine and report.</summary>
+/// <summary>
+/// Turns the kit's buttons into those that a <see cref="ButtonHub"/> shows: they breathe, shine and report.
+/// </summary>
 static class RewardButtons
 {
     const float ShineSeconds = 2.4f;
@@ -22,7 +24,12 @@ static class RewardButtons
         KitButton parts = parent.VideoButton(name, caption, at);
         Image bar = parts.Button.Shape("Time left", At.Bottom(0, -26, at.Size.X - 60, 20), Theme.Gold, Kit.Round);
         DelayBar countdown = bar.SceneObject.Add(new DelayBar { delay = seconds, atStart = false, isInversed = true });
-        return parts.ShowingAvailability(new ButtonRVDelayed { button = parts, rewardedVideoType = type, delay = countdown });
+        return parts.ShowingAvailability(new ButtonRVDelayed
+        {
+            button = parts,
+            rewardedVideoType = type,
+            delay = countdown,
+        });
     }
 
     public static T Calls<T, TTarget>(this T handler, TTarget target, Action<TTarget> call)
@@ -51,7 +58,11 @@ static class RewardButtons
             image = parts.Icon,
             rvSprite = Kit.IconNamed("Video"),
             loadingSprite = Kit.IconNamed("Spinner"),
-            genericAnimation = emblem.Add(new EasedAnimation { animationData = RewardMotions.Shared.Spinner, launchAtStart = false }),
+            genericAnimation = emblem.Add(new EasedAnimation
+            {
+                animationData = RewardMotions.Shared.Spinner,
+                launchAtStart = false,
+            }),
         });
         parts.Handled(handler, callsAttention: true);
         parts.SceneObject.Add(new ButtonRVVisual { rvButton = handler, rvIcon = icon });
@@ -80,6 +91,11 @@ static class RewardButtons
         // Far wider than its streak, which makes the pause between two passes.
         SceneObject carrier = window.Box("Shine", At.Sized(size.X * 2, size.Y));
         carrier.Shape("Streak", At.Sized(46, size.Y * 1.6f), Color.White.WithAlpha(0.3f)).Tilted(-22);
-        return carrier.Add(new Shine { timeOfTravel = ShineSeconds, mainRectTransform = window.RectTransform, rectTransform = carrier.RectTransform });
+        return carrier.Add(new Shine
+        {
+            timeOfTravel = ShineSeconds,
+            mainRectTransform = window.RectTransform,
+            rectTransform = carrier.RectTransform,
+        });
     }
 }

@@ -3,14 +3,19 @@ namespace Gantrow.Content;
 /// <summary>The motions that the reward screens share.</summary>
 sealed class RewardMotions : AssetGroup<RewardMotions>
 {
-    public AnimationData Spinner { get; } = new() { loop = true, rotate = new() { toggle = true, rotate = new(0, 0, -300) } };
+    public AnimationData Spinner { get; } =
+        new() { loop = true, rotate = new() { toggle = true, rotate = new(0, 0, -300) } };
 
     public AnimationData FadeIn { get; } = new() { duration = 0.25f, alpha = Following(Curve.Smooth((0, 0), (0.55f, 1))) };
 
     public AnimationData PopIn { get; } = new()
     {
         duration = 0.7f,
-        scale = new() { toggle = true, xyzData = Following(Curve.Smooth((0, 0.01f), (0.35f, 1.2f), (0.6f, 0.94f), (0.85f, 1))) },
+        scale = new()
+        {
+            toggle = true,
+            xyzData = Following(Curve.Smooth((0, 0.01f), (0.35f, 1.2f), (0.6f, 0.94f), (0.85f, 1))),
+        },
     };
 
     /// <summary>Floats up and down, rocking a little.</summary>

@@ -16,7 +16,8 @@ static class Sparkles
         {
             (float sin, float cos) = MathF.SinCos(0.6f + i * Step);
             float distance = radius * (1 - 0.09f * (i % 3)), phase = i * 0.37f;
-            Image star = ring.Icon("Sparkle", At.Center(cos * distance, sin * distance, radius * (0.26f - 0.05f * (i % 3))));
+            Image star =
+                ring.Icon("Sparkle", At.Center(cos * distance, sin * distance, radius * (0.26f - 0.05f * (i % 3))));
             star.Name = $"Star {i}";
             twinkle.Scale(star.Name, t => MathF.Abs(MathF.Sin((t + phase) * MathF.PI)));
         }

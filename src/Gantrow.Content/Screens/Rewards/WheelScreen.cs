@@ -54,7 +54,12 @@ static class WheelScreen
             m_Button = tile,
             m_IGButtonIndex = RewardScreens.WheelIndex,
             m_HoursDelay = HoursBetweenSpins,
-            countdown = resting.SceneObject.Add(new UICountdown { buttonKey = "Wheel", saveThisCountdown = false, countdownDisplayText = timeLeft }),
+            countdown = resting.SceneObject.Add(new UICountdown
+            {
+                buttonKey = "Wheel",
+                saveThisCountdown = false,
+                countdownDisplayText = timeLeft,
+            }),
         });
         tile.OnClick(button, static b => b.OnClick());
         return button;
@@ -71,7 +76,8 @@ static class WheelScreen
             backgroundColor = Theme.Ink,
             outterBorderColor = Theme.Coins,
             cursorColor = Color.White,
-            sliceColor = [Theme.Gold, Theme.Plain, Theme.Alert, Theme.Go, Theme.Video, Color.Hex(0x25D0D8), Color.Hex(0xFF8A2B), Color.Hex(0xFF6FC1)],
+            sliceColor = [Theme.Gold, Theme.Plain, Theme.Alert, Theme.Go, Theme.Video, Color.Hex(0x25D0D8),
+                Color.Hex(0xFF8A2B), Color.Hex(0xFF6FC1)],
         };
         wheel.Rays(At.Sized(2100), Color.White.WithAlpha(0.4f));
         Image rim = wheel.Shape("Rim", At.Sized(Rim), Theme.Ink, Kit.Round);
@@ -86,7 +92,12 @@ static class WheelScreen
             module = module,
             template = SliceTemplate(),
             visual = look,
-            sequence = new() { duration = 4.2f, rotation = 6, curve = new(new(0, 0), new(0.08f, 0.13f, 2.6f, 2.6f), new(1, 1)) },
+            sequence = new()
+            {
+                duration = 4.2f,
+                rotation = 6,
+                curve = new(new(0, 0), new(0.08f, 0.13f, 2.6f, 2.6f), new(1, 1)),
+            },
             canvasGroupBackground = rim.Transform,
             sliceRoot = slices,
             cursorRoot = cursor.Transform,
@@ -139,11 +150,19 @@ static class WheelScreen
         static void Light(Image lamp, float brightness) => lamp.Color = Color.Mix(DarkLamp, LitLamp, brightness);
     }
 
-    /// <summary>Particles belong to the world, so these have a camera of their own, far from anything else that it could see.</summary>
+    /// <summary>
+    /// Particles belong to the world, so these have a camera of their own, far from anything else that it could see.
+    /// </summary>
     static ParticleSystem AddConfetti(SceneObject wheel)
     {
         SceneObject eye = wheel.AddChild("Confetti camera", new(0, 0, -3000));
-        eye.Add(new Camera { Backdrop = Backdrop.None, DrawsOverInterface = true, FarClip = 40, CullingMask = LayerMask.Of(LayersInt.UI) });
+        eye.Add(new Camera
+        {
+            Backdrop = Backdrop.None,
+            DrawsOverInterface = true,
+            FarClip = 40,
+            CullingMask = LayerMask.Of(LayersInt.UI),
+        });
         SceneObject source = eye.AddChild("Confetti", new(0, 0.4f, 16));
         source.Layer = LayersInt.UI;
         return source.Add(new ParticleSystem

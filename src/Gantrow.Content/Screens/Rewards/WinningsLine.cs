@@ -9,7 +9,8 @@ static class WinningsLine
         pill.SceneObject.Add<SpringUp>();
         float height = at.Size.Y;
         pill.Icon("Coin", At.Left(height * 0.42f, 0, height * 1.14f));
-        Label amount = pill.Value("Amount", At.Fill(new(height, 0, height * 0.3f, 6)), Lettering.Huge.Sized(height * 0.72f), Theme.Gold);
+        Label amount = pill.Value("Amount", At.Fill(new(height, 0, height * 0.3f, 6)),
+            Lettering.Huge.Sized(height * 0.72f), Theme.Gold);
         screen.Add(new ModuleWinnings { module = module, visuals = pill.SceneObject, amount = amount });
     }
 }

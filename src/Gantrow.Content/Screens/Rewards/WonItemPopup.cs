@@ -25,7 +25,12 @@ static class WonItemPopup
             claimButton = visuals.GoButton("Claim", "CLAIM", At.Center(0, -520, 560, 170)).Standard(),
             animations =
             [
-                visuals.SceneObject.Add(new EasedAnimation { animationData = motions.FadeIn, canvasGroup = visuals, launchAtStart = false }),
+                visuals.SceneObject.Add(new EasedAnimation
+                {
+                    animationData = motions.FadeIn,
+                    canvasGroup = visuals,
+                    launchAtStart = false,
+                }),
                 OnShowing(stage, motions.PopIn),
                 OnShowing(title, motions.PopIn),
                 OnShowing(item, motions.Hover),

@@ -46,13 +46,15 @@ public sealed class EasedAnimation : Component
     }
 
     public void ResetTransformMemory() =>
-        (positionOrigin, rotationOrigin, scaleOrigin) = (Transform.LocalPosition, Transform.LocalEulerAngles, Transform.LocalScale);
+        (positionOrigin, rotationOrigin, scaleOrigin) =
+            (Transform.LocalPosition, Transform.LocalEulerAngles, Transform.LocalScale);
 
     public Vector3 GetVector3Value(Vector3Data data) => data.xyzData.toggle
         ? new(GetAxisValue(data.xyzData))
         : new(GetAxisValue(data.xData), GetAxisValue(data.yData), GetAxisValue(data.zData));
 
-    public float GetAxisValue(FloatData data) => !data.toggle ? 0 : data.methodChoice == 0 ? GetCurveValue(data) : GetFloatValue(data);
+    public float GetAxisValue(FloatData data) =>
+        !data.toggle ? 0 : data.methodChoice == 0 ? GetCurveValue(data) : GetFloatValue(data);
 
     public float GetCurveValue(FloatData data) => data.curve.Evaluate(Progress) * data.multiplier;
 
@@ -72,7 +74,12 @@ public sealed class EasedAnimation : Component
             for (Phase phase = Phase.Before; phase <= Phase.After; phase++)
             {
                 data.percentage = 0;
-                float seconds = phase switch { Phase.Before => data.beforeDelay, Phase.Main => data.duration, _ => data.afterDelay };
+                float seconds = phase switch
+                {
+                    Phase.Before => data.beforeDelay,
+                    Phase.Main => data.duration,
+                    _ => data.afterDelay,
+                };
                 for (float clock = 0; animated && clock < seconds; clock += Time.Delta)
                 {
                     data.percentage = clock / seconds;

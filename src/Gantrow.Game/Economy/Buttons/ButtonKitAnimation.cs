@@ -75,7 +75,8 @@ public sealed class Shine : Component
             return;
         }
         currentTime += Time.Delta;
-        Transform.LocalPosition = Vector3.Mix(startPosition, endPosition, timeOfTravel > 0 ? currentTime / timeOfTravel : 1);
+        Transform.LocalPosition =
+            Vector3.Mix(startPosition, endPosition, timeOfTravel > 0 ? currentTime / timeOfTravel : 1);
     }
 
     void Rewind() => (currentTime, Transform.LocalPosition) = (0, startPosition);

@@ -1,6 +1,8 @@
 namespace Gantrow.Game.Economy;
 
-/// <summary>The look and timing of a flight of reward icons: they spread around their source, then group at their goal.</summary>
+/// <summary>
+/// The look and timing of a flight of reward icons: they spread around their source, then group at their goal.
+/// </summary>
 public sealed class ItemAnimationData : DataAsset
 {
     /// <summary>The seconds that the spreading takes.</summary>

@@ -22,10 +22,12 @@ public sealed class ItemParticlesAnimation : Component
 
     ItemAnimationData Data => itemAnimationData.animationData;
 
-    public static Vector3 CalculateVectorInterpolation(EasingFunction function, bool reversed, Vector3 start, Vector3 end, float time) =>
+    public static Vector3 CalculateVectorInterpolation(EasingFunction function, bool reversed, Vector3 start,
+        Vector3 end, float time) =>
         Between(reversed, start, end, function(0, 1, time));
 
-    public static Vector3 CalculateVectorInterpolationCustom(Curve curve, bool reversed, Vector3 start, Vector3 end, float time) =>
+    public static Vector3 CalculateVectorInterpolationCustom(Curve curve, bool reversed, Vector3 start, Vector3 end,
+        float time) =>
         Between(reversed, start, end, curve.Evaluate(time));
 
     public void SetUp()
@@ -44,7 +46,8 @@ public sealed class ItemParticlesAnimation : Component
     {
         fromPosition = Transform.Position;
         Transform.LocalScale = Data.startScaleAppearing;
-        StartRoutine(Travel(Data.delayAppearing, Data.speedAppearing, Data.scaleAppearing, Data.endScaleAppearing, Appeared));
+        StartRoutine(Travel(Data.delayAppearing, Data.speedAppearing, Data.scaleAppearing, Data.endScaleAppearing,
+            Appeared));
     }
 
     public void StartGrouping(Vector3 to)
@@ -66,7 +69,8 @@ public sealed class ItemParticlesAnimation : Component
         Action<ItemParticlesAnimation>? report)
     {
         Vector3 goal = toPosition;
-        Func<float, Vector3> position = Interpolation(speed, fromPosition, goal), scale = Interpolation(growth, Transform.LocalScale, endScale);
+        Func<float, Vector3> position = Interpolation(speed, fromPosition, goal);
+        Func<float, Vector3> scale = Interpolation(growth, Transform.LocalScale, endScale);
         for (float clock = 0; clock < seconds; clock += Time.Delta)
         {
             Pose(position(clock / seconds), scale(clock / seconds));

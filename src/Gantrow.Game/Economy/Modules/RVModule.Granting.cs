@@ -43,7 +43,9 @@ public abstract partial class RVModule
 
     protected Pack? pack { get; private set; }
 
-    /// <summary>The pack's name and picture when it was drawn: one that offers a skin changes as soon as that is owned.</summary>
+    /// <summary>
+    /// The pack's name and picture when it was drawn: one that offers a skin changes as soon as that is owned.
+    /// </summary>
     protected (string Name, Texture? Image) PackAsDrawn { get; private set; }
 
     protected List<PackContent> receivedContents { get; private set; } = [];

@@ -13,7 +13,9 @@ public interface IRVModule
     void Play();
 }
 
-/// <summary>A screen that draws a pack, grants it and offers more for a video. The <see cref="RVWrapper"/> shows it.</summary>
+/// <summary>
+/// A screen that draws a pack, grants it and offers more for a video. The <see cref="RVWrapper"/> shows it.
+/// </summary>
 public abstract partial class RVModule : AnalyticsBehaviour, IRVModule, IMetaCollectorAnalytics, IMetaRVAnalytics
 {
     public const string ShowCountKey = "ShowCount", PickCountKey = "PickCount";
@@ -35,7 +37,8 @@ public abstract partial class RVModule : AnalyticsBehaviour, IRVModule, IMetaCol
 
     public virtual event Action<IMetaRVAnalytics, bool>? onRVCompleted;
 
-    public virtual RewardPicker RewardPicker => rewardPicker ?? throw new InvalidOperationException($"{this} has no table to draw from.");
+    public virtual RewardPicker RewardPicker =>
+        rewardPicker ?? throw new InvalidOperationException($"{this} has no table to draw from.");
 
     public virtual RVModuleState State => state;
 

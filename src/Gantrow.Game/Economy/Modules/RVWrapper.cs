@@ -73,7 +73,8 @@ public sealed class RVWrapper : MetaScopeSingletonMB<RVWrapper>
         if (RewardManager.instance.OrNull() is not { } rewards)
             return;
         rewards.CancelCurrentAnim();
-        RewardManager.SpawnUICoins(CoinParent, CoinDestination, CoinDestination, null, ForceStartPos: true, addToCurrency: false, quantity);
+        RewardManager.SpawnUICoins(CoinParent, CoinDestination, CoinDestination, null, ForceStartPos: true,
+            addToCurrency: false, quantity);
     }
 
     public void ExternalCurrencyAnimation(Currency currency, int quantity)
@@ -95,7 +96,8 @@ public sealed class RVWrapper : MetaScopeSingletonMB<RVWrapper>
     bool ShowFound(RVModule? module, string sought, string callerFilePath)
     {
         if (module is null)
-            OnStartRVModule?.Invoke(false, rvModules is null ? "No RVModules in the RVWrapper list" : $"No RVModules find with the {sought}");
+            OnStartRVModule?.Invoke(false,
+                rvModules is null ? "No RVModules in the RVWrapper list" : $"No RVModules find with the {sought}");
         else
             Show(module, callerFilePath);
         return module is not null;

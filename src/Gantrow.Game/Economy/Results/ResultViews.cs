@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Gantrow.Game.Economy;
 
-/// <summary>A ready-made end of a level with an offer on it. Its buttons are for the game that adopts it to fill in.</summary>
+/// <summary>
+/// A ready-made end of a level with an offer on it. Its buttons are for the game that adopts it to fill in.
+/// </summary>
 public abstract class ResultView<T> : View<T> where T : Component
 {
     const string Placeholder = "Write your code here";

@@ -41,5 +41,6 @@ public sealed class BestRewardArea : Component
 {
     public required Image image;
 
-    public void SetUp(Texture? sprite) => (image.Sprite, image.Color) = (sprite, sprite is null ? Color.Clear : Color.White);
+    public void SetUp(Texture? sprite) =>
+        (image.Sprite, image.Color) = (sprite, sprite is null ? Color.Clear : Color.White);
 }

@@ -1,6 +1,8 @@
 namespace Gantrow.Game.Economy;
 
-/// <summary>A grid of chests, of which each key opens one. A video gives more keys; leaving goes on to the next level.</summary>
+/// <summary>
+/// A grid of chests, of which each key opens one. A video gives more keys; leaving goes on to the next level.
+/// </summary>
 public sealed class ChestRoom : RVModule
 {
     /// <summary>Given at each showing, and by each video.</summary>
@@ -55,7 +57,9 @@ public sealed class ChestRoom : RVModule
         Play();
     }
 
-    /// <summary>The more of the room's skins the player has, the more chests must be opened before the next can be found.</summary>
+    /// <summary>
+    /// The more of the room's skins the player has, the more chests must be opened before the next can be found.
+    /// </summary>
     public override void Play()
     {
         int skins = 0, owned = Shop.InstanceOrNull?.ChestRoomSkinsUnlocked(out skins) ?? 0;

@@ -19,7 +19,8 @@ public sealed class ChestCallback : Component
 /// <summary>Hands the events of the free chest's animation to authored responses.</summary>
 public sealed class FreeChestAnimationEventTrigger : Component
 {
-    public readonly Response animationCompleteEvent = new(), entryHapticEvent = new(), idleHapticEvent = new(), openHapticEvent = new();
+    public readonly Response animationCompleteEvent = new();
+    public readonly Response entryHapticEvent = new(), idleHapticEvent = new(), openHapticEvent = new();
 
     public void AnimationTriggered() => animationCompleteEvent.Invoke();
 

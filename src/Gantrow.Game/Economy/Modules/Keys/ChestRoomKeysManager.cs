@@ -28,7 +28,8 @@ public sealed class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
         set => Preferences.SetInt(TOTAL_COLLECTED_KEY, value);
     }
 
-    public bool ShouldSpawnKey(int level) => ABTestHandlerInterfaceSO.instance.USE_CHEST_ROOM && level >= _lastCollectedKey + LevelsToWait;
+    public bool ShouldSpawnKey(int level) =>
+        ABTestHandlerInterfaceSO.instance.USE_CHEST_ROOM && level >= _lastCollectedKey + LevelsToWait;
 
     public bool HasEnoughKey() => _keysCount >= KeysNeededToOpen;
 

@@ -5,7 +5,8 @@ public sealed class KeyPopUp : SingletonMB<KeyPopUp>
 {
     const float ShownSeconds = 1.5f, StepSeconds = 0.2f;
 
-    static readonly string[] Notes = [SoundFX.SOUND_ONE_NOTE_UI_KEY, SoundFX.SOUND_TWO_NOTES_UI_KEY, SoundFX.SOUND_THREE_NOTES_UI_KEY];
+    static readonly string[] Notes =
+        [SoundFX.SOUND_ONE_NOTE_UI_KEY, SoundFX.SOUND_TWO_NOTES_UI_KEY, SoundFX.SOUND_THREE_NOTES_UI_KEY];
 
     public int m_MaxNbKey = 3;
     public required KeyIcon m_KeyTemplate;

@@ -74,7 +74,8 @@ public sealed class RewardPicker : IRewardPicker
     }
 
     /// <summary>The draw set is not rebuilt in between, so an id may come more than once.</summary>
-    public int[] Pick(int count, bool removePickedElement) => [.. Enumerable.Range(0, count).Select(_ => PickOne(removePickedElement))];
+    public int[] Pick(int count, bool removePickedElement) =>
+        [.. Enumerable.Range(0, count).Select(_ => PickOne(removePickedElement))];
 
     public void AddToAlreadyPicked(int id)
     {

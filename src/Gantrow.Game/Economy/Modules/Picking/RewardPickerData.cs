@@ -23,7 +23,8 @@ public class RewardPickerData : DataAsset
     {
         bestRewardCandidate = new(server.bestRewardId, server.bestRewardWeight);
         if (server.rewardIds.Length > 0 && server.rewardIds.Length == server.rewardWeights.Length)
-            rewardCandidates = [.. server.rewardIds.Zip(server.rewardWeights, static (pack, weight) => new Candidate(pack, weight))];
+            rewardCandidates =
+                [.. server.rewardIds.Zip(server.rewardWeights, static (pack, weight) => new Candidate(pack, weight))];
     }
 }
 
@@ -46,5 +47,6 @@ public sealed class RewardPickerOverrides : DataAsset
 /// <summary>Forces a pack, or rules it out, at a showing and a draw. A negative count stands for any.</summary>
 public readonly record struct PickingException(int showCount, int pickCount, int rewardId, bool isInclusive)
 {
-    public bool AppliesAt(int show, int pick) => (showCount < 0 || showCount == show) && (pickCount < 0 || pickCount == pick);
+    public bool AppliesAt(int show, int pick) =>
+        (showCount < 0 || showCount == show) && (pickCount < 0 || pickCount == pick);
 }

@@ -47,7 +47,8 @@ public sealed class WheelOfFortuneSlice : Component
     {
         image.FillAmount = imageOverlay.FillAmount = pieAmount;
         image.Color = visual.sliceColor[index % visual.sliceColor.Length];
-        (MinAngle, MedianAngle, MaxAngle) = (startingDegree, startingDegree + pieAmount * 180, startingDegree + pieAmount * 360);
+        (MinAngle, MedianAngle, MaxAngle) =
+            (startingDegree, startingDegree + pieAmount * 180, startingDegree + pieAmount * 360);
         Transform.LocalPosition = Outward * visual.sliceOffset;
         Transform.LocalEulerAngles = new(0, 0, startingDegree);
         UpdateTransformPositionOnSlice(rewardIcon.Transform, offsetIcon);
@@ -90,7 +91,8 @@ public sealed class WheelOfFortuneSlice : Component
 
     public void ResetOverlay() => imageOverlay.Alpha = opacityOverlay;
 
-    public void UpdateTransformPositionOnSlice(Transform placed, float offset) => Place(placed, Visual.sliceIconsOffset + offset);
+    public void UpdateTransformPositionOnSlice(Transform placed, float offset) =>
+        Place(placed, Visual.sliceIconsOffset + offset);
 
     public void StartFadeInOut()
     {

@@ -56,7 +56,8 @@ public sealed class WheelOfFortuneVisual : RVModuleListener
             slices[i].SceneObject.SetActive(i < candidates.Count);
             if (i >= candidates.Count)
                 continue;
-            slices[i].Init(candidates[i], isSizeCommon ? 1f / candidates.Count : perSlicePercentage[i], startingDegree, visual, i);
+            slices[i].Init(candidates[i], isSizeCommon ? 1f / candidates.Count : perSlicePercentage[i], startingDegree,
+                visual, i);
             startingDegree += isSizeCommon ? 360 / candidates.Count : perSliceSizeInDegree[i];
         }
     }
@@ -71,7 +72,8 @@ public sealed class WheelOfFortuneVisual : RVModuleListener
     /// <summary>A pack that no slice shows is granted without a spin.</summary>
     public void Play(int rewardId)
     {
-        List<WheelOfFortuneSlice> showing = slices.FindAll(slice => slice.SceneObject.IsActiveSelf && slice.Candidate?.id == rewardId);
+        List<WheelOfFortuneSlice> showing =
+            slices.FindAll(slice => slice.SceneObject.IsActiveSelf && slice.Candidate?.id == rewardId);
         if (showing.Count == 0)
         {
             module.Complete();
