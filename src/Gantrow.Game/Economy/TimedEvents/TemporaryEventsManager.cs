@@ -1,6 +1,7 @@
 namespace Gantrow.Game.Economy;
 
 /// <summary>Decides, once for each level loaded, whether a short bonus event runs, has ended or starts.</summary>
+/// <remarks>It does not draw from <see cref="Chance"/>, which every level seeds with its number.</remarks>
 public sealed class TemporaryEventsManager : Component
 {
     public const string SaveKey = "TarvexTemporaryEventsSave";
@@ -58,7 +59,7 @@ public sealed class TemporaryEventsManager : Component
         {
             _hasSkipFirstShow = true;
         }
-        else if (Chance.Value <= PercentToAppear || CurrentLevel.value == MinLevel)
+        else if (OVRandom.RandomValue() <= PercentToAppear || CurrentLevel.value == MinLevel)
         {
             StartEvent();
         }
@@ -82,7 +83,7 @@ public sealed class TemporaryEventsManager : Component
 
     void StartEvent()
     {
-        _lastEvent = new((TemporaryEventType)Chance.Range(0, (int)TemporaryEventType.NONE), Clock.Now);
+        _lastEvent = new((TemporaryEventType)OVRandom.RandomRange(0, (int)TemporaryEventType.NONE), Clock.Now);
         OnTemporaryEventRefresh.Raise(_lastEvent.EventType, true);
         JsonPrefs.Save(SaveKey, _lastEvent.ToSave(), JsonFormats.Default.TemporaryEventsSave, "TemporaryEvents");
     }
