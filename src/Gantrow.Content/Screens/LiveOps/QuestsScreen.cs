@@ -9,6 +9,7 @@ static class QuestsScreen
     public static void AddTo(Menus menus)
     {
         AddManager(menus.Root.AddChild("Quests"));
+        AddButton(menus);
         SceneObject sheet = menus.Root.Canvas("Quests screen", Sorting.Screen);
         Popup popup = sheet.Popup("Popup", "QUESTS", 980, 1390, springs: false);
         popup.Group.Hidden();
@@ -44,8 +45,7 @@ static class QuestsScreen
         popup.Window.CloseButton().OnClick(view, static v => v.Close());
     }
 
-    /// <summary>The tile, for whoever decides when the start screen's tiles show.</summary>
-    public static QuestsButton AddButton(Menus menus)
+    static void AddButton(Menus menus)
     {
         SceneObject sheet = menus.Root.Canvas("Quests button", Sorting.StartScreen);
         KitButton tile = sheet.TileButton("Quests", "Quests", "QUESTS", Places.Quests);
@@ -57,7 +57,6 @@ static class QuestsScreen
             inputReceiver = tile.Button,
         }).On(Channels.Shared.ABTestInitialized, static b => b.OnABTesstInitialized());
         tile.OnClick(button, static b => b.DisplayQuests());
-        return button;
     }
 
     static void AddManager(SceneObject holder)

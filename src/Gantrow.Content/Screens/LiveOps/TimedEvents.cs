@@ -5,7 +5,7 @@ static class TimedEvents
 {
     const float BandHeight = 190, IconX = -400;
 
-    static readonly At BadgeSize = At.Sized(116);
+    static readonly At OnPlayButton = At.TopRight(-28, 4, 116), OnShopTile = At.Top(-10, 104, 116);
 
     public static void AddTo(Menus menus)
     {
@@ -26,7 +26,7 @@ static class TimedEvents
     /// <param name="listener">Stays active while the tile is hidden.</param>
     public static void AddShopBadge(SceneElement listener, SceneElement tile)
     {
-        (SceneObject dock, Image disc, Label timer) = Badge(tile, At.Right(44, 16, 104), Theme.Video);
+        (SceneObject dock, Image disc, Label timer) = Badge(tile, OnShopTile, Theme.Video);
         Wire(listener.SceneObject.Add(new ShopTemporaryEventsHandler
         {
             TriggeredEvents = [TemporaryEventType.FREE_SKIN],
@@ -38,7 +38,7 @@ static class TimedEvents
 
     static void AddPlayBadge(SceneObject listener, SceneElement button)
     {
-        (SceneObject dock, Image disc, Label timer) = Badge(button, At.TopRight(-28, 4, BadgeSize.Size.X), Theme.Alert);
+        (SceneObject dock, Image disc, Label timer) = Badge(button, OnPlayButton, Theme.Alert);
         Wire(listener.Add(new PlayButtonTemporaryEventsHandler
         {
             TriggeredEvents = [TemporaryEventType.GOLD_BONUS, TemporaryEventType.SPEED_BONUS],
@@ -83,7 +83,7 @@ static class TimedEvents
         band.Text("BONUS EVENT", At.Center(110, 52, 700, 50), Lettering.Small, Theme.Gold);
 
         SceneObject start = dock.Box("Flight start", At.Center(IconX, -14, BandHeight));
-        TemporaryEventItemSelector flying = Selector(start, BadgeSize);
+        TemporaryEventItemSelector flying = Selector(start, At.Sized(OnPlayButton.Size.X));
         sheet.Add(new TemporaryEventsView
         {
             VisualParentDock = dock,
@@ -91,8 +91,8 @@ static class TimedEvents
             FXItemSelector = flying,
             FXCanvas = flying.SceneObject.Add<CanvasGroup>(),
             EventText = band.Value("Event", At.Center(110, -20, 740, 110), Lettering.Huge.Sized(88)),
-            PlayButtonReference = sheet.Box("Play button", Places.StartButton).Box("Badge", At.TopRight(-28, 4, 1)).RectTransform,
-            ShopButtonReference = sheet.Box("Shop button", Places.Shop).Box("Badge", At.Right(44, 16, 1)).RectTransform,
+            PlayButtonReference = sheet.Box("Play button", Places.StartButton).Box("Badge", OnPlayButton).RectTransform,
+            ShopButtonReference = sheet.Box("Shop button", Places.Shop).Box("Badge", OnShopTile).RectTransform,
             OnAnimationDone = channels.TimedEventBannerDone,
             Banner = face,
             BannerMask = border,

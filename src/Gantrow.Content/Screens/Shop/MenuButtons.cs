@@ -38,6 +38,7 @@ static class MenuButtons
             .On(Channels.Shared.ManagerStarted, static b => b.RefreshNotification())
             .On(Channels.Shared.ShopClosed, static b => b.RefreshNotification());
         tile.OnClick(button, static b => b.DisplayShop());
+        TimedEvents.AddShopBadge(sheet, tile.Button);
         return button;
     }
 }
