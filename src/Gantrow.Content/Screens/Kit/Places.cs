@@ -24,7 +24,7 @@ static class Places
     public static readonly At Logo = At.Top(0, -490, 640, 440);
     public static readonly At BestScore = At.Top(0, -750, 360, 70);
     public static readonly At BonusBanner = At.Top(0, -880, 620, 130);
-    public static readonly At EventBanner = At.Top(0, -985, 1300, 190);
+    public static readonly At EventBanner = At.Top(0, -1040, 1300, 176);
 
     public static readonly At Shop = LeftSide(0);
     public static readonly At Quests = LeftSide(1);

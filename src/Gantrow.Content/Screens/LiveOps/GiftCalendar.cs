@@ -4,7 +4,7 @@ namespace Gantrow.Content;
 static class GiftCalendar
 {
     const float Width = 860, Gap = 22;
-    const float HeaderHeight = 62, Radius = 32;
+    const float HeaderHeight = 62;
 
     static readonly Vector2 Cell = new((Width - 2 * Gap) / 3, 300);
 
@@ -55,7 +55,6 @@ static class GiftCalendar
         Image today = root.Card("Today", At.Fill(), Color.White).Shaded(Color.Hex(0xFFEE8C), Color.Hex(0xFFB81F)).Outlined(width: 7);
         AddRays(rare, 900, 0.3f);
         AddRays(today, 620, 0.7f);
-        Image header = root.Shape("Header", At.Top(0, -HeaderHeight / 2 - 10, 210, HeaderHeight - 10), Theme.Smoke, Kit.Round);
 
         SceneObject prizes = root.Row("Prizes", At.Fill(new(0, HeaderHeight, 0, 0)), spacing: 70);
         SceneObject stand = prizes.Box("Stand", At.Sized(220));
@@ -63,9 +62,10 @@ static class GiftCalendar
         SceneObject burst = stand.Box("Burst", At.Center(0, 24, 160));
         burst.Icon("Glow", At.Sized(330));
         burst.Icon("GiftOpen", At.Center(0, 2, 164));
-        Sparkles.AddTo(burst, radius: 130, count: 6);
+        Sparkles.AddTo(burst, radius: 115, count: 6);
         KitCounter coins = stand.Counter("Coins", "Coin", At.Center(0, -80, 180, 56));
         coins.Label.Color = Theme.Gold;
+        Image header = root.Shape("Header", At.Top(0, -HeaderHeight / 2 - 10, 210, HeaderHeight - 10), Theme.Smoke, Kit.Round);
         Image taken = root.Card("Taken", At.Fill(), Theme.Paper.WithAlpha(0.55f));
         taken.Shape("Disc", At.Center(68, -26, 80), Theme.Go, Kit.Round).Outlined().Icon("Check", At.Sized(62));
 

@@ -3,7 +3,7 @@ namespace Gantrow.Content;
 /// <summary>The short bonus events: their manager, their banner and the badges that count them down.</summary>
 static class TimedEvents
 {
-    const float BandHeight = 190, IconX = -400;
+    const float IconSize = 180, IconX = -400;
 
     static readonly At OnPlayButton = At.TopRight(-28, 4, 116), OnShopTile = At.Top(-10, 104, 116);
 
@@ -80,14 +80,14 @@ static class TimedEvents
         Image border = band.Shape("Border", At.Fill(), Color.White).Outlined(width: 8);
         Image face = band.Shape("Face", At.Fill(12), Color.White).Shaded(Color.White, new(0.86f, 0.82f, 0.86f));
         face.Box("Window").Add<Mask>().Rays(At.Center(IconX, 0, 1100), Color.White.WithAlpha(0.5f));
-        band.Text("BONUS EVENT", At.Center(110, 52, 700, 50), Lettering.Small, Theme.Gold);
+        band.Text("BONUS EVENT", At.Center(110, 48, 700, 50), Lettering.Small, Theme.Gold);
 
-        SceneObject start = dock.Box("Flight start", At.Center(IconX, -14, BandHeight));
+        SceneObject start = dock.Box("Flight start", At.Center(IconX, -14, IconSize));
         TemporaryEventItemSelector flying = Selector(start, At.Sized(OnPlayButton.Size.X));
         sheet.Add(new TemporaryEventsView
         {
             VisualParentDock = dock,
-            BannerItemSelector = Selector(band, At.Center(IconX, 0, BandHeight)),
+            BannerItemSelector = Selector(band, At.Center(IconX, 0, IconSize)),
             FXItemSelector = flying,
             FXCanvas = flying.SceneObject.Add<CanvasGroup>(),
             EventText = band.Value("Event", At.Center(110, -20, 740, 110), Lettering.Huge.Sized(88)),
