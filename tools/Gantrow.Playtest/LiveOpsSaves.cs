@@ -6,9 +6,11 @@ public static class LiveOpsSaves
     /// <param name="quests">Each one's place in the list of quests, and its progress.</param>
     public static void Quests(int global, params (int Index, int Progress)[] quests)
     {
-        string current = string.Join(',', quests.Select(quest => $$"""{"DataIndex":{{quest.Index}},"Progress":{{quest.Progress}}}"""));
+        string current = string.Join(',',
+            quests.Select(quest => $$"""{"DataIndex":{{quest.Index}},"Progress":{{quest.Progress}}}"""));
+        int given = quests.Max(quest => quest.Index) + 1;
         BinaryPrefs.SetString(QuestsManager.SaveKey,
-            $$"""{"CurrentQuests":[{{current}}],"GlobalQuestProgress":{{global}},"CurrentQuestIndex":{{quests.Max(q => q.Index) + 1}}}""");
+            $$"""{"CurrentQuests":[{{current}}],"GlobalQuestProgress":{{global}},"CurrentQuestIndex":{{given}}}""");
     }
 
     /// <param name="day">From 1.</param>
@@ -19,5 +21,6 @@ public static class LiveOpsSaves
         $$"""{"LastEventEventTypeIndex":{{(int)type}},"LastEventLaunchDate":{{Clock.Now.AddSeconds(-secondsAgo).ToBinary()}}}""");
 
     /// <summary>The start offer is an authored setting, not a switch of the remote configuration.</summary>
-    public static void SwitchStartOfferOn() => SceneManager.SceneLoaded += (_, _) => SceneManager.Find<ABTestHandler>()?.RV_START = true;
+    public static void SwitchStartOfferOn() =>
+        SceneManager.SceneLoaded += (_, _) => SceneManager.Find<ABTestHandler>()?.RV_START = true;
 }

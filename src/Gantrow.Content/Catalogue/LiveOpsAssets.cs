@@ -34,14 +34,22 @@ sealed class LiveOpsAssets : NamedAssets<LiveOpsAssets>
 
     static QuestData Play(int levels, int pays) => Quest(QuestType.EndXTime, levels, "Play {0} levels", "Flag", pays);
 
-    static QuestData Collect(int coins, int pays) => Quest(QuestType.GrabXCoins, coins, "Pick up {0} coins", "CoinPile", pays);
+    static QuestData Collect(int coins, int pays) =>
+        Quest(QuestType.GrabXCoins, coins, "Pick up {0} coins", "CoinPile", pays);
 
     static QuestData PullArms(int arms, int pays) => Quest(QuestType.BreakXArms, arms, "Pull off {0} arms", "Arm", pays);
 
-    static QuestData Minutes(int minutes, int pays) => Quest(QuestType.PlayXMinutes, minutes, "Play for {0} minutes", "Clock", pays);
+    static QuestData Minutes(int minutes, int pays) =>
+        Quest(QuestType.PlayXMinutes, minutes, "Play for {0} minutes", "Clock", pays);
 
-    static QuestData Quest(QuestType type, int objective, string text, string icon, int pays) =>
-        new() { Type = type, ObjectiveParameter = objective, LongText = text, Icon = Kit.IconNamed(icon), Reward = Coins(pays) };
+    static QuestData Quest(QuestType type, int objective, string text, string icon, int pays) => new()
+    {
+        Type = type,
+        ObjectiveParameter = objective,
+        LongText = text,
+        Icon = Kit.IconNamed(icon),
+        Reward = Coins(pays),
+    };
 
     static Reward Coins(int amount) => new() { contents = [new(Catalogue.Shared.Coins.id, amount)] };
 

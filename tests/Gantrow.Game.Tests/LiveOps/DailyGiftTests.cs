@@ -30,6 +30,7 @@ public class DailyGiftTests
         Assert.True(skin.IsCollected);
         Assert.Equal([skin], SkinManager.Instance.GetSkins(one => one.IsUsed));
         Assert.False(ShowsGiftAt(game, game.Calendar.Now.AddDays(-3)));
+        Assert.True(DailyRewardManager.ElapsedTimeSinceLastCollect() < TimeSpan.Zero);
     }
 
     [Theory]
@@ -48,7 +49,7 @@ public class DailyGiftTests
     [Fact]
     public void The_gift_waits_for_the_offline_earnings_and_both_are_paid()
     {
-        using var game = TestGame.AtStartScreen(level: 12);
+        using var game = TestGame.AtStartScreen(level: 12, () => Upgrades.Shared.Earnings.Asset.Level.value = 2);
         using TestGame next = game.Restart(away: TimeSpan.FromDays(1));
         Assert.True(next.Reads("WELCOME BACK!") && !next.IsShowing<DailyRewardView>());
         next.GoOnUntil(next.IsShowing<DailyRewardView>);

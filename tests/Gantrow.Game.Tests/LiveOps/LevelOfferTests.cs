@@ -64,7 +64,8 @@ public class LevelOfferTests
     [InlineData(true, 1, 0, false)]
     [InlineData(true, 2, 7, false)]
     [InlineData(true, 2, 4, true)]
-    public void The_start_offer_needs_its_setting_and_level_and_rests_every_fourth_interstitial(bool on, int level, int interstitials, bool shown)
+    public void The_start_offer_needs_its_setting_and_level_and_rests_every_fourth_interstitial(
+        bool on, int level, int interstitials, bool shown)
     {
         using var game = TestGame.AtStartScreen(level, on ? LiveOpsSaves.SwitchStartOfferOn : null);
         Globals.Shared.InterstitialCount.value = interstitials;

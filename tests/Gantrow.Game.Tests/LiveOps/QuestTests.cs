@@ -56,7 +56,8 @@ public class QuestTests
     [InlineData(true, VideoOutcome.Watched, 10)]
     [InlineData(true, VideoOutcome.ClosedEarly, 0)]
     [InlineData(false, VideoOutcome.Watched, 0)]
-    public void Only_a_watched_video_skips_a_quest_and_the_screen_can_always_be_left(bool available, VideoOutcome outcome, int paid)
+    public void Only_a_watched_video_skips_a_quest_and_the_screen_can_always_be_left(
+        bool available, VideoOutcome outcome, int paid)
     {
         using var game = TestGame.AtStartScreen(level: 12, switches: ("USE_SHOP", false));
         (LocalServices.Current.Ads.IsRewardedVideoAvailable, LocalServices.Current.Ads.VideoOutcome) = (available, outcome);
@@ -103,11 +104,12 @@ public class QuestTests
     {
         using var game = TestGame.AtStartScreen(level: 12, () => LiveOpsSaves.Quests(global: 0, (14, 0), (7, 0), (1, 0)));
         QuestsManager manager = QuestsManager.Instance!;
-        foreach ((int level, int fifty, int thirty, int global) in ((int, int, int, int)[])[(0, 50, 30, 60), (3, 65, 35, 70), (7, 85, 50, 100)])
+        foreach ((int level, int fifty, int thirty, int global) in
+            ((int, int, int, int)[])[(0, 50, 30, 60), (3, 65, 35, 70), (7, 85, 50, 100)])
         {
             manager.OfflineEarningsLevel.value = level;
-            Assert.Equal((fifty, thirty, global),
-                (manager.QuestRealPrice(Save.CurrentQuests[0]), manager.QuestRealPrice(Save.CurrentQuests[1]), manager.GlobalQuestRealPrice()));
+            Assert.Equal((fifty, thirty, global), (manager.QuestRealPrice(Save.CurrentQuests[0]),
+                manager.QuestRealPrice(Save.CurrentQuests[1]), manager.GlobalQuestRealPrice()));
         }
 
         int repeats = Enumerable.Range(0, 40).Count(turn =>
@@ -121,16 +123,36 @@ public class QuestTests
     }
 
     [Fact]
+    public void Ranks_advance_the_racing_quests_and_a_tester_can_finish_any_below_the_threshold()
+    {
+        using var game = TestGame.AtStartScreen(level: 12);
+        List<QuestState> quests = Save.CurrentQuests;
+        (quests[0].Data.Type, quests[1].Data.Type) = (QuestType.StayFirstXTime, QuestType.ComeBackXTime);
+        quests[2].Data.SecondaryParameter = 100;
+        QuestsManager manager = QuestsManager.Instance!;
+        foreach (int[] ranks in (int[][])[[1, 2, 1], [2, 3, 2]])
+        {
+            manager.OnGameStart();
+            Array.ForEach(ranks, manager.OnRankChanged);
+            manager.OnGameEnded(12, win: true, score: 0);
+        }
+        game.Find<QuestsView>().ValidateQuests();
+        Assert.Equal([101, 101, 0], quests.Select(quest => quest.Progress));
+    }
+
+    [Fact]
     public void A_save_under_the_old_key_is_moved_trimmed_and_written_in_the_same_form()
     {
         using var game = TestGame.AtStartScreen(level: 12, () => BinaryPrefs.SetString(QuestsManager.OldSaveKey, """
             {"CurrentQuests":[{"DataIndex":0,"Progress":0.0},{"DataIndex":99,"Progress":1},{"DataIndex":5,"Progress":1.5},
-            {"DataIndex":-1,"Progress":1},{"DataIndex":6,"Progress":2.0},{"DataIndex":7,"Progress":0}],"GlobalQuestProgress":9,"CurrentQuestIndex":8}
+            {"DataIndex":-1,"Progress":1},{"DataIndex":6,"Progress":2.0},{"DataIndex":7,"Progress":0}],
+            "GlobalQuestProgress":9,"CurrentQuestIndex":8}
             """));
         QuestsManager.Instance!.ClaimGlobalQuest();
         Assert.False(BinaryPrefs.HasKey(QuestsManager.OldSaveKey));
         Assert.Equal(
-            """{"CurrentQuests":[{"DataIndex":5,"Progress":1.5},{"DataIndex":6,"Progress":2},{"DataIndex":7,"Progress":0}],"GlobalQuestProgress":0,"CurrentQuestIndex":8}""",
+            """{"CurrentQuests":[{"DataIndex":5,"Progress":1.5},{"DataIndex":6,"Progress":2},{"DataIndex":7,"Progress":0}],"""
+                + "\"GlobalQuestProgress\":0,\"CurrentQuestIndex\":8}",
             BinaryPrefs.GetString(QuestsManager.SaveKey));
     }
 

@@ -32,6 +32,9 @@ public class SkinBarTests
         Assert.Equal(before + 7, Balance);
         game.RunUntil(game.IsShowing<SpriteUnlockPanel>);
         Assert.True(skin.IsCollected);
+        Assert.Equal(["rv_trigger", "RV_Watched", "Transaction"], LocalServices.Current.Analytics.Events
+            .Where(sent => sent.Properties.Values.Any(value => value is "SkinProgression" or "Skin_Progression" or "RVProgression"))
+            .Select(sent => sent.Name));
         Assert.Equal([skin], SkinManager.Instance.GetSkins(one => one.IsUsed));
         game.AwaitReload();
         Assert.False(game.IsShowing<SkinRVUnlockPopup>());
@@ -48,7 +51,8 @@ public class SkinBarTests
     public void With_the_video_closed_early_or_missing_the_refusal_comes_after_three_seconds_and_leads_on(bool available)
     {
         using var game = AtFullBar();
-        (LocalServices.Current.Ads.IsRewardedVideoAvailable, LocalServices.Current.Ads.VideoOutcome) = (available, VideoOutcome.ClosedEarly);
+        LocalServices.Current.Ads.IsRewardedVideoAvailable = available;
+        LocalServices.Current.Ads.VideoOutcome = VideoOutcome.ClosedEarly;
         Skin skin = SkinProgressionManager.GetNextSkin()!;
         game.Click("Unlock");
         game.Run(2.5f);
@@ -61,9 +65,9 @@ public class SkinBarTests
     public void Three_keys_open_the_chest_room_after_the_offer()
     {
         using var game = AtFullBar();
-        Preferences.SetInt("Tarvex_Total_Collected_Key", 3);
+        Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 3);
         game.Click("NoThanks", within: 7);
-        game.RunUntil(() => game.ControlNamed("Chest") is not null, seconds: 2);
+        game.RunUntil(game.IsShowing<ChestRoom>, seconds: 2);
         game.GoOn();
     }
 

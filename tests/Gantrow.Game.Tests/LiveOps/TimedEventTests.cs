@@ -86,7 +86,8 @@ public class TimedEventTests
     [InlineData(false)]
     public void The_free_skin_shows_only_with_a_shop_and_starting_the_level_clears_its_banner(bool withShop)
     {
-        using var game = TestGame.AtStartScreen(level: 12, () => LiveOpsSaves.Event(FREE_SKIN, secondsAgo: 1), ("USE_SHOP", withShop));
+        using var game = TestGame.AtStartScreen(level: 12, () => LiveOpsSaves.Event(FREE_SKIN, secondsAgo: 1),
+            ("USE_SHOP", withShop));
         Channels.Shared.TimedEventRefreshed.Raise(FREE_SKIN, true);
         game.Run(1);
         Assert.Equal((withShop, withShop), (game.Reads("TRY NEW SKIN!"), ShowsBadge(game)));

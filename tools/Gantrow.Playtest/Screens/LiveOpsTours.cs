@@ -42,13 +42,12 @@ sealed class EventsTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        foreach ((TemporaryEventType type, string name) in ((TemporaryEventType, string)[])
-            [(TemporaryEventType.GOLD_BONUS, "gold"), (TemporaryEventType.SPEED_BONUS, "speed"), (TemporaryEventType.FREE_SKIN, "skin")])
+        foreach (TemporaryEventType type in Enum.GetValues<TemporaryEventType>().Except([TemporaryEventType.NONE]))
         {
             GameSession game = camera.Boot(level: 12, () => LiveOpsSaves.Event(type, secondsAgo: 53));
             Channels.Shared.TimedEventRefreshed.Raise(type, true);
             game.Run(2.5f);
-            camera.Snap($"event-{name}");
+            camera.Snap($"event-{type}".ToLowerInvariant().Replace('_', '-'));
         }
     }
 }

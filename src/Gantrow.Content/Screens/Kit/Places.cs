@@ -28,10 +28,8 @@ static class Places
 
     public static readonly At Shop = LeftSide(0);
     public static readonly At Quests = LeftSide(1);
-    public static readonly At Gift = LeftSide(2);
     public static readonly At Wheel = RightSide(0);
     public static readonly At FreeChest = RightSide(1);
-    public static readonly At EventBadge = RightSide(2);
 
     public static readonly At CarouselLeft = At.BottomLeft(100, 740, 130);
     public static readonly At CarouselRight = At.BottomRight(-100, 740, 130);

@@ -6,7 +6,7 @@ static class GiftCalendar
     const float Width = 860, Gap = 22;
     const float HeaderHeight = 62;
 
-    static readonly Vector2 Cell = new((Width - 2 * Gap) / 3, 300);
+    static readonly Vector2 Cell = new((Width - 2 * Gap) / 3, 300), LastCell = new(Width, 330);
 
     public static void AddTo(Menus menus)
     {
@@ -15,10 +15,9 @@ static class GiftCalendar
         Popup popup = sheet.Popup("Popup", "DAILY GIFT", 960, 1400, Theme.Alert);
         popup.Group.Hidden();
         popup.Body.Text("Come back every day for a new gift!", At.Top(0, -26, Width, 64), Lettering.Body.Sized(38));
-        float weekHeight = 2 * Cell.Y + Gap;
-        GridLayout week = popup.Body.Grid("Days", At.Top(0, -78 - weekHeight / 2, Width, weekHeight), columns: 3, Cell, Gap);
-        var wide = new Vector2(Width, 330);
-        GridLayout last = popup.Body.Grid("Last day", At.Top(0, -78 - weekHeight - Gap - wide.Y / 2, wide.X, wide.Y), columns: 1, wide);
+        SceneObject days = popup.Body.Column("Calendar", At.Fill(new(0, 78, 0, 198)), Gap);
+        GridLayout week = days.Grid("Days", At.Sized(Width, 2 * Cell.Y + Gap), columns: 3, Cell, Gap);
+        GridLayout last = days.Grid("Last day", At.Sized(LastCell.X, LastCell.Y), columns: 1, LastCell);
         KitButton claim = popup.Body.Box("Pulse", At.Bottom(0, 94, 560, 160)).Pulsing(0.97f)
             .GoButton("Claim", "CLAIM", At.Fill()).DullWhenDisabled();
 
@@ -52,7 +51,8 @@ static class GiftCalendar
         SceneObject root = Kit.Template("Gift", Cell.X, Cell.Y);
         root.Card("Card", At.Fill());
         Image rare = root.Card("Rare", At.Fill(), Color.White).Shaded(Color.Hex(0xC58BFF), Color.Hex(0x7A45E8));
-        Image today = root.Card("Today", At.Fill(), Color.White).Shaded(Color.Hex(0xFFEE8C), Color.Hex(0xFFB81F)).Outlined(width: 7);
+        Image today = root.Card("Today", At.Fill(), Color.White)
+            .Shaded(Color.Hex(0xFFEE8C), Color.Hex(0xFFB81F)).Outlined(width: 7);
         AddRays(rare, 900, 0.3f);
         AddRays(today, 620, 0.7f);
 
@@ -65,7 +65,7 @@ static class GiftCalendar
         Sparkles.AddTo(burst, radius: 115, count: 6);
         KitCounter coins = stand.Counter("Coins", "Coin", At.Center(0, -80, 180, 56));
         coins.Label.Color = Theme.Gold;
-        Image header = root.Shape("Header", At.Top(0, -HeaderHeight / 2 - 10, 210, HeaderHeight - 10), Theme.Smoke, Kit.Round);
+        Image header = root.Shape("Header", At.Top(0, -41, 210, 52), Theme.Smoke, Kit.Round);
         Image taken = root.Card("Taken", At.Fill(), Theme.Paper.WithAlpha(0.55f));
         taken.Shape("Disc", At.Center(68, -26, 80), Theme.Go, Kit.Round).Outlined().Icon("Check", At.Sized(62));
 

@@ -3,7 +3,7 @@ namespace Gantrow.Content;
 /// <summary>The quests: their manager, their screen and its tile on the start screen.</summary>
 static class QuestsScreen
 {
-    const float Width = 900, RowHeight = 250, Gap = 22;
+    const float Width = 900, RowHeight = 250, Gap = 22, RowsHeight = 3 * RowHeight + 2 * Gap;
     const float BarWidth = 390, BarRim = 6;
 
     public static void AddTo(Menus menus)
@@ -13,7 +13,7 @@ static class QuestsScreen
         SceneObject sheet = menus.Root.Canvas("Quests screen", Sorting.Screen);
         Popup popup = sheet.Popup("Popup", "QUESTS", 980, 1390, springs: false);
         popup.Group.Hidden();
-        SceneObject rows = popup.Body.Column("Rows", At.Top(0, -(3 * RowHeight + 2 * Gap) / 2 - 8, Width, 3 * RowHeight + 2 * Gap), Gap);
+        SceneObject rows = popup.Body.Column("Rows", At.Top(0, -RowsHeight / 2 - 8, Width, RowsHeight), Gap);
 
         Image card = popup.Body.Card("Global quest", At.Bottom(0, 212, Width, 410), Color.White)
             .Shaded(Color.Hex(0x7C6BFF), Color.Hex(0x4A3BC9)).Outlined();
@@ -22,7 +22,8 @@ static class QuestsScreen
         prize.Icon("Chest", At.Sized(190)).Tilted(6);
         Label reward = CoinLine(card, At.Left(150, -128, 230, 84));
         SceneObject toggles = card.Row("Toggles", At.Right(-310, 16, 570, 110), spacing: 10);
-        Label waiting = card.Text("Fill every star to open the chest!", At.Right(-310, -124, 540, 110), Lettering.Note, Color.White);
+        Label waiting = card.Text("Fill every star to open the chest!",
+            At.Right(-310, -124, 540, 110), Lettering.Note, Color.White);
         SceneObject claimDock = card.Box("Claim dock", At.Right(-310, -122, 420, 124)).Pulsing();
 
         QuestsView view = sheet.Add(new QuestsView
@@ -41,6 +42,8 @@ static class QuestsScreen
             CoinParent = sheet.Box("Coins start", At.Sized(300)).RectTransform,
             CoinDestination = CoinPanel.Target(menus),
         });
+        // While the screen fades in, the play button can still be pressed through it.
+        view.On(Channels.Shared.GameStarted, static v => v.Close());
         claimDock.GoButton("ClaimChest", "CLAIM", At.Fill()).OnClick(view, static v => v.ClaimGlobalReward());
         popup.Window.CloseButton().OnClick(view, static v => v.Close());
     }
@@ -62,7 +65,11 @@ static class QuestsScreen
     static void AddManager(SceneObject holder)
     {
         Channels channels = Channels.Shared;
-        holder.Add(new QuestsManager { Config = LiveOpsAssets.Shared.Quests, OfflineEarningsLevel = Upgrades.Shared.Earnings.Asset.Level })
+        holder.Add(new QuestsManager
+        {
+            Config = LiveOpsAssets.Shared.Quests,
+            OfflineEarningsLevel = Upgrades.Shared.Earnings.Asset.Level,
+        })
             .On(channels.GameStarted, static (quests, started) =>
             {
                 if (started)
@@ -86,7 +93,8 @@ static class QuestsScreen
         At.Left(0, 0, 0, 60 - 2 * BarRim).ApplyTo(bar.Fill.RectTransform);
         (bar.Fill.RectTransform.Pivot, bar.Fill.FillAmount) = (new(0, 0.5f), 1);
 
-        var turnOver = new AnimationClip("Turn over", 0.4f).Scale("", Keys.Of((0, 0.9f, 0, 1), (0.25f, 1.03f, 1.08f, 1), (0.4f, 1, 1, 1)));
+        var turnOver = new AnimationClip("Turn over", 0.4f)
+            .Scale("", Keys.Of((0, 0.9f, 0, 1), (0.25f, 1.03f, 1.08f, 1), (0.4f, 1, 1, 1)));
         QuestUIElement row = root.Add(new QuestUIElement
         {
             Icon = disc.Picture("Icon", At.Sized(124)),
@@ -102,7 +110,8 @@ static class QuestsScreen
 
         At button = At.Right(-148, -48, 256, 108);
         running.VideoButton("SkipQuest", "SKIP", button).OnClick(row, static r => r.OnSkipClicked());
-        done.Box("Pulse", button).Pulsing().GoButton("ClaimQuest", "CLAIM", At.Fill()).OnClick(row, static r => r.OnClaimClicked());
+        done.Box("Pulse", button).Pulsing().GoButton("ClaimQuest", "CLAIM", At.Fill())
+            .OnClick(row, static r => r.OnClaimClicked());
         return row;
     }
 

@@ -6,7 +6,8 @@ static class SkinBar
     public static void AddTo(CollectPopup collect)
     {
         // Put away after each level, since a bonus level opens the popup without refreshing the bar.
-        SceneObject root = collect.SkinRoom.Box("Skin bar").Hidden().On(Channels.Shared.SceneWillReload, static bar => bar.SetActive(false));
+        SceneObject root = collect.SkinRoom.Box("Skin bar").Hidden()
+            .On(Channels.Shared.SceneWillReload, static bar => bar.SetActive(false));
         Image plate = root.Shape("Plate", At.Center(40, 0, 800, 190), Color.White, 56)
             .Shaded(Color.Hex(0x7C6BFF), Color.Hex(0x4A3BC9)).Outlined(width: 8);
         plate.Text("NEXT SKIN", At.Center(92, 48, 520, 60), Lettering.Normal);

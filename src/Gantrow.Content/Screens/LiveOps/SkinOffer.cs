@@ -18,7 +18,8 @@ static class SkinOffer
         Sparkles.AddTo(dock, radius: 390, count: 7);
         root.Box("Title", At.Center(0, 620, 720, 160)).Add<SpringUp>().Ribbon("NEW SKIN!", At.Fill(), Theme.Coins);
         root.Text("Watch a video to make it yours!", At.Center(0, -360, 900, 80), Lettering.Normal);
-        KitButton unlock = root.Box("Pulse", At.Center(0, -520, 600, 170)).Pulsing(0.96f).VideoButton("Unlock", "GET IT", At.Fill());
+        KitButton unlock = root.Box("Pulse", At.Center(0, -520, 600, 170)).Pulsing(0.96f)
+            .VideoButton("Unlock", "GET IT", At.Fill());
         KitButton noThanks = root.NoThanks(At.Center(0, -700, 460, 110));
 
         SkinRVUnlockPopup popup = sheet.Add(new SkinRVUnlockPopup
@@ -45,12 +46,13 @@ static class SkinOffer
         stage.Icon("Glow", At.Sized(1000));
         Image item = stage.Picture("Item", At.Sized(720));
         Sparkles.AddTo(stage, radius: 430, count: 9);
+        TextStyle style = Lettering.Huge.Sized(100).Wrapped();
         return holder.Add(new SpriteUnlockPanel
         {
             containerObject = container,
             radialImages = [near, far],
             itemImage = item,
-            unlockedText = container.Value("Text", At.Center(0, -500, 920, 280), Lettering.Huge.Sized(100).Wrapped(), Theme.Gold),
+            unlockedText = container.Value("Text", At.Center(0, -500, 920, 280), style, Theme.Gold),
         });
     }
 }

@@ -50,7 +50,7 @@ static class TimedEvents
     }
 
     static void Wire(TemporaryEventHandler badge) =>
-        badge.On(Channels.Shared.TimedEventBannerDone, static (b, type, firstShow) => b.OnTemporaryEventRefreshed(type, firstShow));
+        badge.On(Channels.Shared.TimedEventBannerDone, static (b, type, isNew) => b.OnTemporaryEventRefreshed(type, isNew));
 
     static (SceneObject Dock, Image Disc, Label Timer) Badge(SceneElement parent, At at, Color color)
     {
@@ -65,8 +65,8 @@ static class TimedEvents
     {
         Image picture = parent.Icon(icon, at);
         float size = picture.RectTransform.Size.X;
-        picture.Value("Factor", At.Center(size * 0.36f, size * 0.3f, size * 0.9f, size * 0.6f), Lettering.Heading.Sized(size * 0.48f), text: "×2")
-            .Tilted(-10);
+        At shoulder = At.Center(size * 0.36f, size * 0.3f, size * 0.9f, size * 0.6f);
+        picture.Value("Factor", shoulder, Lettering.Heading.Sized(size * 0.48f), text: "×2").Tilted(-10);
         return picture.SceneObject;
     }
 
@@ -80,7 +80,7 @@ static class TimedEvents
         Image border = band.Shape("Border", At.Fill(), Color.White).Outlined(width: 8);
         Image face = band.Shape("Face", At.Fill(12), Color.White).Shaded(Color.White, new(0.86f, 0.82f, 0.86f));
         face.Box("Window").Add<Mask>().Rays(At.Center(IconX, 0, 1100), Color.White.WithAlpha(0.5f));
-        band.Text("BONUS EVENT", At.Center(110, 48, 700, 50), Lettering.Small, Theme.Gold);
+        band.Text("BONUS EVENT", At.Center(110, 52, 700, 46), Lettering.Small, Theme.Gold);
 
         SceneObject start = dock.Box("Flight start", At.Center(IconX, -14, IconSize));
         TemporaryEventItemSelector flying = Selector(start, At.Sized(OnPlayButton.Size.X));
@@ -90,7 +90,7 @@ static class TimedEvents
             BannerItemSelector = Selector(band, At.Center(IconX, 0, IconSize)),
             FXItemSelector = flying,
             FXCanvas = flying.SceneObject.Add<CanvasGroup>(),
-            EventText = band.Value("Event", At.Center(110, -20, 740, 110), Lettering.Huge.Sized(88)),
+            EventText = band.Value("Event", At.Center(110, -24, 740, 100), Lettering.Huge.Sized(78)),
             PlayButtonReference = sheet.Box("Play button", Places.StartButton).Box("Badge", OnPlayButton).RectTransform,
             ShopButtonReference = sheet.Box("Shop button", Places.Shop).Box("Badge", OnShopTile).RectTransform,
             OnAnimationDone = channels.TimedEventBannerDone,
@@ -103,7 +103,7 @@ static class TimedEvents
             SpeedBannerMaskColor = Color.Hex(0xCDEBFF),
             SkinBannerMaskColor = Color.Hex(0xF0DCFF),
         })
-            .On(channels.TimedEventRefreshed, static (view, type, firstShow) => view.OnTemporaryEventRefreshed(type, firstShow))
+            .On(channels.TimedEventRefreshed, static (view, type, isNew) => view.OnTemporaryEventRefreshed(type, isNew))
             .On(channels.GameStarted, static view => view.CancelAnimation());
     }
 

@@ -36,7 +36,8 @@ public sealed class DailyRewardManager : Component
 
     public static TimeSpan ElapsedTimeSinceLastCollect() => Clock.Now - LastCollectDate;
 
-    public bool IsRewardAvailable() => LastCollectDate.Date < Clock.Now.Date && CurrentDailyIndex < RewardsData.Rewards.Count;
+    public bool IsRewardAvailable() =>
+        LastCollectDate.Date < Clock.Now.Date && CurrentDailyIndex < RewardsData.Rewards.Count;
 
     public void Claim()
     {
@@ -53,7 +54,7 @@ public sealed class DailyRewardManager : Component
     {
         if (SkinProgressionManager.GetNextSkin() is not { } skin)
             return false;
-        // PENDING modules: RVWrapper.InstanceOrNull?.rvModules?.FirstOrDefault()?.itemClaimer.ShowItem(skin);
+        RVWrapper.InstanceOrNull?.rvModules?.FirstOrDefault()?.itemClaimer.ShowItem(skin);
         skin.Collect(1);
         Shop.Wear(skin);
         return true;

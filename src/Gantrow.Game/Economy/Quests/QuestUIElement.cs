@@ -33,7 +33,9 @@ public sealed class QuestUIElement : Component
         float share = state.IsCompleted ? 1 : reached / objective;
         ProgressFiller.Size = ProgressFiller.Size with { X = share * ProgressParent.Size.X };
         ProgressText.Text = $"{(state.IsCompleted ? objective : MathF.Floor(reached))} / {objective}";
-        Desc.Text = objective == 1 ? OVLocalizationManager.Translate(quest.LongText) : QuestsView.Describe(quest.LongText, objective);
+        Desc.Text = objective == 1
+            ? OVLocalizationManager.Translate(quest.LongText)
+            : QuestsView.Describe(quest.LongText, objective);
         RewardQuantity.Text = Manager.QuestRealPrice(state).ToString(CultureInfo.InvariantCulture);
         Icon.Sprite = quest.Icon;
     }

@@ -30,7 +30,8 @@ public sealed class QuestsView : View<QuestsView>
         GlobalQuestReward.Text = Manager.GlobalQuestRealPrice().ToString(CultureInfo.InvariantCulture);
         if (_UIElements is null)
         {
-            _UIElements = Manager.CurrentSave.CurrentQuests.ConvertAll(_ => QuestUIElementTemplate.Instantiate(QuestsParent));
+            _UIElements = Manager.CurrentSave.CurrentQuests
+                .ConvertAll(_ => QuestUIElementTemplate.Instantiate(QuestsParent));
             for (int i = 0; i < config.GlobalQuestQuantity; i++)
                 _globalQuestElements.Add(DefaultGlobalQuestToggle.Instantiate(GlobalQuestToggleParent));
             _globalQuestElements.ForEach(static toggle => toggle.SceneObject.SetActive(true));

@@ -17,7 +17,8 @@ public sealed class SpriteUnlockPanel : SingletonMB<SpriteUnlockPanel>
         HapticHelper.MediumImpact();
         _onCloseCallback = onCloseCallback;
         containerObject.SetActive(true);
-        unlockedText.Text = $"{OVLocalizationManager.Translate(name)} {OVLocalizationManager.Translate("UNLOCKED!")}".ToUpperInvariant();
+        string unlocked = OVLocalizationManager.Translate("UNLOCKED!");
+        unlockedText.Text = $"{OVLocalizationManager.Translate(name)} {unlocked}".ToUpperInvariant();
         itemImage.Sprite = sprite;
         SoundManager.PlayFX(SoundFX.SOUND_FANFARE);
         for (int i = 0; i < radialImages.Count; i++)

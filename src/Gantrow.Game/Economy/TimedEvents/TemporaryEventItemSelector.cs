@@ -19,7 +19,8 @@ public sealed class TemporaryEventItemSelector : Component
     // The shop may choose its free skin only after the banner has started.
     protected override void OnFrame()
     {
-        if (SkinIcon is not { SceneObject.IsActive: false } || !SkinDock.IsActive || Shop.InstanceOrNull?.FreeSkin is not { } skin)
+        if (SkinIcon is not { SceneObject.IsActive: false } || !SkinDock.IsActive
+            || Shop.InstanceOrNull?.FreeSkin is not { } skin)
             return;
         SkinIcon.Sprite = skin.icon;
         SkinIcon.SceneObject.SetActive(true);

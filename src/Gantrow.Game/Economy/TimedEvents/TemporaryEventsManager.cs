@@ -31,7 +31,8 @@ public sealed class TemporaryEventsManager : Component
 
     public TemporaryEventsState LastEvent => _lastEvent;
 
-    static bool IsNewItemShown => PanelNewItemUnlockedControllerSO.instance.OrNull()?.myObject.OrNull() is { IsActive: true };
+    static bool IsNewItemShown =>
+        PanelNewItemUnlockedControllerSO.instance.OrNull()?.myObject.OrNull() is { IsActive: true };
 
     double Elapsed => (Clock.Now - _lastEvent.Date).TotalSeconds;
 

@@ -15,7 +15,7 @@ public sealed class TemporaryEventsView : Component
     public required RectTransform PlayButtonReference;
     public required RectTransform ShopButtonReference;
 
-    /// <summary>Repeats the manager's announcement once the icon has landed, or soon if there is no banner to show.</summary>
+    /// <summary>Repeats the manager's announcement once the icon has landed, or soon if there is no banner.</summary>
     public required OVGameEventTemporaryEventTypeBool OnAnimationDone;
 
     public required Image Banner;
@@ -67,7 +67,8 @@ public sealed class TemporaryEventsView : Component
     Sequence Play(TemporaryEventType type, Vector3 destination)
     {
         Transform icon = FXItemSelector.Transform;
-        Tween sideways = icon.TweenValue(() => icon.Position.X, destination.X, 0.75f, x => icon.Position = icon.Position with { X = x });
+        Tween sideways = icon.TweenValue(() => icon.Position.X, destination.X, 0.75f,
+            x => icon.Position = icon.Position with { X = x });
         return this.Sequence()
             .Insert(0.5f, FXCanvas.TweenAlpha(1, 0.3f))
             .Insert(0.9f, icon.TweenY(destination.Y, 0.6f).Ease(Easing.Linear))
