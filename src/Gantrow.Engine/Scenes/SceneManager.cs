@@ -56,6 +56,9 @@ public sealed class SceneManager
 
     public static int SceneCount => Own.definitions.Count;
 
+    /// <summary>A requested scene will open at the start of the next frame.</summary>
+    public static bool IsLoadDue => Own.requests.Exists(static request => request.AllowActivation);
+
     static SceneManager Own => GameLoop.Current.Scenes;
 
     public static SceneLoad Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Single)

@@ -5,7 +5,6 @@ public sealed class SoundManager : Component
 {
     const string SoundOnKey = "ButtonSound";
     const string FirstRunKey = "first_time_abtest_sound_on";
-    const int PlaySceneIndex = 3;
     const float SettleSeconds = 0.2f;
 
     public static bool isActivate;
@@ -98,7 +97,7 @@ public sealed class SoundManager : Component
 
     void OnSceneLoaded(Scene scene, SceneLoadMode mode)
     {
-        if (scene.BuildIndex == PlaySceneIndex)
+        if (scene.BuildIndex == BuildIndex.Play)
             DespawnAll();
     }
 }

@@ -29,8 +29,8 @@ public static class LayersInt
     /// <summary>The bumpers that keep enemies apart.</summary>
     public const int Crowd = 25;
 
-    /// <summary>The number of the layer with a name as it is spelt here.</summary>
-    public static int Named(string name) => typeof(LayersInt).GetField(name)?.GetRawConstantValue() as int?
+    /// <summary>The number of the layer with one of the names in <see cref="LayersName"/>.</summary>
+    public static int Named(string name) => typeof(LayersInt).GetField(name.Replace(" ", ""))?.GetRawConstantValue() as int?
         ?? throw new ArgumentException($"There is no layer named {name}.", nameof(name));
 }
 

@@ -54,9 +54,9 @@ public sealed class BendSource : IShared
                     (Vector3 point, Quaternion frame) = frameAt(along);
                     sections[along] = section = (point, frame * XOntoForward);
                 }
-                bentPositions[first + i] = section.Position + section.Turn * (positions[i] with { X = 0 });
+                (bentPositions[first + i], Vector3 normal) = GetBent(i, section.Position, section.Turn);
                 if (normals.Length > 0)
-                    bentNormals[first + i] = section.Turn * normals[i];
+                    bentNormals[first + i] = normal;
             }
             for (int i = 0; i < triangles.Length; i++)
                 bentTriangles[copy * triangles.Length + i] = first + triangles[i];
@@ -70,6 +70,10 @@ public sealed class BendSource : IShared
             Colors = Repeated(Mesh.Colors, copies),
         };
     }
+
+    /// <summary>A vertex in its cross-section at a point of the path, which its x has already chosen.</summary>
+    (Vector3 Position, Vector3 Normal) GetBent(int vertex, Vector3 point, Quaternion turn) =>
+        (point + turn * (positions[vertex] with { X = 0 }), normals.Length > 0 ? turn * normals[vertex] : default);
 
     static T[] Repeated<T>(T[] channel, int copies) =>
         [.. Enumerable.Repeat(channel, copies).SelectMany(values => values)];

@@ -8,10 +8,14 @@ public static class VectorUtil
         ClampProjection(ProjectPoint(point, segmentStart, segmentEnd), segmentStart, segmentEnd);
 
     /// <summary>The closest point of the whole line through a segment.</summary>
-    public static Vector3 ProjectPoint(Vector3 point, Vector3 segmentStart, Vector3 segmentEnd)
+    public static Vector3 ProjectPoint(Vector3 point, Vector3 segmentStart, Vector3 segmentEnd) =>
+        GetPoint(point, segmentStart, segmentEnd);
+
+    /// <summary>The foot of p on the line through a and b.</summary>
+    public static Vector3 GetPoint(Vector3 p, Vector3 a, Vector3 b)
     {
-        Vector3 along = (segmentEnd - segmentStart).Normalized;
-        return segmentStart + along * Vector3.Dot(point - segmentStart, along);
+        Vector3 along = (b - a).Normalized;
+        return a + along * Vector3.Dot(p - a, along);
     }
 
     /// <summary>Brings a point of the line back between the segment's ends.</summary>

@@ -13,6 +13,11 @@ public sealed class FlatPolygon(List<Vector3> outside, List<List<Vector3>> holes
 
     public List<List<Vector3>> Holes { get; } = holes;
 
+    /// <summary>Three corners that enclose something, with or without the first repeated, and no hole.</summary>
+    public bool IsTriangle => Holes.Count == 0
+        && (Outside.Count == 3 || Outside.Count == 4 && Outside[3].IsNear(Outside[0]))
+        && NormalOf(Outside) != Vector3.Zero;
+
     /// <summary>The normal of the side from which the points run clockwise; zero when they enclose nothing.</summary>
     public static Vector3 NormalOf(List<Vector3> points)
     {
@@ -28,7 +33,7 @@ public sealed class FlatPolygon(List<Vector3> outside, List<List<Vector3>> holes
         if (tolerance <= 0 || NormalOf(points) is var normal && normal == Vector3.Zero)
             return [.. points];
         Dictionary<Coordinate, Vector3> originals = [];
-        Coordinate[] flat = Flatten(points, Quaternion.FromTo(normal, Vector3.Forward), originals);
+        Coordinate[] flat = ConvertPoints(points, Quaternion.FromTo(normal, Vector3.Forward), originals);
         return [.. DouglasPeuckerLineSimplifier.Simplify(flat, tolerance, true).Select(point => originals[point])];
     }
 
@@ -43,7 +48,7 @@ public sealed class FlatPolygon(List<Vector3> outside, List<List<Vector3>> holes
         fault = "its outline or a hole encloses nothing";
         Dictionary<Coordinate, Vector3> originals = [];
         Coordinate[][] rings =
-            [.. Holes.Prepend(Outside).Select(ring => Flatten([.. ring, .. ring.Take(1)], toPlane, originals))];
+            [.. Holes.Prepend(Outside).Select(ring => ConvertPoints([.. ring, .. ring.Take(1)], toPlane, originals))];
         if (normal == Vector3.Zero || rings.Any(ring => ring.Length < 4))
             return false;
 
@@ -72,7 +77,19 @@ public sealed class FlatPolygon(List<Vector3> outside, List<List<Vector3>> holes
             : indices[point] = surface.AddVertex(originals[point], normal, Vector2.Zero);
     }
 
-    static Coordinate[] Flatten(List<Vector3> points, Quaternion toPlane, Dictionary<Coordinate, Vector3> originals)
+    /// <summary>The outline as one face, for a polygon that <see cref="IsTriangle"/>.</summary>
+    internal Surface CreateTriangle(Vector3 normal)
+    {
+        var face = new Surface();
+        foreach (Vector3 corner in Outside.Take(3))
+            face.Triangles.Add(face.AddVertex(corner, normal));
+        if (Vector3.Dot(NormalOf(Outside), normal) < 0)
+            face.Triangles.Reverse();
+        return face;
+    }
+
+    static Coordinate[] ConvertPoints(
+        List<Vector3> points, Quaternion toPlane, Dictionary<Coordinate, Vector3> originals)
     {
         CoordinateList flat = [];
         foreach (Vector3 point in points)

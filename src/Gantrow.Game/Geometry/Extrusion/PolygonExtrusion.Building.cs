@@ -30,7 +30,7 @@ public sealed partial class PolygonExtrusion
         if (Triangulate(polygon) is { } face)
         {
             if (!settings.Extrude)
-                renderer.Mesh = (doubleSided ? WithBack(face) : face).ToMesh(settings.MeshName);
+                renderer.Mesh = (doubleSided && !polygon.IsTriangle ? WithBack(face) : face).ToMesh(settings.MeshName);
             else if (Placements(settings.Depth, path) is { Count: > 1 } placements)
                 MakeSolid(renderer, face, colliderPolygon, placements, settings);
         }
@@ -57,11 +57,11 @@ public sealed partial class PolygonExtrusion
         }
         else if (colliderPolygon() is { } coarse && Triangulate(coarse) is { } coarseFace)
         {
-            IEnumerable<Surface> solids = settings.KeepConcaveCollider
-                ? Prisms(coarseFace, settings.Depth)
-                : [Sweep.Through(coarseFace, placements)];
-            foreach (Surface solid in solids)
-                AddCollider(new(solid.Positions, solid.Triangles), convex: settings.KeepConcaveCollider);
+            IEnumerable<CollisionMesh> solids = settings.KeepConcaveCollider
+                ? CreateConcaveMeshColliders(coarseFace, placements)
+                : [CreateMeshCollider(coarseFace, placements)];
+            foreach (CollisionMesh solid in solids)
+                AddCollider(solid, convex: settings.KeepConcaveCollider);
         }
 
         void AddCollider(CollisionMesh? mesh, bool convex) =>
@@ -72,7 +72,8 @@ public sealed partial class PolygonExtrusion
     {
         if (rotation.IsIdentity)
             CalcRotation(polygon);
-        if (!polygon.TryTriangulate(planeNormal, rotation, out Surface? face, out string fault))
+        Surface? face = polygon.IsTriangle ? polygon.CreateTriangle(planeNormal) : null;
+        if (face is null && !polygon.TryTriangulate(planeNormal, rotation, out face, out string fault))
         {
             Log.Error($"{this} cannot be filled: {fault}.");
             return null;
@@ -94,13 +95,22 @@ public sealed partial class PolygonExtrusion
             Matrix4x4.CreateFromQuaternion(sample.rotation) * Matrix4x4.CreateTranslation(sample.position));
     }
 
-    IEnumerable<Surface> Prisms(Surface face, float depth)
+    static CollisionMesh CreateMeshCollider(Surface face, List<Matrix4x4> placements)
+    {
+        Surface solid = Sweep.Through(face, placements);
+        return new(solid.Positions, solid.Triangles);
+    }
+
+    /// <summary>A prism for each triangle and each step of the way, so that they follow a swept solid too.</summary>
+    static IEnumerable<CollisionMesh> CreateConcaveMeshColliders(Surface face, List<Matrix4x4> placements)
     {
         for (int i = 0; i < face.Triangles.Count; i += 3)
         {
             Vector3 a = face.Corner(i), b = face.Corner(i + 1), c = face.Corner(i + 2);
-            if (Vector3.Cross(b - a, c - a).LengthSquared() > SmallestPrism)
-                yield return Sweep.Prism(a, b, c, -planeNormal * depth);
+            if (Vector3.Cross(b - a, c - a).LengthSquared() <= SmallestPrism)
+                continue;
+            for (int step = 1; step < placements.Count; step++)
+                yield return Sweep.Prism([a, b, c], placements[step - 1], placements[step]);
         }
     }
 

@@ -32,14 +32,15 @@ static class Sweep
         return solid;
     }
 
-    /// <summary>One triangle moved by an offset, as a closed convex solid.</summary>
-    public static Surface Prism(Vector3 a, Vector3 b, Vector3 c, Vector3 offset)
+    /// <summary>One triangle moved from one placement to another, as a closed convex solid.</summary>
+    public static CollisionMesh Prism(Vector3[] corners, Matrix4x4 from, Matrix4x4 to)
     {
-        var prism = new Surface();
-        foreach (Vector3 corner in (Vector3[])[a, b, c, a + offset, b + offset, c + offset])
-            prism.AddVertex(corner);
-        prism.Triangles.AddRange(PrismTriangles);
-        return prism;
+        Vector3[] positions =
+        [
+            .. corners.Select(corner => Vector3.Transform(corner, from)),
+            .. corners.Select(corner => Vector3.Transform(corner, to)),
+        ];
+        return new(positions, PrismTriangles);
     }
 
     static float SignedVolume(Surface solid)

@@ -27,8 +27,8 @@ public sealed partial class MeshAlongSplineV2 : Component
     public Vector3 scale = Vector3.One;
 
     public SingleLayer? layerForColliders = new();
-    public string tagForCollider = "Untagged";
-    public string tagIfMeshShiftPositive = "Untagged";
+    public string tagForCollider = Tags.Untagged;
+    public string tagIfMeshShiftPositive = Tags.Untagged;
 
     /// <summary>Placed at the middle of each piece, which it then holds.</summary>
     public SceneObject? templateToAddOverMesh;
@@ -159,17 +159,11 @@ public sealed partial class MeshAlongSplineV2 : Component
     /// </summary>
     public void DestroyObjects(int index)
     {
-        Trim(sharedMeshes, static _ => { });
-        Trim(objectsOverMesh, Generated.Discard);
-        Trim(meshCollider, Remove);
-        Trim(meshBender, Remove);
-        Trim(renderers, Remove);
-
-        void Trim<T>(List<T> list, Action<T> destroy)
-        {
-            for (; list.Count > Math.Max(index, 0); list.RemoveAt(list.Count - 1))
-                destroy(list[^1]);
-        }
+        DestroyObject(sharedMeshes, index, static _ => { });
+        DestroyObject(objectsOverMesh, index, Generated.Discard);
+        DestroyObject(meshCollider, index, Remove);
+        DestroyObject(meshBender, index, Remove);
+        DestroyObject(renderers, index, Remove);
 
         void Remove(Component? component)
         {
@@ -214,6 +208,12 @@ public sealed partial class MeshAlongSplineV2 : Component
     {
         DestroyObjects(0);
         DestroyParentSpline();
+    }
+
+    static void DestroyObject<T>(List<T> list, int kept, Action<T> destroy)
+    {
+        for (; list.Count > Math.Max(kept, 0); list.RemoveAt(list.Count - 1))
+            destroy(list[^1]);
     }
 
     IEnumerator<Wait> UpdateCollidersRoutine()
