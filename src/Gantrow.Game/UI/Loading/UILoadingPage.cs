@@ -21,7 +21,7 @@ public sealed class UILoadingPage : Component
     public required Image fillImage;
     public required SceneObject LOGO;
 
-    bool racing;
+    Tween? race;
 
     protected override void OnWake() => fillImage.FillAmount = FirstFill;
 
@@ -37,6 +37,13 @@ public sealed class UILoadingPage : Component
         StartRoutine(Creep());
     }
 
+    // The picture stands still while a scene opens, so the last one before the page goes should show a full bar.
+    protected override void OnLateFrame()
+    {
+        if (SceneManager.IsLoadDue)
+            race?.Complete();
+    }
+
     protected override void OnDisable() => SceneManager.ActiveSceneChanged -= OnActiveSceneChanged;
 
     IEnumerator<Wait> Creep()
@@ -44,7 +51,7 @@ public sealed class UILoadingPage : Component
         yield return Wait.Frame;
         background.Color = settings.loadingPageBackgroundColor;
         LOGO.SetActive(useLogo.value);
-        if (racing)
+        if (race is not null)
             yield break;
         fillImage.FillAmount = FirstFill;
         Fill(SlowSeconds);
@@ -52,7 +59,7 @@ public sealed class UILoadingPage : Component
 
     void OnActiveSceneChanged(Scene former, Scene next)
     {
-        if (racing)
+        if (race is not null)
         {
             SceneObject.SetActive(false);
             fillImage.KillTweens();
@@ -66,8 +73,7 @@ public sealed class UILoadingPage : Component
 
     void Race()
     {
-        racing = true;
-        Tween tween = Fill(FastSeconds).OnStart(onLoadingPageStartAnim.Raise).OnComplete(() =>
+        Tween tween = race = Fill(FastSeconds).OnStart(onLoadingPageStartAnim.Raise).OnComplete(() =>
         {
             Log.Info("UiLoadingPage onLoadingPageFillAmountImageDone.Raise");
             onLoadingPageFillAmountImageDone.Raise();
