@@ -63,6 +63,25 @@ public sealed class GameWindowTests
         Assert.Equal(Color.Green, Middle(window));
     }
 
+    [Fact]
+    public void A_lowered_resolution_draws_the_same_world_on_fewer_pixels()
+    {
+        using var window = new GameWindow(90, 160);
+        using HeadlessHost host = Boot(world =>
+            world.AddMesh("Card", Mesh.Quad, Material.Unlit(Color.Red), new(0, 0, 3), turn: new(0, 0, 30)));
+        int sharpRows = DistinctRows();
+        Screen.Resolution = new(108, 192, 60);
+
+        Assert.Equal(Color.Red, Middle(window));
+        Assert.InRange(DistinctRows(), 3, sharpRows / 4);
+
+        static int DistinctRows()
+        {
+            using var picture = SKBitmap.Decode(ScreenCapture.Source!());
+            return picture.Pixels.Chunk(picture.Width).Select(row => string.Concat(row)).Distinct().Count();
+        }
+    }
+
     [Theory]
     [InlineData(ShowcaseScene.Name), InlineData(StressScene.Name)]
     public void A_steady_frame_allocates_nothing(string scene)

@@ -12,7 +12,7 @@ sealed class FrameRenderer : IDisposable
 
     readonly DrawList drawList = new();
     readonly OpenGl gl = new();
-    readonly GpuCache<(int Width, int Height), MultisampleBuffer> smoothing = new();
+    readonly GpuCache<(int Width, int Height, bool Smooth), MultisampleBuffer> smoothing = new();
     readonly TextureCache textures = new();
     readonly ViewRenderer views;
     readonly InterfaceRenderer overlay;
@@ -31,22 +31,8 @@ sealed class FrameRenderer : IDisposable
                 DrawIntoTexture(view, target, smoothEdges);
         }
 
-        // Without a camera, as in a menu, there are no edges to smooth.
-        MultisampleBuffer? samples = smoothEdges && HasWorld() ? BufferFor(windowWidth, windowHeight) : null;
-        Rlgl.EnableFramebuffer(0);
-        Clear(Bars);
-        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
-        Rlgl.EnableScissorTest();
-        if (samples is not null)
-        {
-            Rlgl.EnableFramebuffer(samples.Id);
-            Clear(Bars);
-        }
-        DrawCameras(overInterface: false, area);
-        samples?.Resolve(0, area);
-        Rlgl.DisableScissorTest();
-
+        if (!TryDrawCoarseWorld(area))
+            DrawWorld(windowWidth, windowHeight, area, smoothEdges);
         overlay.Draw(area);
 
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
@@ -70,6 +56,44 @@ sealed class FrameRenderer : IDisposable
         ReleaseContent();
         views.Dispose();
         smoothing.Dispose();
+    }
+
+    void DrawWorld(int windowWidth, int windowHeight, Viewport area, bool smoothEdges)
+    {
+        // Without a camera, as in a menu, there are no edges to smooth.
+        MultisampleBuffer? samples = smoothEdges && HasWorld() ? BufferFor(windowWidth, windowHeight) : null;
+        Rlgl.EnableFramebuffer(0);
+        Clear(Bars);
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        Rlgl.EnableScissorTest();
+        if (samples is not null)
+        {
+            Rlgl.EnableFramebuffer(samples.Id);
+            Clear(Bars);
+        }
+        DrawCameras(overInterface: false, area);
+        samples?.Resolve(0, area);
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Draws the world on fewer pixels and enlarges it, if the game has lowered its resolution.</summary>
+    bool TryDrawCoarseWorld(Viewport area)
+    {
+        float share = Screen.Resolution.Height / Screen.Height;
+        var small = new Viewport(0, 0, Math.Max(1, (int)(area.Width * share)), Math.Max(1, (int)(area.Height * share)));
+        if (share >= 1 || !HasWorld() || BufferFor(small.Width, small.Height, smooth: false) is not { } buffer)
+            return false;
+
+        Rlgl.EnableFramebuffer(0);
+        Clear(Bars);
+        Rlgl.EnableFramebuffer(buffer.Id);
+        Rlgl.Viewport(0, 0, small.Width, small.Height);
+        Clear(Bars);
+        DrawCameras(overInterface: false, small);
+        buffer.Stretch(small, 0, area);
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        return true;
     }
 
     bool HasWorld()
@@ -113,16 +137,16 @@ sealed class FrameRenderer : IDisposable
         }
     }
 
-    MultisampleBuffer? BufferFor(int width, int height)
+    MultisampleBuffer? BufferFor(int width, int height, bool smooth = true)
     {
         if (!gl.CanMultisample)
             return null;
-        if (smoothing.Find((width, height)) is not { } buffer)
+        if (smoothing.Find((width, height, smooth)) is not { } buffer)
         {
             // Dragging the window's edge passes through hundreds of sizes, and these buffers are large.
             if (smoothing.Count >= 4)
                 smoothing.Dispose();
-            buffer = smoothing.Put((width, height), new(gl, width, height));
+            buffer = smoothing.Put((width, height, smooth), new(gl, width, height, smooth));
         }
         return buffer.IsUsable ? buffer : null;
     }

@@ -67,7 +67,10 @@ public static class Screen
     /// <summary>Screen units to the inch, as on the phone that the window stands for.</summary>
     public static float Dpi => 400;
 
-    /// <summary>What the game has asked to be drawn at. It is only kept: a window always draws at its own size.</summary>
+    /// <summary>
+    /// What the game has asked to be drawn at. Below <see cref="Size"/>, a window draws the world at that share of its
+    /// own pixels; the interface stays sharp.
+    /// </summary>
     public static Resolution Resolution
     {
         get => field == default ? new((int)Width, (int)Height, 60) : field;
