@@ -14,7 +14,8 @@ static class EffectPools
             smoke01FXTemplate = ItemEffects.Shared.Smoke,
         });
         scene.Add("Pool manager events").Add<OVPoolManagerEventHandler>()
-            .On(Channels.Shared.SceneWillReload, static handler => handler.MainSceneWillBeReloaded());
+            .On(Channels.Shared.SceneWillReload, new SOGameEventListener_OVPoolManager(),
+                static handler => handler.MainSceneWillBeReloaded());
     }
 
     /// <summary>A ring of streaks that rise and fade, in the colour that it is spawned with.</summary>

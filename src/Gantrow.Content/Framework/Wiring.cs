@@ -9,9 +9,13 @@ namespace Gantrow.Content;
 static class Wiring
 {
     public static T On<T>(this T target, OVGameEvent channel, Action<T> call, SceneElement? from = null)
+        where T : SceneElement => target.On(channel, ListenerFor<OVGameEventListener>(channel), call, from);
+
+    /// <summary>Through a listener of a chosen type, in place of the one that goes with the channel.</summary>
+    public static T On<T>(
+        this T target, OVGameEvent channel, OVGameEventListener listener, Action<T> call, SceneElement? from = null)
         where T : SceneElement
     {
-        OVGameEventListener listener = ListenerFor<OVGameEventListener>(channel);
         listener.soGameEvent = channel;
         listener.response.Add(target, call);
         return Attach(listener, target, from);

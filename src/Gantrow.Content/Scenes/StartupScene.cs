@@ -53,7 +53,9 @@ static class StartupScene
         SceneObject device = scene.Add("Device");
         device.Add<DontDestroyMeOnLoad>();
         device.Add<EditorGlobalboolToFalseOnMobile>();
-        device.Add(new OldDeviceDetection { isOldDevice = globals.IsOldDevice, vibrationEnabled = globals.VibrationEnabled });
+        device.Add(new OldDeviceDetection { isOldDevice = globals.IsOldDevice, vibrationEnabled = globals.VibrationEnabled })
+            .On(Channels.Shared.ManagerStarted, new SOGameEventListener_GameManagerHasStarted(),
+                static detection => detection.OnGameManagerStarted());
         device.Add(new DynamicResolution { isOldDevice = globals.IsOldDevice, RESIZED = new() })
             .On(Channels.Shared.ManagerStarted, static resolution => resolution.OnGameManagerStarted())
             .On(Channels.Shared.FrameWithFlag, static (resolution, started) => resolution.ONUpdate(started));

@@ -30,7 +30,8 @@ public static class LayersInt
     public const int Crowd = 25;
 
     /// <summary>The number of the layer with one of the names in <see cref="LayersName"/>.</summary>
-    public static int Named(string name) => typeof(LayersInt).GetField(name.Replace(" ", ""))?.GetRawConstantValue() as int?
+    public static int Named(string name) =>
+        typeof(LayersInt).GetField(name.Replace(" ", ""))?.GetRawConstantValue() as int?
         ?? throw new ArgumentException($"There is no layer named {name}.", nameof(name));
 }
 

@@ -7,7 +7,7 @@ public static class Tags
     public const string Respawn = "Respawn";
     public const string Finish = "Finish";
     public const string EditorOnly = "EditorOnly";
-    public const string MainCamera = "MainCamera";
+    public const string MainCamera = Camera.MainTag;
     public const string Player = "Player";
     public const string GameController = "GameController";
     public const string FxTemporaire = "FxTemporaire";

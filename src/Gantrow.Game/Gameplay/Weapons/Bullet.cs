@@ -19,7 +19,7 @@ public sealed class Bullet : PooledTemplateBehaviour, IContactListener
 
     public void Initialize(Vector3 direction)
     {
-        bulletRenderer?.ColorOverride = IColorManager.instance.GetColor(CurrentLevel.Get(), "bullet");
+        bulletRenderer?.ColorOverride = PaletteKeys.Current(ColorsName.bullet);
         rb.Velocity = Vector3.Zero;
         rb.AddForce(direction * bulletSpeed, ForceMode.Acceleration);
         this.After(LifeSeconds, ReturnToPool).Unscaled();

@@ -6,8 +6,6 @@ namespace Gantrow.Game.UI;
 /// </summary>
 public partial class IMenuManager : Component
 {
-    const int PlaySceneIndex = 3;
-
     public required GlobalBool NO_TEXT_SCORE;
     public GlobalBool? NO_UI;
     public required MenuManagerSettings settings;
@@ -184,7 +182,7 @@ public partial class IMenuManager : Component
         menuManagerCanvasGroup.Alpha = 1;
         progression?.IsEnabled = false;
         yield return Wait.Frame;
-        OVSceneManager.LoadScene(PlaySceneIndex);
+        OVSceneManager.LoadScene(BuildIndex.Play);
     }
 
     void OnSceneLoaded(Scene scene, SceneLoadMode mode)
