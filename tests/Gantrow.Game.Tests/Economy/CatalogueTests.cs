@@ -55,6 +55,20 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void Lost_skins_stay_lost_but_for_those_owned_from_the_start()
+    {
+        using var game = TestGame.AtStartScreen();
+        SkinManager.Instance.CollectAllSkins();
+        SkinManager.Instance.LoseAllSkins(areYouSure: false);
+        Assert.All(SkinManager.Instance.GetSkins(), skin => Assert.True(skin.IsCollected));
+        SkinManager.Instance.LoseAllSkins(areYouSure: true);
+
+        using var again = game.Restart();
+
+        Assert.All(SkinManager.Instance.GetSkins(), skin => Assert.Equal(skin.unlockAtStart, skin.IsCollected));
+    }
+
+    [Fact]
     public void A_debt_is_paid_once_and_at_the_latest_on_quitting()
     {
         using var game = TestGame.AtStartScreen();

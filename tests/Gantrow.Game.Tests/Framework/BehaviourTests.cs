@@ -1,3 +1,5 @@
+using Gantrow.Content;
+
 namespace Gantrow.Game.Tests.Framework;
 
 public sealed class BehaviourTests : IDisposable
@@ -60,6 +62,52 @@ public sealed class BehaviourTests : IDisposable
         Assert.All(gone, component => Assert.False(component.SceneObject.IsActive));
         Assert.All(staying, component => Assert.True(component.SceneObject.IsActive));
     }
+
+    [Fact]
+    public void Components_hide_publish_and_choose_what_they_are_given()
+    {
+        MeshRenderer helper = Bench.Add(new MeshRenderer());
+        SceneObject arms = SceneManager.ActiveScene.Add("Arms", active: false), airship = SceneObject.Create("Airship");
+        var published = new GlobalObject();
+        Bench.Add(new DisableRendererAtStart { myRenderer = helper });
+        Bench.Add(new DORefObjectInGlobalObject { objectToRegInGlobalObject = arms, globalGO = published });
+        Bench.Add(new UpgradeButtonABTestSelector { ArmsButton = arms, AirShipButton = airship });
+
+        // These two act on waking, so that whatever starts can rely on them.
+        Assert.Equal((false, arms), (helper.Enabled, published.value));
+        bench.Step();
+        Assert.Equal((true, false), (arms.IsActive, airship.IsActive));
+    }
+
+    [Fact]
+    public void A_channel_can_write_the_label_of_a_copy()
+    {
+        var news = new OVGameEventString();
+        var template = new SceneObject("Ticker");
+        OVText original = template.Add(new OVText { tUi = template.Add(new Label { Text = "old" }) })
+            .On(news, static (ticker, line) => ticker.SetText(line));
+        OVText copy = original.Instantiate();
+        news.Raise("new");
+        Assert.Equal(("old", "new"), (original.text, copy.text));
+    }
+
+    [Fact]
+    public void Every_layer_is_found_by_its_name() => Assert.All(typeof(LayersName).GetFields(), layer => Assert.Equal(
+        typeof(LayersInt).GetField(layer.Name)!.GetValue(null), LayersInt.Named((string)layer.GetValue(null)!)));
+
+    [Fact]
+    public void Collections_are_written_in_braces() => Assert.Equal(["null", "{}", "{1, 2}", "{a:1}"], (string[])
+    [
+        DebugUtils.ToString<int>(null),
+        DebugUtils.ToString<int>([]),
+        DebugUtils.ToString([1, 2]),
+        DebugUtils.ToString(new Dictionary<string, int> { ["a"] = 1 }),
+    ]);
+
+    [Theory]
+    [InlineData(2, 100), InlineData(7, 150), InlineData(22, 300)]
+    public void A_linear_map_does_not_clamp(float x, float expected) =>
+        Assert.Equal(expected, MaterialPropertyBlockUtils.Map(x, 2, 12, 100, 200), 0.001f);
 
     [Fact]
     public void Only_warnings_and_errors_of_the_tagged_log_appear_outside_authoring()

@@ -93,10 +93,18 @@ public sealed class ChannelTests : IDisposable
         var letters = new OVGameEventT<char>();
         LetterListener listener = Bench.Add(new LetterListener { gameEvent = letters });
         listener.Action.Add(letter => heard += letter);
-        letters.Raise('a');
-        listener.Enabled = false;
-        letters.Raise('b');
-        Assert.Equal("a", heard);
+        PairListener pair = Bench.Add(new PairListener { gameEvent = new() });
+        pair.Action.Add((letter, number) => heard += $" {letter}{number}");
+        TripleListener triple = Bench.Add(new TripleListener { gameEvent = new() });
+        triple.Action.Add((letter, first, second) => heard += $" {letter}{first}{second}");
+        foreach (char letter in "ab")
+        {
+            letters.Raise(letter);
+            pair.gameEvent!.Raise(letter, 1);
+            triple.gameEvent!.Raise(letter, 1, 2);
+            listener.Enabled = pair.Enabled = triple.Enabled = false;
+        }
+        Assert.Equal("a a1 a12", heard);
     }
 
     [Fact]
@@ -143,4 +151,9 @@ public sealed class ChannelTests : IDisposable
     }
 
     sealed class LetterListener : OVGameEventListenerT<char, OVGameEventT<char>, Response<char>>;
+
+    sealed class PairListener : OVGameEventListenerT0T1<char, int, OVGameEventT0T1<char, int>, Response<char, int>>;
+
+    sealed class TripleListener
+        : OVGameEventListenerT0T1T2<char, int, int, OVGameEventT0T1T2<char, int, int>, Response<char, int, int>>;
 }

@@ -60,6 +60,16 @@ public sealed class JoystickTests : IDisposable
         Assert.Equal(2, Assert.Single(moves).X, 0.01f);
     }
 
+    [Fact]
+    public void A_smooth_approach_closes_on_a_still_target_at_its_speed()
+    {
+        OVJoystick joystick = Joystick(new());
+        Vector3 follower = default, target = Vector3.Right;
+        bench.Stepped += () => follower = joystick.SmoothApproach(follower, target, target, speed: 2);
+        bench.Run(1);
+        Assert.Equal(1 - MathF.Exp(-2), follower.X, 0.01f);
+    }
+
     OVJoystick Joystick(OVJoystickSettings settings)
     {
         SceneObject canvas = Bench.Add(new Canvas()).SceneObject;

@@ -110,6 +110,26 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_watched_effect_is_cleared_when_hidden_and_stays_in_place_when_it_ends()
+    {
+        Manager();
+        var effect = new SceneObject("Background");
+        ParticleSystem particles = effect.Add(new ParticleSystem { Burst = 5, PlaybackSpeed = 2 });
+        effect.Add<ParticleBackgroundLogic>();
+        ParticleDespawn watcher = effect.Add<ParticleDespawn>();
+        SceneManager.ActiveScene.Add(effect);
+        bench.Step(2);
+        Assert.Equal((particles, 2), (ParticleBackgroundLogic.particle, ParticleBackgroundLogic.playbackSpeed));
+        Assert.Equal(5, particles.Particles.Length);
+
+        watcher.Enabled = false;
+        Assert.Equal(0, particles.Particles.Length);
+        watcher.Enabled = true;
+        bench.Run(2);
+        Assert.Equal((true, false), (effect.IsActive, particles.IsAlive));
+    }
+
+    [Fact]
     public void The_manager_spawns_effects_and_despawns_them_before_a_reload()
     {
         OVPoolManager manager = Manager();

@@ -13,11 +13,14 @@ public sealed class StartupTests
     {
         using var game = new GameSession(new() { Arrange = () => LocalServices.Current.Connection.Status = connection });
         List<int> visited = [];
+        float lastFill = 0;
         for (game.Step(); !game.IsInPlayScene && Time.UnscaledNow < 3; game.Step())
         {
             visited.Add(SceneManager.ActiveScene.BuildIndex);
             Assert.Equal("Loading page", CanvasStack.Visible<Graphic>()[^1].Transform.Root.Name);
+            lastFill = SceneManager.Find<UILoadingPage>()?.fillImage.FillAmount ?? 0;
         }
+        Assert.Equal(1, lastFill);
         Assert.Equal([0, 1, 2], visited.Distinct());
         Assert.InRange(Time.UnscaledNow, wait + 0.05f, wait + 0.25f);
         Assert.Null(SceneManager.Find<UILoadingPage>(includeInactive: true));
@@ -86,6 +89,25 @@ public sealed class StartupTests
             Application.Data.Write("remote-config.json", Encoding.UTF8.GetBytes(file));
             GantrowGame.Definition.Prepare!();
         }
+    }
+
+    [Fact]
+    public void An_author_can_set_the_switches_by_cohort_and_by_their_lists()
+    {
+        using var game = TestGame.AtStartScreen();
+        (OVABTests tests, Switches switches) = (OVABTests.instance, Switches.Shared);
+        tests.UpdateTarvexAbTest("BALANCING");
+        Assert.Equal(["BALANCING_1", "BALANCING_2"], tests.RunningABTests.Where(t => t.value).Select(t => t.Name));
+        tests.UpdateTarvexAbTest("");
+        Assert.DoesNotContain(tests.RunningABTests, test => test.value);
+
+        (tests.ValidatedABTests, tests.CanceledABTests) = ([new() { Name = "FOV_90" }], [new() { Name = "HOSTAGE" }]);
+        tests.CheckValidatedAndCanceledABtest();
+        Assert.Equal((true, false), (switches["FOV_90"].value, switches["HOSTAGE"].value));
+
+        tests.UpdateForceCohort(switches["MONET"]);
+        Assert.Equal(["MONET", "FOV_90"], ((string[])["MONET", "FOV_90", "HOSTAGE"])
+            .Where(name => tests.IsAbTestCohortOrIsValidated(tests.StoredAbTestGroup, name)));
     }
 
     [Fact]

@@ -187,6 +187,87 @@ public sealed class CurveTests
         AssertNear(new(2, 1, 4), rider.Transform.Position);
     }
 
+    [Fact]
+    public void Derivatives_parameters_and_frames_agree_however_they_are_worked_out()
+    {
+        const float t = 0.4f, nudge = 0.01f;
+        using var shop = new Workshop();
+        BezierCurve helix = Circle(radius: 5, spacing: "0.25");
+        helix.bezierNodesInfo[1].localPosition.Z = helix.bezierNodesInfo[1].endControlPointLocalPos.Z = 3;
+        helix.Init();
+        Bezier arc = helix.bezierList[0];
+
+        Vector3 change = BezierMaths.DeCasteljausAlgorithmDerivative(t + nudge, arc)
+            - BezierMaths.DeCasteljausAlgorithmDerivative(t - nudge, arc.p0, arc.p1, arc.p2, arc.p3);
+        AssertNear(change / (2 * nudge), BezierMaths.GetSecondDerivativeVec(t, arc));
+        Assert.Equal(BezierMaths.FindTValue(3.1f, arc), BezierMaths.Find_t_From_Distance_Fast(3.1f, arc), 0.003f);
+        Assert.Equal(BezierMaths.FindTValue(2, helix.bezierList[1]),
+            helix.Find_t_From_Distance_Fast(arc.curveLength + 2, out Bezier? holder), 0.003f);
+        Assert.Same(helix.bezierList[1], holder);
+        Assert.All(arc.points.Zip(arc.points.Skip(1)), pair =>
+        {
+            (BezierPos before, BezierPos point) = pair;
+            AssertNear(point.normal, PathFrames.GetOrientation_RotationFrame_2(point, before) * Vector3.Up);
+            AssertNear(point.right, PathFrames.GetRotationMinimisingFrame(point) * Vector3.Right);
+        });
+    }
+
+    [Fact]
+    public void A_removed_sample_leaves_its_neighbours_linked()
+    {
+        using var shop = new Workshop();
+        BezierCurve path = Polyline("1", default, new(0, 0, 3));
+        path.Init();
+        Bezier segment = path.bezierList[0];
+        segment.RemoveIndex(1);
+        segment.RemoveIndex(3);
+
+        Assert.Equal([0, 2, 3], segment.points.Select(point => MathF.Round(point.distance)));
+        Assert.Same(segment.points[1], segment.points[0].nextBezierPos);
+        Assert.Same(segment.points[0], segment.points[1].prevBezierPos);
+    }
+
+    [Theory]
+    [InlineData(1, 0.25f, false), InlineData(-2, -0.5f, true)]
+    public void A_point_is_placed_along_a_line_and_to_one_side_of_its_start(float x, float share, bool behind)
+    {
+        Vector3 point = Vector3.Right * x;
+        Assert.Equal(share, VectorUtil.GetPercentageAlong(point, default, Vector3.Right * 4));
+        Assert.Equal(behind, VectorUtil.IsLeft(Vector3.Right, default, point));
+    }
+
+    [Theory]
+    [InlineData(0.5f, true), InlineData(1.5f, false)]
+    public void Smooth_handles_shape_a_segment_that_can_be_split_only_between_its_ends(float at, bool prepared)
+    {
+        using var shop = new Workshop(authoring: true);
+        BezierCurve path = SceneObject.Create("Path").Add<BezierCurve>();
+        BezierNode first = Node(default), second = Node(new(10, 0, 4));
+        first.UpdateNodesAround(null, second);
+        second.UpdateNodesAround(first, null);
+        second.ForcePositionsIn2D(Plane.Through(default, Vector3.Forward));
+        foreach (BezierNode node in (BezierNode[])[first, second])
+        {
+            node.UpdateControlPoints(node.Transform);
+            path.bezierNodesInfo.Add(new(node));
+        }
+        first.splitCurvePosition = at;
+        first.SplitCurve();
+
+        Assert.Equal(prepared, first.currentBezier is not null);
+        AssertNear(new(3, 0, 0), path.bezierNodesInfo[0].startControlPointLocalPos);
+        AssertNear(new(7, 0, 0), path.bezierNodesInfo[1].endControlPointLocalPos);
+
+        BezierNode Node(Vector3 place)
+        {
+            var handle = new SceneObject("Node");
+            handle.AddChild("Start").Add<BezierControlNode>();
+            handle.AddChild("End").Add<BezierControlNode>();
+            handle.Add(new BezierNode { nodeType = NodeType.SmoothAligned }).Transform.LocalPosition = place;
+            return path.SceneObject.AddChild(handle).Require<BezierNode>();
+        }
+    }
+
     [Theory]
     [InlineData("1", 1, 1, "two nodes")]
     [InlineData("1", 3, 0, "no length")]

@@ -43,6 +43,30 @@ public sealed class ExtrusionTests
     }
 
     [Fact]
+    public void Collider_prisms_follow_a_swept_solid()
+    {
+        using var shop = new Workshop();
+        PolygonExtrusion beam = Slab(Square(-1, 1));
+        (beam.extrusionCurve, beam.keepConcaveCollider) = (Polyline("4", default, new(0, 0, 8)), true);
+        shop.Step();
+
+        Assert.Equal(2, DistanceToSurface(beam.Transform, from: new(0.2f, 3, 7), Vector3.Down), 0.05f);
+        Assert.Equal(float.PositiveInfinity, DistanceToSurface(beam.Transform, from: new(0.2f, 3, -1), Vector3.Down));
+    }
+
+    [Theory]
+    [InlineData(3), InlineData(4)]
+    public void A_triangle_is_one_face_without_a_back_even_if_its_first_corner_is_repeated(int points)
+    {
+        using var shop = new Workshop();
+        PolygonExtrusion tool = SceneObject.Create("Tool").Add(new PolygonExtrusion { doubleSided = true });
+        List<Vector3> outline = [default, Vector3.Right, Vector3.Up, default];
+        Mesh mesh = tool.CreateMesh(outline[..points], null, null, new())!.Require<MeshRenderer>().Mesh!;
+
+        Assert.Equal(outline[..3], mesh.Triangles.Select(index => mesh.Positions[index]));
+    }
+
+    [Fact]
     public void A_flat_face_keeps_its_proportions_in_its_texture_and_can_have_a_back()
     {
         using var shop = new Workshop();

@@ -22,6 +22,22 @@ public sealed class ScatterTests
     }
 
     [Fact]
+    public void Spawning_again_replaces_the_objects_unless_they_were_let_go()
+    {
+        using var shop = new Workshop();
+        BezierCurve square = Square(0, 2);
+        BezierPointSpawner grid = square.SceneObject.Add(
+            new BezierPointSpawner { bezierPath = square, spawnTemplateList = [new("Oak"), new("Elm")] });
+        grid.GetPositionsInsidePolygon(square, 0, null);
+        grid.SpawnTemplates();
+        grid.SpawnTemplatesWithoutSaving();
+        grid.RemoveSpawnedTemplates();
+        shop.Step();
+
+        Assert.Equal(["Oak", "Elm", "Oak", "Elm"], grid.Transform.Children.Select(tree => tree.Name));
+    }
+
+    [Fact]
     public void Points_drop_onto_the_ground_and_keep_clear_of_obstacles()
     {
         using var shop = new Workshop();
