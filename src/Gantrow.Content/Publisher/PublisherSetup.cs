@@ -15,7 +15,9 @@ static class PublisherSetup
     /// <summary>Adds the wrapper's object, inactive until the start-up object has registered the settings.</summary>
     public static SceneObject AddWrapper(Scene scene)
     {
-        (PublisherAssets assets, Globals globals, Channels channels) = (PublisherAssets.Shared, Globals.Shared, Channels.Shared);
+        PublisherAssets assets = PublisherAssets.Shared;
+        Globals globals = Globals.Shared;
+        Channels channels = Channels.Shared;
         SceneObject wrapper = scene.Add("OVHexalon", active: false);
         wrapper.Add(new OVHexalon
         {

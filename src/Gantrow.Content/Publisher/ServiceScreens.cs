@@ -15,7 +15,8 @@ static class ServiceScreens
         SceneObject canvas = Kit.Canvas("Consent", Sorting.Video);
         Popup popup = canvas.Popup("Popup", "PRIVACY", 880, 1000);
         popup.Body.Icon("Lock", At.Top(0, -125, 200));
-        popup.Body.Text("Gantrow can note the levels you play and the screens you open in a file on this computer. Nothing is ever sent anywhere.",
+        popup.Body.Text("Gantrow can note the levels you play and the screens you open in a file on this computer. "
+            + "Nothing is ever sent anywhere.",
             At.Top(0, -375, 740, 250), Lettering.Body);
 
         (Toggle toggle, Label label) = popup.Body.Card("Choice", At.Bottom(0, 285, 740, 136))
@@ -47,7 +48,8 @@ static class ServiceScreens
 
         KitBar bar = popup.Body.Bar("Progress", At.Bottom(-56, 300, 628, 52), color);
         Image dial = popup.Body.Shape("Dial", At.Bottom(322, 300, 92), color, Kit.Round).Outlined();
-        AdCard card = canvas.Add(new AdCard { progress = bar.Fill, countdown = dial.Value("Seconds", At.Fill(), Lettering.Heading) });
+        Label seconds = dial.Value("Seconds", At.Fill(), Lettering.Heading);
+        AdCard card = canvas.Add(new AdCard { progress = bar.Fill, countdown = seconds });
         popup.Window.CloseButton().OnClick(card, static c => c.Close());
         return card;
     }

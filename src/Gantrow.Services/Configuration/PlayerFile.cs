@@ -6,7 +6,8 @@ namespace Gantrow.Services;
 /// <summary>A JSON object that the player writes by hand. A malformed one is logged and ignored as a whole.</summary>
 static class PlayerFile
 {
-    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static T? Read<T>(string name, Func<IEnumerable<JsonProperty>, T> build) where T : class => Application.Data.Read(
         name,

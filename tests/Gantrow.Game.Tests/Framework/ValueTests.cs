@@ -26,6 +26,15 @@ public sealed class ValueTests : IDisposable
     }
 
     [Fact]
+    public void Stored_numbers_keep_the_keys_that_players_files_already_have()
+    {
+        new GlobalPrefsInt { Name = "Same" }.value = 3;
+        new GlobalPrefsFloat { Name = "Same" }.value = 0.5f;
+        Assert.Equal((3, 0.5f),
+            (Preferences.GetInt("GlobalPlayerPrefsInt_Same"), Preferences.GetFloat("GlobalPlayerPrefsFloat_Same")));
+    }
+
+    [Fact]
     public void Lists_are_stored_in_their_fixed_form_and_read_back()
     {
         numbers.Value = [1, -1];

@@ -8,7 +8,7 @@ sealed class LoadingTour : ScreenTour
         GameSession game = camera.Launch(options => options);
         game.Step();
         camera.Snap("loading-entry");
-        game.RunUntil(() => SceneManager.ActiveScene.BuildIndex == BuildIndex.Menu);
+        game.RunUntil(() => SceneManager.ActiveScene.BuildIndex == BuildIndex.Menu && SceneManager.IsLoadDue);
         camera.Snap("loading");
     }
 }

@@ -44,7 +44,8 @@ public sealed class TimeManager : SingletonMB<TimeManager>
             _ => "",
         };
 
-        static string Text(double units, string suffix) => $"{(long)Math.Ceiling(units)}{OVLocalizationManager.Translate(suffix)}";
+        static string Text(double units, string suffix) =>
+            $"{(long)Math.Ceiling(units)}{OVLocalizationManager.Translate(suffix)}";
     }
 
     public void IncreaseDayCount()

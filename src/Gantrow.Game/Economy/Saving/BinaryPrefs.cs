@@ -132,7 +132,9 @@ public static class BinaryPrefs
     }
 
     public static object? GetObject(string key) =>
-        s_DataToSave is not null && s_DataToSave.TryGetValue(key, out object? cached) ? cached : BinaryUtility.BinaryProcessGet(key);
+        s_DataToSave is not null && s_DataToSave.TryGetValue(key, out object? cached)
+            ? cached
+            : BinaryUtility.BinaryProcessGet(key);
 
     /// <summary>Writes the key's file at once.</summary>
     public static void SetObject(string key, object value)

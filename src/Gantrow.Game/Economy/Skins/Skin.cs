@@ -82,7 +82,7 @@ public sealed class Skin : Item
         IsCollected = true;
     }
 
-    /// <summary>For a skin that is paid but not yet revealed: the next run finds it owned, whatever becomes of this one.</summary>
+    /// <summary>For a skin that is paid but not yet revealed: the next run finds it owned in any case.</summary>
     public void SaveAsCollected() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, true, isUsed));
 
     void Save() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, isCollected, isUsed));

@@ -36,7 +36,8 @@ public sealed class OVAnalytics : Component
     /// <summary>A level or step number as the reports give it: at least five digits.</summary>
     public static string FiveDigits(int number) => number.ToString("00000", CultureInfo.InvariantCulture);
 
-    public static void TrackCustomEvent(string eventName, Dictionary<string, object>? eventProperties = null, string? type = null) =>
+    public static void TrackCustomEvent(
+        string eventName, Dictionary<string, object>? eventProperties = null, string? type = null) =>
         ServiceHub.Analytics.TrackCustomEvent(eventName, eventProperties, type, providers);
 
     /// <summary>Reports that a rewarded video is on offer at some place in the game.</summary>
@@ -48,7 +49,8 @@ public sealed class OVAnalytics : Component
     });
 
     /// <summary>Reports what a watched video paid for.</summary>
-    public static void TrackVideoWatched(string source) => TrackCustomEvent("RV_Watched", new() { ["source"] = source }, "custom");
+    public static void TrackVideoWatched(string source) =>
+        TrackCustomEvent("RV_Watched", new() { ["source"] = source }, "custom");
 
     public static void OnClickedCrossPromo(string thisGame, string gameClicked) => ServiceHub.Analytics.TrackCustomEvent(
         "Cross Promo - OnClicked", new Dictionary<string, object> { ["thisGame"] = thisGame, ["gameClicked"] = gameClicked });
@@ -69,12 +71,14 @@ public sealed class OVAnalytics : Component
         OVLog.Log(LogTag, $"OnGameStarted - game count = {gameCount}");
     }
 
-    public void OnGameFinished(int currentLevel, bool levelComplete, int score, Dictionary<string, object>? eventProperties = null)
+    public void OnGameFinished(
+        int currentLevel, bool levelComplete, int score, Dictionary<string, object>? eventProperties = null)
     {
         if (Preferences.GetFloat(HighScoreKey) < score)
             Preferences.SetFloat(HighScoreKey, score);
         string level = FiveDigits(currentLevel);
-        OVLog.Log(LogTag, $"OnGameFinished - {(levelComplete ? "won" : "lost")}, version {Application.Version}, level {level}, score {score}");
+        string outcome = levelComplete ? "won" : "lost";
+        OVLog.Log(LogTag, $"OnGameFinished - {outcome}, version {Application.Version}, level {level}, score {score}");
 
         if (levelComplete)
             ServiceHub.Analytics.GameFinished(completed: true, Math.Max(score, 0), level);

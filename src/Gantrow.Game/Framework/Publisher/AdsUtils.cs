@@ -6,7 +6,8 @@ public static class AdsUtils
     /// <summary>False until the first play scene has woken.</summary>
     public static bool canShowAdsBecauseWeAreNotInPortionEnd;
 
-    public static void ShowInterstitial(Action? onComplete = null, bool ignoreConditions = false, string? interstitialType = null)
+    public static void ShowInterstitial(
+        Action? onComplete = null, bool ignoreConditions = false, string? interstitialType = null)
     {
         if (canShowAdsBecauseWeAreNotInPortionEnd && ABTestHandlerSO.canShowAds)
             ServiceHub.Ads.ShowInterstitial(onComplete, ignoreConditions, interstitialType);

@@ -6,7 +6,9 @@ public abstract class SOSSingletonBase : DataAsset
     public virtual void INIT() { }
 }
 
-/// <summary>Settings of which there is one asset. A type makes itself reachable with <c>INIT() => _instance = this</c>.</summary>
+/// <summary>
+/// Settings of which there is one asset. A type makes itself reachable with <c>INIT() => _instance = this</c>.
+/// </summary>
 public abstract class SOSingleton<T> : SOSSingletonBase where T : SOSingleton<T>
 {
     public static T? _instance;

@@ -1,6 +1,6 @@
 namespace Gantrow.Game.Framework;
 
-/// <summary>A value that lives in the preferences, under a prefix and the asset's name. Writing it does not save them.</summary>
+/// <summary>A value in the preferences, under a prefix and the asset's name. Writing does not save them.</summary>
 public abstract class StoredValue(string prefix) : IGlobalValueSO
 {
     public string NAME => field ??= prefix + Name;

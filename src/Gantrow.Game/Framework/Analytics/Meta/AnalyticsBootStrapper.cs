@@ -7,8 +7,10 @@ public sealed class AnalyticsBootStrapper : Component
 
     protected override void OnWake()
     {
-        if (TarvexPulseSettings.Data.IsAnalyticsEnable)
-            AnalyticsFacade.FillObservers([new MetaScopeAnalyticsObserver(), new MetaCollectAnalyticsObserver(), new MetaRVAnalyticsObserver()]);
+        if (!TarvexPulseSettings.Data.IsAnalyticsEnable)
+            return;
+        AnalyticsFacade.FillObservers(
+            [new MetaScopeAnalyticsObserver(), new MetaCollectAnalyticsObserver(), new MetaRVAnalyticsObserver()]);
     }
 }
 
