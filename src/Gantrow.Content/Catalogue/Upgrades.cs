@@ -61,7 +61,7 @@ sealed class Upgrades : AssetGroup<Upgrades>
     {
         var asset = new UpgradeButtonSO
         {
-            Name = new(name),
+            Name = new() { value = name },
             AvailableSoon = new(),
             Colors = new() { value = [Theme.Go, Theme.LipOf(Theme.Go)] },
             ColorsRV = new() { value = [Theme.Video, Theme.LipOf(Theme.Video)] },

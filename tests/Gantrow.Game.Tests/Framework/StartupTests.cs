@@ -21,6 +21,7 @@ public sealed class StartupTests
             lastFill = SceneManager.Find<UILoadingPage>()?.fillImage.FillAmount ?? 0;
         }
         Assert.Equal(1, lastFill);
+        Assert.Empty(game.Warnings);
         Assert.Equal([0, 1, 2], visited.Distinct());
         Assert.InRange(Time.UnscaledNow, wait + 0.05f, wait + 0.25f);
         Assert.Null(SceneManager.Find<UILoadingPage>(includeInactive: true));
