@@ -44,7 +44,10 @@ sealed class PlayerTemplates : AssetGroup<PlayerTemplates>
             enemyPullEvent = channels.EnemyPulled,
             rightArm = holder.Add(new Arm
             {
-                weapon = weapon, weaponHolder = holder.Transform, restWeaponLocalRotation = new(7, 0, 0), localZRecoil = 0.36f,
+                weapon = weapon,
+                weaponHolder = holder.Transform,
+                restWeaponLocalRotation = new(7, 0, 0),
+                localZRecoil = 0.36f,
             }),
             player = player,
             // Wide enough to keep whoever reaches the player out of the camera.

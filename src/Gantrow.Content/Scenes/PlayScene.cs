@@ -37,17 +37,17 @@ static class PlayScene
         SceneObject camera = eye.AddChild("Camera");
         camera.Tag = Camera.MainTag;
         return rig.Add(new MainCameraParent
-            {
-                mainCamera = camera.Add(new Camera { NearClip = 0.1f }),
-                // The launcher hangs on the player, an arm's length from the eye: any lag in position would show.
-                smoothTransformConstraint =
+        {
+            mainCamera = camera.Add(new Camera { NearClip = 0.1f }),
+            // The launcher hangs on the player, an arm's length from the eye: any lag in position would show.
+            smoothTransformConstraint =
                     rig.Add(new SmoothFollowConstraint { PositionSpeed = float.PositiveInfinity, RotationSpeed = 18 }),
-                screenWidth = globals.ScreenWidth,
-                screenHeight = globals.ScreenHeight,
-                screenRatioWidthHeight = globals.ScreenRatioWidthHeight,
-                screenRatioHeightWidth = globals.ScreenRatioHeightWidth,
-                OnAnimCamUpgradeUICompleted = channels.UpgradePulseDone,
-            })
+            screenWidth = globals.ScreenWidth,
+            screenHeight = globals.ScreenHeight,
+            screenRatioWidthHeight = globals.ScreenRatioWidthHeight,
+            screenRatioHeightWidth = globals.ScreenRatioHeightWidth,
+            OnAnimCamUpgradeUICompleted = channels.UpgradePulseDone,
+        })
             .On(channels.LevelCompleted, static (c, level, won, score) => c.OnLevelCompleted(level, won, score))
             .On(channels.UpgradeBought, static (c, upgrade) => c.OnUpgradeCompetence(upgrade));
     }
@@ -71,17 +71,17 @@ static class PlayScene
         Channels channels = Channels.Shared;
         SceneObject hints = scene.Add("Idle hints");
         return hints.Add(new TimedTutorialManager
-            {
-                tutoHandAnimation = AddHintHand(hints),
-                baseTimeToShowAnimation = 2,
-                timeFactor = 1.25f,
-                isForTuto = true,
-                showTapAnimation = true,
-                showHoldAnimation = true,
-                pauseGame = true,
-                holdDuration = WeaponTuning.Shared.TimeToHold,
-                useSwipe = GameplayAssets.Shared.TeachSwipe,
-            })
+        {
+            tutoHandAnimation = AddHintHand(hints),
+            baseTimeToShowAnimation = 2,
+            timeFactor = 1.25f,
+            isForTuto = true,
+            showTapAnimation = true,
+            showHoldAnimation = true,
+            pauseGame = true,
+            holdDuration = WeaponTuning.Shared.TimeToHold,
+            useSwipe = GameplayAssets.Shared.TeachSwipe,
+        })
             .On(channels.DartThrown, static manager => manager.ForceResetAnimation())
             .On(channels.EnemyPulled, static manager => manager.ForceResetAnimation())
             .On(channels.StopCompleted, static manager => manager.MultiplyTimeToWait())

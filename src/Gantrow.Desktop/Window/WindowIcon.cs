@@ -23,7 +23,11 @@ static class WindowIcon
         {
             Raylib.SetWindowIcon(new Raylib_cs.Image
             {
-                Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+                Data = data,
+                Width = Size,
+                Height = Size,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
             });
         }
     }

@@ -30,8 +30,12 @@ public sealed class BalancingTests
             USE_NEW_LEVELS = new() { value = tested },
             levelBonusFrequency = new() { value = frequency },
         };
-        manager.INIT_LEVEL_MANAGER(new() { _tutoLevels = Named("T1 T2"), _levels = Named("A B New C"),
-            _bonusLevels = Named("X") });
+        manager.INIT_LEVEL_MANAGER(new()
+        {
+            _tutoLevels = Named("T1 T2"),
+            _levels = Named("A B New C"),
+            _bonusLevels = Named("X")
+        });
         Assert.Equal(expected, string.Join(' ', expected.Split(' ').Select((_, index) => manager.GetLevel(index + 1)!.Name)));
         Assert.Null(manager.GetLevel(0));
 

@@ -119,8 +119,14 @@ public sealed class RunTests
     [InlineData(1200, 1600, 80)]
     public void The_shape_of_the_screen_sets_the_field_of_view(int width, int height, float degrees)
     {
-        using var game = TestGame.Booted(new SessionOptions { Host = new() { ScreenSize = new(width,
-            height) } }.With("FOV_90", true));
+        using var game = TestGame.Booted(new SessionOptions
+        {
+            Host = new()
+            {
+                ScreenSize = new(width,
+            height)
+            }
+        }.With("FOV_90", true));
         Assert.Equal(degrees, Camera.Main!.FieldOfView);
     }
 

@@ -25,5 +25,6 @@ sealed class RewardBench : HeadlessHost
         LifeCycle.AddRelays(scene);
         Catalogue.AddManagers(scene);
         build(scene.Canvas("Sheet", Sorting.Hud));
-    })]) { Prepare = GantrowGame.Definition.Prepare };
+    })])
+    { Prepare = GantrowGame.Definition.Prepare };
 }

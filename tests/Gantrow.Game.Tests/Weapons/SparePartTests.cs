@@ -102,7 +102,11 @@ public sealed class SparePartTests
         UIFeatureElement Element() => group.Box("Element").Add(new UIFeatureElement { objectToShowParent = root.AddChild("Stage").Transform });
         UILevelFeaturePreviewPanel panel = root.Add(new UILevelFeaturePreviewPanel
         {
-            canvas = root.Require<Canvas>(), canvasGroup = group, panelObject = root, nextFeature = Element(), laterFeature = Element(),
+            canvas = root.Require<Canvas>(),
+            canvasGroup = group,
+            panelObject = root,
+            nextFeature = Element(),
+            laterFeature = Element(),
         }).Instantiate();
         Assert.False(game.IsShowing<UILevelFeaturePreviewPanel>());
 

@@ -30,7 +30,10 @@ sealed class EnemyDesign
             rigidBodies = [figure],
             _rigidbody = root.Add(new RigidBody
             {
-                UseGravity = false, Mass = 20, LinearDamping = 2.5f, Constraints = BodyConstraints.FreezeRotation,
+                UseGravity = false,
+                Mass = 20,
+                LinearDamping = 2.5f,
+                Constraints = BodyConstraints.FreezeRotation,
             }),
             bumper = root.Add(new CapsuleCollider { Radius = MathF.Min(girth, WidestBumper), Height = 12, Friction = 0 }),
             hitReaction = AddReactions(),

@@ -10,19 +10,36 @@ sealed class EnemyTemplates : AssetGroup<EnemyTemplates>
 
     static readonly Proportions Small = new()
     {
-        Scale = 0.85f, HeadRadius = 0.66f, BellyRadius = 0.3f, Shoulders = 0.85f, LegLength = 0.85f, ArmLength = 0.75f,
+        Scale = 0.85f,
+        HeadRadius = 0.66f,
+        BellyRadius = 0.3f,
+        Shoulders = 0.85f,
+        LegLength = 0.85f,
+        ArmLength = 0.75f,
     };
 
     static readonly Proportions Large = new()
     {
-        Scale = 1.3f, HeadRadius = 0.4f, BellyRadius = 0.4f, Shoulders = 1.3f, LegLength = 1, LegRadius = 0.21f,
-        ArmLength = 1.15f, ArmRadius = 0.21f, FistRadius = 0.32f,
+        Scale = 1.3f,
+        HeadRadius = 0.4f,
+        BellyRadius = 0.4f,
+        Shoulders = 1.3f,
+        LegLength = 1,
+        LegRadius = 0.21f,
+        ArmLength = 1.15f,
+        ArmRadius = 0.21f,
+        FistRadius = 0.32f,
     };
 
     static readonly Proportions Tall = new()
     {
-        HeadRadius = 0.48f, BellyRadius = 0.27f, Shoulders = 0.85f, LegLength = 2.1f, LegRadius = 0.16f,
-        ArmLength = 1.4f, ArmRadius = 0.14f,
+        HeadRadius = 0.48f,
+        BellyRadius = 0.27f,
+        Shoulders = 0.85f,
+        LegLength = 2.1f,
+        LegRadius = 0.16f,
+        ArmLength = 1.4f,
+        ArmRadius = 0.14f,
     };
 
     static readonly Proportions Stout = new() { Scale = 1.1f, BellyRadius = 0.52f, LegLength = 0.9f, Shoulders = 1.1f };

@@ -39,7 +39,10 @@ sealed class Crossbow() : Launcher("Crossbow",
             Transform tip = arm.AddChild("Tip", LimbTip with { Y = LimbTip.Y * side }).Transform;
             model.AddChild("Cord").Add(new CurvedLine
             {
-                PointObjects = [tip, nock.Transform], SegmentsPerSpan = 1, Width = 0.02f, SharedMaterial = Material.Lit(Cream),
+                PointObjects = [tip, nock.Transform],
+                SegmentsPerSpan = 1,
+                Width = 0.02f,
+                SharedMaterial = Material.Lit(Cream),
             });
             return arm.Transform;
         }

@@ -66,16 +66,20 @@ sealed class Darts : AssetGroup<Darts>
         Material cord = Material.Lit(Color.White, gloss: 0.2f);
         cord.Glow = 0.6f;
         return root.Add(new Hook
+        {
+            tip = tip,
+            point1 = points[0],
+            point2 = points[1],
+            point3 = points[2],
+            ropeLine = rope.Add(new CurvedLine
             {
-                tip = tip,
-                point1 = points[0],
-                point2 = points[1],
-                point3 = points[2],
-                ropeLine = rope.Add(new CurvedLine
-                {
-                    PointObjects = [.. points], SegmentsPerSpan = 12, Width = 0.045f, EndWidth = 0.1f, SharedMaterial = cord,
-                }),
-            })
+                PointObjects = [.. points],
+                SegmentsPerSpan = 12,
+                Width = 0.045f,
+                EndWidth = 0.1f,
+                SharedMaterial = cord,
+            }),
+        })
             .On(Channels.Shared.GameOver, static hook => hook.OnGameOver())
             .On(Channels.Shared.LevelCompleted, static hook => hook.OnSuccess());
     }

@@ -31,7 +31,9 @@ static class Sights
         {
             lineRenderer = laser.AddChild("Beam").Add(new LineRenderer
             {
-                Width = 0.008f, EndWidth = 0.04f, SharedMaterial = Material.Transparent(light.WithAlpha(0.5f)),
+                Width = 0.008f,
+                EndWidth = 0.04f,
+                SharedMaterial = Material.Transparent(light.WithAlpha(0.5f)),
             }),
             cursor = laser.AddMesh("Dot", Mesh.Sphere, Material.Unlit(light)).SceneObject,
         });

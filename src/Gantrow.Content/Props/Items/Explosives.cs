@@ -53,8 +53,14 @@ static class Explosives
         bomb.AddMesh("Ball", Mesh.Sphere, Material.Lit(Ink, gloss: 1), scale: new(Radius * 2));
         bomb.AddChild("Spark", fuse[^1]).Add(new ParticleSystem
         {
-            Loops = true, Rate = 40, Lifetime = 0.25f, Speed = (0.6f, 1.4f), Size = (0.12f, 0.22f), UsesWorldSpace = false,
-            ColorChoices = [Warning, Color.Hex(0xFF8A1F), Color.White], SizeOverLifetime = Curve.Linear(1, 0),
+            Loops = true,
+            Rate = 40,
+            Lifetime = 0.25f,
+            Speed = (0.6f, 1.4f),
+            Size = (0.12f, 0.22f),
+            UsesWorldSpace = false,
+            ColorChoices = [Warning, Color.Hex(0xFF8A1F), Color.White],
+            SizeOverLifetime = Curve.Linear(1, 0),
         });
         bomb.Add(new SphereCollider { Radius = Radius });
         bomb.Add(new BlobShadow { Radius = 0.8f });

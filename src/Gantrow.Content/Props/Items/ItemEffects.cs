@@ -26,20 +26,39 @@ sealed class ItemEffects : AssetGroup<ItemEffects>
         return Effect(name, fire, smoke,
             new()
             {
-                Burst = 1, Speed = 0, Size = 11, Lifetime = 0.2f, Softness = 0.7f, SizeOverLifetime = Curve.Linear(0.5f, 1),
+                Burst = 1,
+                Speed = 0,
+                Size = 11,
+                Lifetime = 0.2f,
+                Softness = 0.7f,
+                SizeOverLifetime = Curve.Linear(0.5f, 1),
                 ColorOverLifetime = Gradient.FadeOut(Color.Hex(0xFFF7B0), from: 0.2f),
             },
             new()
             {
-                Burst = 26, Speed = (14, 26), Size = (0.15f, 0.3f), Lifetime = (0.4f, 0.8f), Stretch = 0.04f, Drag = 2,
-                GravityMultiplier = 0.6f, ColorChoices = [ItemPaint.Warning, Color.White], SizeOverLifetime = Curve.Linear(1, 0),
+                Burst = 26,
+                Speed = (14, 26),
+                Size = (0.15f, 0.3f),
+                Lifetime = (0.4f, 0.8f),
+                Stretch = 0.04f,
+                Drag = 2,
+                GravityMultiplier = 0.6f,
+                ColorChoices = [ItemPaint.Warning, Color.White],
+                SizeOverLifetime = Curve.Linear(1, 0),
             });
     }
 
     static ParticleSystem Puffs(int count, Between speed, Between size, Between lifetime, Color color) => new()
     {
-        Burst = count, Radius = 0.6f, Speed = speed, Drag = 4.5f, Size = size, Lifetime = lifetime, SizeOverLifetime = Puff,
-        Mesh = Mesh.Sphere, SharedMaterial = new() { Color = color, Glow = 0.5f },
+        Burst = count,
+        Radius = 0.6f,
+        Speed = speed,
+        Drag = 4.5f,
+        Size = size,
+        Lifetime = lifetime,
+        SizeOverLifetime = Puff,
+        Mesh = Mesh.Sphere,
+        SharedMaterial = new() { Color = color, Glow = 0.5f },
     };
 
     static TimedFXPoolObject Effect(string name, params ParticleSystem[] layers)

@@ -18,9 +18,15 @@ static class RouteKeys
         model.Add(new BlobShadow { Radius = 0.6f });
         model.AddChild("Glints").Add(new ParticleSystem
         {
-            Loops = true, Duration = 1, Rate = 14, Radius = 0.9f, Speed = (0.2f, 0.7f), Size = (0.1f, 0.2f),
+            Loops = true,
+            Duration = 1,
+            Rate = 14,
+            Radius = 0.9f,
+            Speed = (0.2f, 0.7f),
+            Size = (0.1f, 0.2f),
             Lifetime = (0.5f, 0.9f),
-            ColorChoices = [Warning, Color.White], SizeOverLifetime = Curve.Smooth((0, 0), (0.3f, 1), (1, 0)),
+            ColorChoices = [Warning, Color.White],
+            SizeOverLifetime = Curve.Smooth((0, 0), (0.3f, 1), (1, 0)),
         });
         return root.Add(new KeyCollectable
         {
@@ -28,8 +34,14 @@ static class RouteKeys
             Anim = root.Add(new Animator { Controller = Motions() }),
             Particle = root.AddChild("Burst", new(0, 2, 2.5f), active: false).Add(new ParticleSystem
             {
-                Burst = 40, Radius = 0.4f, Speed = (3, 8), Drag = 3, Size = (0.08f, 0.2f), Lifetime = (0.4f, 0.8f),
-                ColorChoices = [Warning, Color.White], SizeOverLifetime = Curve.Linear(1, 0),
+                Burst = 40,
+                Radius = 0.4f,
+                Speed = (3, 8),
+                Drag = 3,
+                Size = (0.08f, 0.2f),
+                Lifetime = (0.4f, 0.8f),
+                ColorChoices = [Warning, Color.White],
+                SizeOverLifetime = Curve.Linear(1, 0),
             }),
         });
     }

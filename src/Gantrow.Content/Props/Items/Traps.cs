@@ -136,7 +136,11 @@ static class Traps
         RigidBody body = striker.Add(new RigidBody { IsKinematic = true, Mass = 50 });
         striker.Add(new GameItem
         {
-            doDamage = 40, canDoDamageByItself = true, minimumVelocityForDamage = 3, dontGrabItem = true, orientObjectTowardsPlayerLerp = 0,
+            doDamage = 40,
+            canDoDamageByItself = true,
+            minimumVelocityForDamage = 3,
+            dontGrabItem = true,
+            orientObjectTowardsPlayerLerp = 0,
         });
         return body;
     }

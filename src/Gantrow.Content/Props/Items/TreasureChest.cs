@@ -80,10 +80,21 @@ static class TreasureChest
         sparkles.Transform.LocalEulerAngles = new(-90, 0, 0);
         sparkles.Add(new ParticleSystem
         {
-            Burst = burst, Rate = rate, Loops = rate > 0, Shape = EmitterShape.Cone, ConeAngle = 40, Radius = 0.7f,
-            Speed = (3, 8), Drag = 1.5f, Lifetime = (0.6f, 1.1f), Size = (0.15f, 0.3f), Spin = (90, 300),
-            Mesh = new MeshBuilder().Prism(Emblems.Star(0.7f), 0.15f).Build("Sparkle"), SharedMaterial = Material.Unlit(Color.White),
-            ColorChoices = [Warning, Cream, Color.White], SizeOverLifetime = Curve.Smooth((0, 0.4f), (0.2f, 1), (1, 0)),
+            Burst = burst,
+            Rate = rate,
+            Loops = rate > 0,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 40,
+            Radius = 0.7f,
+            Speed = (3, 8),
+            Drag = 1.5f,
+            Lifetime = (0.6f, 1.1f),
+            Size = (0.15f, 0.3f),
+            Spin = (90, 300),
+            Mesh = new MeshBuilder().Prism(Emblems.Star(0.7f), 0.15f).Build("Sparkle"),
+            SharedMaterial = Material.Unlit(Color.White),
+            ColorChoices = [Warning, Cream, Color.White],
+            SizeOverLifetime = Curve.Smooth((0, 0.4f), (0.2f, 1), (1, 0)),
         });
         return sparkles;
     }

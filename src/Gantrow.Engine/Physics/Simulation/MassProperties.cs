@@ -22,7 +22,8 @@ readonly record struct MassProperties(Vector3 Center, Vector3 Inertia)
             collider.Place();
             ref readonly Solid solid = ref collider.Solid;
             Bounds box = solid.LocalBounds.Transformed(Matrix4x4.CreateFromQuaternion(undo * solid.Rotation)
-                with { Translation = undo * (solid.Position - body.Position) });
+                with
+            { Translation = undo * (solid.Position - body.Position) });
             Vector3 size = box.Size, middle = box.Center;
             float weight = size.X * size.Y * size.Z + 1e-9f;
             total += weight;

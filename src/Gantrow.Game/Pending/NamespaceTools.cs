@@ -1,1 +1,0 @@
-namespace Gantrow.Game.Tools { public static class PendingTools; }
