@@ -39,8 +39,8 @@ static class Carousel
 
     static SceneObject AddNewMark(KitButton arrow)
     {
-        Image tag = arrow.Button.Shape("New", At.Top(0, 24, 150, 56), Theme.Alert, Kit.Round).Outlined().Tilted(-8).Pulsing(0.88f);
-        tag.Text("NEW", At.Fill(new(12, 2, 12, 4)), Lettering.Small);
+        Image tag = arrow.Button.Shape("New", At.Top(0, 24, 184, 56), Theme.Alert, Kit.Round).Outlined().Tilted(-8).Pulsing(0.88f);
+        tag.Text("NEW", At.Fill(new(10, 2, 10, 4)), Lettering.Small);
         return tag.SceneObject;
     }
 }
