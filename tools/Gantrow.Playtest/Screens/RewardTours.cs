@@ -70,12 +70,14 @@ sealed class FreeChestTour : ScreenTour
     }
 }
 
-/// <summary>The two result views, which the game itself does not show.</summary>
+/// <summary>The two result views, which the game itself does not show, over a level under way as a game would show them.</summary>
 sealed class ResultsTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
         GameSession game = camera.Boot();
+        game.Click("Start");
+        game.Run(1);
         SceneObject sheet = SceneManager.ActiveScene.Canvas("Results", Sorting.Popup);
         sheet.SetActive(false);
         (SuccessView success, FailureView failure) = (ResultScreens.AddSuccess(sheet), ResultScreens.AddFailure(sheet));
