@@ -42,7 +42,7 @@ static class DemoScenes
         SceneObject sheet = scene.Canvas("Results", Sorting.Popup);
         sheet.Add(new DemoViewFailure { failureView = ResultScreens.AddFailure(sheet) });
         RewardScreens.AddIconFlights(scene.Canvas("Flights", Sorting.Flying));
-        canvas.GoButton("Again", "SHOW AGAIN", FirstButton)
+        canvas.GoButton("Again", "SHOW AGAIN", ThirdButton)
             .Button.Clicked.Add(static () => OVSceneManager.LoadScene(SceneManager.ActiveScene.BuildIndex));
     }
 
@@ -79,10 +79,12 @@ static class DemoScenes
 
     static void AuthorButton(Scene scene)
     {
-        SceneObject canvas = Bench(scene, "BUTTON", "A kit button that says in the log when it is pressed.", Theme.Go).Canvas;
+        SceneObject canvas = Bench(scene, "BUTTON", "A kit button that says in the log when it is pressed.", Color.Hex(0x20C9C0)).Canvas;
         canvas.Icon("Hand", At.Center(0, 120, 360)).Pulsing();
         ButtonStandard button = canvas.GoButton("Press", "PRESS ME", FirstButton).Standard();
         canvas.Add(new ButtonStandardDemo { buttonStandard = button });
+        // So that a press shows on the screen as well as in the log.
+        button.Calls(Confetti.AddLeaping(scene.Canvas("Confetti", Sorting.Flying)), static confetti => confetti.DOAnim());
     }
 
     /// <summary>The catalogue's managers and what drives their timers, under a screen with a title and a coin counter.</summary>

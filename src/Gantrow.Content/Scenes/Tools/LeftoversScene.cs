@@ -22,7 +22,7 @@ static class LeftoversScene
         SceneObject canvas = ToolStage.Frame(scene.Canvas("Leftovers", Sorting.Hud), "LEFTOVERS",
             "Pieces of earlier games. Each button plays one of them.");
         AddNightButton(canvas);
-        Image panel = canvas.Panel("Controls", At.Bottom(0, 40, 1040, 700));
+        Image panel = canvas.Panel("Controls", At.Bottom(0, 380, 1040, 700));
         GridLayout grid = panel.Grid("Buttons", At.Top(0, -210, 980, 400), columns: 3, new(310, 120), spacing: 24);
         Button(grid, "Idle", "IDLE", Theme.Plain).OnClick(dancer, static d => d.SetIdleAnim());
         Button(grid, "Sprint", "SPRINT", Theme.Plain).OnClick(dancer, static d => d.SetSprintAnim());
@@ -51,8 +51,8 @@ static class LeftoversScene
         body.AddMesh("Trunk", new MeshBuilder().Capsule(0.42f, 1.5f, new(0, 0.95f, 0)).Build("Trunk"), skin);
         var face = Material.Lit(Color.Hex(0xFFD2A8), gloss: 0.9f);
         face.Overlay = Art.Get("Demo/Smile");
-        body.AddMesh("Head", Mesh.Sphere, face, new(0, 2.05f, 0), new(0, 180, 0), new(0.9f));
-        body.AddMesh("Shadow", Mesh.Sphere, Material.Unlit(Color.Hex(0x000000, 0.2f)), new(0, 0.02f, 0), scale: new(1, 0.02f, 1));
+        body.AddMesh("Head", Mesh.Sphere, face, new(0, 2.05f, 0), scale: new(0.9f));
+        dancer.Add(new BlobShadow { Radius = 0.6f });
 
         AnimationClip[] idle = [Clip("Breathe", 1.6f, t => new(0, 0.04f * MathF.Sin(t * MathF.Tau), 0)),
             Clip("Look around", 2.4f, default, t => new(0, 25 * MathF.Sin(t * MathF.Tau), 0))];

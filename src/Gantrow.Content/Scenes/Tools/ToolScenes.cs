@@ -25,7 +25,7 @@ static class ToolScenes
 /// <summary>The frame of a tool scene: its title on a ribbon and a line that says what to do.</summary>
 static class ToolStage
 {
-    public static readonly At Title = At.Top(0, -150, 760, 140), Hint = At.Top(0, -290, 900, 110);
+    public static readonly At Title = At.Top(0, -230, 760, 140), Hint = At.Top(0, -370, 900, 110);
 
     /// <summary>A screen of its own, for scenes without a world.</summary>
     public static SceneObject Screen(Scene scene, string title, string hint, Color background)
