@@ -1,21 +1,20 @@
 namespace Gantrow.Game.Tools;
 
-/// <summary>A text area that takes lines at its end and lets the oldest scroll away.</summary>
+/// <summary>A text area that takes lines at its end and shows the latest; the oldest scroll out of sight.</summary>
 public sealed class DebugConsole : Component
 {
     public required Label text;
-    public int keptLines = 14;
+    public int shownLines = 14;
 
     readonly List<string> lines = [];
 
+    /// <summary>Every line since it was last cleared.</summary>
     public IReadOnlyList<string> Lines => lines;
 
     public void AppendLine(string line)
     {
         lines.Add(line);
-        if (lines.Count > keptLines)
-            lines.RemoveRange(0, lines.Count - keptLines);
-        text.Text = string.Join('\n', lines);
+        text.Text = string.Join('\n', lines.TakeLast(shownLines));
     }
 
     public void Clear()

@@ -21,6 +21,21 @@ public sealed class ToolSceneTests
             game.Run(1.5f);
             pressed.Add(control);
         }
-        Assert.True(pressed.Count > 0, $"{SceneManager.ActiveScene.Name}: {string.Join(", ", game.FindAll<Control>().Select(c => c.Name + " " + c.PressPoint))}");
+        Assert.NotEmpty(pressed);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_text_of_a_tool_scene_is_translated_and_fits_in_French(string name)
+    {
+        using var game = TestGame.Booted(new() { Host = new() { FirstScene = name, Language = "fr" } });
+        game.Run(0.5f);
+        List<Label> labels = [.. SceneManager.FindAll<OVLocalize>(includeInactive: true).Select(localize => localize.text!)];
+        // Those that are not shown yet still read in English.
+        HashSet<string> rows = [.. TranslationTables.Rows.SelectMany(row => (string[])[row.En.Text, row.Fr])];
+        Assert.Empty(labels.Where(label => RichText.WithoutTags(label.Text).Count(char.IsLetter) > 1 && !rows.Contains(label.Text))
+            .Select(label => label.Text));
+        labels.ForEach(label => label.Text = OVLocalizationManager.Translate(label.Text));
+        Assert.Empty(labels.Where(label => label.Overflows).Select(label => $"{label}: {label.Text}"));
     }
 }
