@@ -22,8 +22,8 @@ static class LeftoversScene
         SceneObject canvas = ToolStage.Frame(scene.Canvas("Leftovers", Sorting.Hud), "LEFTOVERS",
             "Pieces of earlier games. Each button plays one of them.");
         AddNightButton(canvas);
-        Image panel = canvas.Panel("Controls", At.Bottom(0, 380, 1040, 700));
-        GridLayout grid = panel.Grid("Buttons", At.Top(0, -210, 980, 400), columns: 3, new(310, 120), spacing: 24);
+        Image panel = canvas.Panel("Controls", At.Bottom(0, 310, 1040, 590));
+        GridLayout grid = panel.Grid("Buttons", At.Top(0, -236, 980, 408), columns: 3, new(310, 120), spacing: 24);
         Button(grid, "Idle", "IDLE", Theme.Plain).OnClick(dancer, static d => d.SetIdleAnim());
         Button(grid, "Sprint", "SPRINT", Theme.Plain).OnClick(dancer, static d => d.SetSprintAnim());
         Button(grid, "Parkour", "JUMP", Theme.Plain).OnClick(dancer, static d => d.SetParkourAnim(0.8f));
@@ -34,8 +34,8 @@ static class LeftoversScene
         Button(grid, "OpponentFirst", "THEY LEAD", Theme.Coins).OnClick(smileys, static s => s.OnRankChanged(2));
         Button(grid, "Started", "GO!", Theme.Go).OnClick(smileys, static s => s.OnGameStarted());
 
-        panel.Text("Road", At.BottomLeft(110, 100, 180, 80), Lettering.Heading);
-        panel.Slider("RoadSlider", At.Bottom(90, 100, 640, 80))
+        panel.Text("Road", At.BottomLeft(110, 76, 180, 80), Lettering.Heading);
+        panel.Slider("RoadSlider", At.Bottom(90, 76, 640, 80))
             .Changed.Add(road, static (r, share) => r.UpdateLineRenderer(0, share * r.roadLength, 0.5f));
     }
 
@@ -44,7 +44,7 @@ static class LeftoversScene
 
     static AnimationManager AddDancer(SceneObject yard)
     {
-        SceneObject dancer = yard.AddChild("Dancer", new(-1.4f, 0, 7.5f));
+        SceneObject dancer = yard.AddChild("Dancer", new(-1.3f, 0, 10));
         dancer.Transform.LocalEulerAngles = new(0, 200, 0);
         SceneObject body = dancer.AddChild("Body");
         var skin = Material.Lit(Color.Hex(0xFF6FB1), gloss: 0.8f);
@@ -101,7 +101,7 @@ static class LeftoversScene
 
     static SmileyManager AddSmiley(SceneObject yard)
     {
-        SceneObject holder = yard.AddChild("Smiley", new(1.6f, 3.6f, 8));
+        SceneObject holder = yard.AddChild("Smiley", new(1.5f, 3.4f, 10));
         SceneObject face = holder.AddChild("Face");
         MeshRenderer picture = face.AddMesh("Picture", Mesh.Quad, Material.Transparent(Color.White), scale: new(1.8f));
         picture.SharedMaterial!.IsDoubleSided = true;
