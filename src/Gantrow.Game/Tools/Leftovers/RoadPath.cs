@@ -28,6 +28,8 @@ public readonly record struct LineSegmentPoint(Vector3 pos, float distance);
 /// </summary>
 public sealed class RoadPath : Road
 {
+    const float SampleLineWidth = 0.05f;
+
     public List<RoadPathPoint> roadPathPointList = [];
     public Color pathColor = new(1, 0, 0);
     public int pathPrecision = 10;
@@ -111,6 +113,17 @@ public sealed class RoadPath : Road
 
     protected override void OnWake() => SetUp();
 
+    /// <summary>For whoever lays the road out: its samples, in its own colour.</summary>
+    void DrawSamples()
+    {
+        SceneObject.AddChild("Samples").Add(new LineRenderer
+        {
+            Points = [.. roadPathPointList.SelectMany(static point => point.segmentsPositions)],
+            SharedMaterial = Material.Unlit(pathColor),
+            Width = SampleLineWidth,
+        });
+    }
+
     void SetUp()
     {
         pointsRead = true;
@@ -131,6 +144,8 @@ public sealed class RoadPath : Road
             point.splinePortionLength = point.segmentsLength.Sum();
             roadLength += point.splinePortionLength;
         }
+        if (Application.IsAuthoring)
+            DrawSamples();
     }
 
     /// <summary>The stretch from point i to the next, with a reflected control point where the road ends.</summary>

@@ -54,6 +54,16 @@ public sealed class LeftoverTests
     }
 
     [Fact]
+    public void While_authoring_a_road_shows_its_samples_in_its_colour()
+    {
+        using var game = TestGame.Booted(new() { Host = new() { FirstScene = ToolScenes.Leftovers, IsAuthoring = true } });
+        RoadPath road = game.Find<RoadPath>();
+        LineRenderer samples = road.SceneObject.Transform.Children.Select(child => child.Get<LineRenderer>())
+            .Single(line => line is not null && line != road.line)!;
+        Assert.Equal((4 * 11, road.pathColor), (samples.Points.Count, samples.SharedMaterial!.Color));
+    }
+
+    [Fact]
     public void Inner_stretches_of_a_road_pass_through_every_point()
     {
         using var game = TestGame.InScene("Kit");
