@@ -49,6 +49,8 @@ sealed class ToolScenesTour : ScreenTour
         camera.Snap("demo-chest-room-open");
 
         game = camera.Open(DemoScenes.Wheel);
+        game.Run(1);
+        camera.Snap("demo-wheel");
         game.Click("DisplayWOF");
         game.Run(1.2f);
         camera.Snap("demo-wheel-open");
