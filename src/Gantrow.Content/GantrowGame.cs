@@ -14,6 +14,7 @@ public static class GantrowGame
             StressScene.Definition,
             KitScene.Definition,
             .. HudScenes.Definitions,
+            .. ToolScenes.Definitions,
         ],
         Prepare);
 

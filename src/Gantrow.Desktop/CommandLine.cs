@@ -10,6 +10,9 @@ static class CommandLine
 {
     static readonly string[] Languages = ["en", "fr", "ja", "zh", "ko"];
 
+    // The start-up chain and the play scene come first; they open too, but are not offered.
+    const int FirstTestScene = 4;
+
     /// <summary>Plays, or answers --help or --version, or refuses; returns the exit code.</summary>
     public static int Run(string[] arguments, GameDefinition game, Action<GameDefinition, Launch> play)
     {
@@ -23,7 +26,11 @@ static class CommandLine
             HelpName = string.Join('|', Languages),
             Description = "The language, instead of the system's",
         };
-        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open a test or demo scene" };
+        var scene = new Option<string>("--scene")
+        {
+            HelpName = "NAME",
+            Description = $"Open a test or demo scene:\n{Listed([.. game.Scenes.Skip(FirstTestScene).Select(definition => definition.Name)])}",
+        };
         var authoring = new Option<bool>("--authoring") { Description = "Turn on what exists only while authoring" };
         Restrict(language, Languages);
         Restrict(scene, [.. game.Scenes.Select(definition => definition.Name)]);
@@ -49,6 +56,9 @@ static class CommandLine
         if (result.Tokens is [{ Value: var value }] && !choices.Contains(value))
             result.AddError($"{option.Name} takes one of {string.Join(", ", choices)}, not '{value}'.");
     });
+
+    /// <summary>A few names to a line, for the help.</summary>
+    static string Listed(string[] names) => string.Join(",\n", names.Chunk(5).Select(line => string.Join(", ", line)));
 
     static string SystemLanguage() =>
         Languages.FirstOrDefault(code => code == CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? Languages[0];

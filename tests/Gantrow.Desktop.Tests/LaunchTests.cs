@@ -31,7 +31,8 @@ public class LaunchTests(VirtualDisplay display)
     }
 
     [Theory]
-    [InlineData("--help", "--authoring"), InlineData("--version", "1.0.0")]
+    [InlineData("--help", "--authoring"), InlineData("--help", "Kit, RaceBar"), InlineData("--help", "DemoShop, Leftovers")]
+    [InlineData("--version", "1.0.0")]
     public void Help_and_version_need_no_display(string argument, string mention)
     {
         using var game = new GameProcess(null, argument);

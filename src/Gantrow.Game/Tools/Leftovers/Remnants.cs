@@ -1,0 +1,12 @@
+namespace Doskar
+{
+    public sealed class FaceExpression : Component;
+}
+
+namespace MyNewGame
+{
+    public sealed class CanvasLevelSelectionImage : Component
+    {
+        public Image? image;
+    }
+}
