@@ -15,6 +15,8 @@ public sealed class UpgradeHandTuto : Component
     {
         Pointing.Add(this);
         isShowingUpgradeHandTuto.value = true;
+        // Decided at once too: a refresh between frames would otherwise show every hand until the next late frame.
+        picture.Enabled = Pointing[0] == this && CurrentLevel.Get() <= LastLevel;
     }
 
     // Late, so that a hand which a refresh has just brought back is gone again before it is drawn.
