@@ -57,22 +57,6 @@ public class EnemyTests
     }
 
     [Fact]
-    public void A_tear_from_the_chest_that_carries_the_head_off_ends_the_enemy_without_a_headshot()
-    {
-        using var game = TestGame.AtStartScreen(2, switches: ("DEMEMBREMENT", false));
-        Ennemy enemy = game.Face((Walker, 0, 16))[0];
-
-        game.TearOff(enemy.Sphere(MemberType.Torso, "Breastbone"));
-        for (int step = 0; step < 10; step++)
-        {
-            Assert.False(game.Reads("HEADSHOT"));
-            game.Run(0.1f);
-        }
-        Assert.False(enemy.head.SceneObject.IsActive);
-        Assert.True(enemy.dying);
-    }
-
-    [Fact]
     public void With_limbs_in_halves_a_tear_stops_at_the_knee_and_debris_flies_toward_the_player()
     {
         using var game = TestGame.AtStartScreen(2, switches: ("DEMEMBREMENT", true));

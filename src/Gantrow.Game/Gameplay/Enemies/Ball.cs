@@ -59,9 +59,7 @@ public sealed class Ball : Component
         if (--currentLife > 0 || alreadyHit)
             return;
         alreadyHit = true;
-        // A head carried off by a tear from the chest takes the enemy with it too, but pays no headshot:
-        // a headless pair of legs walking on reads as a fault, and the tutorial would point at a head that is gone.
-        if (ennemy.Exists() && (ennemy.NoMembersLeft || (firstHit && ballType == BallType.WEAK_POINT) || isHead))
+        if (ennemy.Exists() && (ennemy.NoMembersLeft || (firstHit && ballType == BallType.WEAK_POINT)))
         {
             // Or it would drop with the rest of the body, and not fly the way it was pulled.
             alive = false;
