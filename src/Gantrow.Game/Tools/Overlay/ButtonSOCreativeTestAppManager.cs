@@ -1,0 +1,27 @@
+namespace Gantrow.Game.Tools;
+
+/// <summary>A list that folds open with a row for each author's switch and each running test.</summary>
+public sealed class ButtonSOCreativeTestAppManager : Component
+{
+    public required ButtonSOCreativeTestApp buttonSoTemplate;
+    public required RectTransform container;
+
+    [NotAuthored] public List<GlobalBool> _globalBools = [];
+    [NotAuthored] public bool isOpen;
+
+    public void OnClicked()
+    {
+        isOpen = !isOpen;
+        container.SceneObject.SetActive(isOpen);
+    }
+
+    protected override void OnWake()
+    {
+        _globalBools = [.. Resources.LoadAll<GlobalBool>(EditorGlobalboolToFalseOnMobile.Folder),
+            .. OVABTests.instance.RunningABTests];
+        foreach (GlobalBool flag in _globalBools)
+            buttonSoTemplate.SceneObject.Instantiate(container.Transform).Require<ButtonSOCreativeTestApp>().Init(flag);
+        isOpen = false;
+        container.SceneObject.SetActive(false);
+    }
+}
