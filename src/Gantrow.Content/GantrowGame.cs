@@ -29,5 +29,6 @@ public static class GantrowGame
         Catalogue.Register();
         ShopAssets.Register();
         Kit.RegisterSprites();
+        TestTools.Register();
     }
 }

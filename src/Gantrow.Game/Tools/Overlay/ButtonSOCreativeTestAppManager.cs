@@ -6,6 +6,9 @@ public sealed class ButtonSOCreativeTestAppManager : Component
     public required ButtonSOCreativeTestApp buttonSoTemplate;
     public required RectTransform container;
 
+    /// <summary>Where the rows go, inside the container: a scrolling list's content, say. The container itself if not set.</summary>
+    public RectTransform? rows;
+
     [NotAuthored] public List<GlobalBool> _globalBools = [];
     [NotAuthored] public bool isOpen;
 
@@ -20,7 +23,7 @@ public sealed class ButtonSOCreativeTestAppManager : Component
         _globalBools = [.. Resources.LoadAll<GlobalBool>(EditorGlobalboolToFalseOnMobile.Folder),
             .. OVABTests.instance.RunningABTests];
         foreach (GlobalBool flag in _globalBools)
-            buttonSoTemplate.SceneObject.Instantiate(container.Transform).Require<ButtonSOCreativeTestApp>().Init(flag);
+            buttonSoTemplate.SceneObject.Instantiate((rows ?? container).Transform).Require<ButtonSOCreativeTestApp>().Init(flag);
         isOpen = false;
         container.SceneObject.SetActive(false);
     }

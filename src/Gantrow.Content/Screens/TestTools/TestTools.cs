@@ -1,0 +1,68 @@
+namespace Gantrow.Content;
+
+/// <summary>
+/// What testers reach from the start screen: an invisible area that eleven taps unlock, and then the test-app button,
+/// the list of switches and the five-second hold that starts the game again.
+/// </summary>
+static class TestTools
+{
+    static readonly At TapArea = At.Top(0, -490, 420, 300);
+    static readonly At Tools = At.BottomLeft(180, 1000, 300, 330);
+
+    /// <summary>Flags for authors alone, which start-up turns off outside authoring.</summary>
+    public static void Register() => Resources.RegisterFolder(EditorGlobalboolToFalseOnMobile.Folder, static () =>
+        (GlobalBool[])[MenuAssets.Shared.NoScoreTexts, MenuAssets.Shared.NoInterface]);
+
+    public static void AddTo(Menus menus)
+    {
+        Channels channels = Channels.Shared;
+        SceneObject listener = menus.Root.Box("Test tools"), sheet = listener.Canvas("Sheet", Sorting.StartScreen + 2);
+
+        SceneObject tools = sheet.Box("Test app", Tools);
+        KitButton open = tools.FatButton("Test app", "Test app", At.Top(0, -45, 300, 90), Theme.Video);
+        var opener = tools.Add(new ButtonTestAppUATarvex { canvasTestAppTemplate = Overlay });
+        open.OnClick(opener, static o => o.OnClickedButtonTestAppTarvex());
+        AddSwitchList(tools, sheet);
+        AddHold(tools);
+
+        Image area = sheet.Shape("Secret", TapArea, Color.Clear).StopsPresses();
+        area.SceneObject.Add<Button>();
+        area.SceneObject.Add(new ButtonEventHandler { buttonTestAppUATarvex = opener });
+        // During play they would swallow shots.
+        sheet.On(channels.ManagerStarted, static s => s.SetActive(true), listener)
+            .On(channels.GameStarted, static (s, started) => s.SetActive(!started), listener);
+    }
+
+    static CreativeTestCanvas Overlay => field ??= TestOverlay.Author();
+
+    static void AddSwitchList(SceneObject tools, SceneObject sheet)
+    {
+        KitButton header = tools.PlainButton("Switches", "Switches", At.Top(0, -155, 300, 90));
+        Image panel = sheet.Panel("Switch list", At.Center(0, 40, 900, 1200));
+        ScrollView list = panel.ScrollingList("Rows", At.Fill(new(30, 40)), spacing: 8);
+        ButtonSOCreativeTestAppManager manager = header.SceneObject.Add(new ButtonSOCreativeTestAppManager
+        {
+            buttonSoTemplate = SwitchRow(),
+            container = panel.Transform.Parent!.SceneObject.RectTransform,
+            rows = list.Content,
+        });
+        header.OnClick(manager, static m => m.OnClicked());
+        panel.CloseButton().OnClick(manager, static m => m.OnClicked());
+    }
+
+    static ButtonSOCreativeTestApp SwitchRow()
+    {
+        SceneObject root = Kit.Template("Switch", 820, 64);
+        (Toggle toggle, Label label) = root.CheckBox("Row", At.Fill());
+        return root.Add(new ButtonSOCreativeTestApp { toggle = toggle, label = label });
+    }
+
+    static void AddHold(SceneObject tools)
+    {
+        KitButton restart = tools.FatButton("Restart", "Hold to restart", At.Top(0, -265, 300, 90), Theme.Alert);
+        AspectRatioUtilityTrigger trigger = restart.SceneObject.Add<AspectRatioUtilityTrigger>();
+        restart.Button.Pressed.Add(trigger, static t => t.OnSelectStart());
+        restart.Button.Released.Add(trigger, static t => t.OnSelectionEnd());
+        restart.OnClick(trigger, static t => t.OnClickedStart());
+    }
+}
