@@ -34,6 +34,9 @@ public class OverlayTests
     {
         using TestGame game = WithOverlay();
         GlobalVariables shared = GlobalVariables.instance;
+        Color sky = game.Find<SkyGradient>().Top;
+        game.TypeColour("Sky top", "123456");
+        Assert.Equal(sky, game.Find<SkyGradient>().Top);
         game.TypeColour("Ground", "#ff0000");
         Assert.NotEqual(Color.Red, shared.obstacleMaterial.Color);
         game.Click("Scenery colours");
@@ -50,6 +53,7 @@ public class OverlayTests
         Assert.Equal((Color.Green, Color.Green), (game.Find<SkyGradient>().Top, game.Find<SkyGradient>().Bottom));
         Assert.DoesNotContain(game.FindAll<BackgroundElement>(), decor => decor.SceneObject.IsActive);
         Assert.Equal(walls, shared.dalleMiddleMaterial.Color);
+        Assert.Equal(Color.Green, game.FindAll<CreativeInputColor>().First().backgroundImage.Color);
 
         game.Click("Next level");
         game.Click("Next level");
@@ -119,6 +123,7 @@ public class OverlayTests
         // Closing and opening measures the rig again; the zoom already on it must not count twice.
         game.Click("Close");
         game.Click("Test app");
+        Assert.Single(game.FindAll<CreativeTestCanvas>());
         Assert.Equal(scale.X * 2.25f, eye.LocalScale.X, 0.01f);
         game.Click("Reset");
         Assert.Equal(scale.X, eye.LocalScale.X, 0.001f);
@@ -143,6 +148,9 @@ public class OverlayTests
         game.AwaitReload();
         Assert.All(running, test => Assert.True(test.value));
         game.WinLevel();
+
+        using TestGame again = game.Restart();
+        Assert.Contains(OVABTests.instance.RunningABTests, test => !test.value);
     }
 
     [Fact]
@@ -216,6 +224,7 @@ public class OverlayTests
         game.UnlockTestTools();
         game.Click("Test app");
         game.Run(0.3f);
+        Assert.Equal(1, Preferences.GetInt("CM_UNLOCK_ALL_WEAPONS"));
         return game;
     }
 }
