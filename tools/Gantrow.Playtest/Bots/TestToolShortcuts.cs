@@ -15,11 +15,13 @@ static class TestToolShortcuts
                 game.Tap(secret);
         }
 
-        /// <summary>Clicks the overlay's entry with this caption, types the text and presses Enter.</summary>
+        /// <summary>Clicks the overlay's entry with this caption, rubs out what it holds, types the text and presses Enter.</summary>
         public void TypeColour(string caption, string text)
         {
             TextEntry entry = game.FindAll<CreativeInputColor>().Single(input => input.Name == caption).currentColor;
             game.Click(entry);
+            for (int held = entry.Text.Length; held > 0; held--)
+                Keyboard.Push(Keyboard.Backspace);
             foreach (char typed in text)
                 Keyboard.Push(typed);
             Keyboard.Push(Keyboard.Enter);

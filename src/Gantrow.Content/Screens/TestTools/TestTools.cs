@@ -13,10 +13,12 @@ static class TestTools
     public static void Register() => Resources.RegisterFolder(EditorGlobalboolToFalseOnMobile.Folder, static () =>
         (GlobalBool[])[MenuAssets.Shared.NoScoreTexts, MenuAssets.Shared.NoInterface]);
 
-    public static void AddTo(Menus menus)
+    /// <summary>Outside the menus, so that hiding the interface for a recording does not hide the way back.</summary>
+    public static void AddTo(Scene scene)
     {
         Channels channels = Channels.Shared;
-        SceneObject listener = menus.Root.Box("Test tools"), sheet = listener.Canvas("Sheet", Sorting.StartScreen + 2);
+        SceneObject listener = scene.Canvas("Test tools", Sorting.StartScreen + 2), sheet = listener.Box("Sheet");
+        listener.Add<DontDestroyMeOnLoad>();
 
         SceneObject tools = sheet.Box("Test app", Tools);
         KitButton open = tools.FatButton("Test app", "Test app", At.Top(0, -45, 300, 90), Theme.Video);

@@ -54,6 +54,9 @@ public class OverlayTests
         Assert.DoesNotContain(game.FindAll<BackgroundElement>(), decor => decor.SceneObject.IsActive);
         Assert.Equal(walls, shared.dalleMiddleMaterial.Color);
         Assert.Equal(Color.Green, game.FindAll<CreativeInputColor>().First().backgroundImage.Color);
+        game.TypeColour("Sky bottom", "FFE6B3");
+        Assert.Equal(Color.Hex(0xFFE6B3), game.Find<SkyGradient>().Bottom);
+        game.TypeColour("Sky bottom", "00FF00");
 
         game.Click("Next level");
         game.Click("Next level");
@@ -77,6 +80,9 @@ public class OverlayTests
         game.Step();
         Assert.False(game.IsShowing<UIPanelInGame>());
         Assert.True(game.IsShowing<CreativeTestCanvas>());
+        // The way back stays in reach while the interface is away.
+        game.Click("Close");
+        game.Click("Test app");
         game.Click("Hide interface");
         game.Step();
         Assert.True(game.IsShowing<UIPanelInGame>());
