@@ -17,6 +17,7 @@ static class TestTools
     public static void AddTo(Scene scene)
     {
         Channels channels = Channels.Shared;
+        GameplayAssets.Shared.Variables.Canvas_Creative_Test_App = Overlay;
         SceneObject listener = scene.Canvas("Test tools", Sorting.StartScreen + 2), sheet = listener.Box("Sheet");
         listener.Add<DontDestroyMeOnLoad>();
 

@@ -13,6 +13,14 @@ public class OverlayTests
         Assert.Null(first.ControlNamed("Test app"));
         Assert.False(Preferences.HasKey(ButtonEventHandler.UnlockKey));
 
+        // So does going to the background and back.
+        first.Loop.SetFocused(false);
+        first.Step();
+        first.Loop.SetFocused(true);
+        first.UnlockTestTools(taps: 1);
+        Assert.Null(first.ControlNamed("Test app"));
+        first.UnlockTestTools(taps: 9);
+
         // A new scene starts the count again.
         first.StartLevel();
         first.Click("Back");
@@ -23,6 +31,7 @@ public class OverlayTests
 
         first.UnlockTestTools(taps: 10);
         Assert.NotNull(first.ControlNamed("Test app"));
+        Assert.Equal(1, Preferences.GetInt(ButtonEventHandler.UnlockKey));
 
         using TestGame game = first.Restart(killed: true);
         game.DismissPopups();
@@ -100,6 +109,13 @@ public class OverlayTests
         Assert.Contains(test.headTrackingPoints, marker => marker.SceneObject.IsActive);
         foreach (RectTransform marker in test.headTrackingPoints.Where(marker => marker.SceneObject.IsActive))
             Assert.InRange(marker.Transform.Position.X, 0, Screen.Width);
+
+        // An enemy taken away since the markers were handed out loses its marker, and nothing breaks.
+        Ennemy gone = game.FindAll<Ennemy>()[0];
+        int index = Array.IndexOf(test.enemies, gone);
+        gone.SceneObject.Destroy();
+        game.Run(0.1f);
+        Assert.False(test.headTrackingPoints[index].SceneObject.IsActive);
 
         Vector2 thumb = Screen.Size * new Vector2(0.3f, 0.2f);
         game.Press(thumb);
@@ -195,7 +211,9 @@ public class OverlayTests
         SceneManager.SceneLoaded += (scene, _) => opened.Add(scene.BuildIndex);
         Time.Scale = 0;
         game.Press(hold.PressPoint!.Value);
-        game.RunUntil(() => opened.Count > 0, 5.2f);
+        game.Run(4.9f);
+        Assert.Empty(opened);
+        game.RunUntil(() => opened.Count > 0, 0.3f);
         Assert.True(SUtil.enableAspectRatioUtility);
         Assert.DoesNotContain(SceneManager.Survivors.Roots, root => root.Get<SO>() is not null);
         game.Release();
