@@ -7,7 +7,8 @@ namespace Gantrow.Content;
 static class TestTools
 {
     static readonly At TapArea = At.Top(0, -490, 420, 300);
-    static readonly At Tools = At.BottomLeft(180, 1000, 300, 330);
+    // Between the quests' tile and the carousel's arrow.
+    static readonly At Tools = At.TopLeft(160, -985, 280, 250);
 
     /// <summary>Flags for authors alone, which start-up turns off outside authoring.</summary>
     public static void Register() => Resources.RegisterFolder(EditorGlobalboolToFalseOnMobile.Folder, static () =>
@@ -22,7 +23,7 @@ static class TestTools
         listener.Add<DontDestroyMeOnLoad>();
 
         SceneObject tools = sheet.Box("Test app", Tools);
-        KitButton open = tools.FatButton("Test app", "Test app", At.Top(0, -45, 300, 90), Theme.Video);
+        KitButton open = tools.FatButton("Test app", "Test app", ToolButton(0), Theme.Video);
         var opener = tools.Add(new ButtonTestAppUATarvex { canvasTestAppTemplate = Overlay });
         open.OnClick(opener, static o => o.OnClickedButtonTestAppTarvex());
         AddSwitchList(tools, sheet);
@@ -38,11 +39,14 @@ static class TestTools
 
     static CreativeTestCanvas Overlay => field ??= TestOverlay.Author();
 
+    static At ToolButton(int row) => At.Top(0, -35 - row * 90, 280, 70);
+
     static void AddSwitchList(SceneObject tools, SceneObject sheet)
     {
-        KitButton header = tools.PlainButton("Switches", "Switches", At.Top(0, -155, 300, 90));
+        KitButton header = tools.PlainButton("Switches", "Switches", ToolButton(1));
         Image panel = sheet.Panel("Switch list", At.Center(0, 40, 900, 1200));
-        ScrollView list = panel.ScrollingList("Rows", At.Fill(new(30, 40)), spacing: 8);
+        panel.Text("Switches", At.Top(0, -60, 600, 80), Lettering.Heading);
+        ScrollView list = panel.ScrollingList("Rows", At.Fill(new(30, 120, 30, 30)), spacing: 8);
         ButtonSOCreativeTestAppManager manager = header.SceneObject.Add(new ButtonSOCreativeTestAppManager
         {
             buttonSoTemplate = SwitchRow(),
@@ -62,7 +66,7 @@ static class TestTools
 
     static void AddHold(SceneObject tools)
     {
-        KitButton restart = tools.FatButton("Restart", "Hold to restart", At.Top(0, -265, 300, 90), Theme.Alert);
+        KitButton restart = tools.FatButton("Restart", "Hold to restart", ToolButton(2), Theme.Alert);
         AspectRatioUtilityTrigger trigger = restart.SceneObject.Add<AspectRatioUtilityTrigger>();
         restart.Button.Pressed.Add(trigger, static t => t.OnSelectStart());
         restart.Button.Released.Add(trigger, static t => t.OnSelectionEnd());
