@@ -67,6 +67,7 @@ public class OverlayTests
         Assert.Equal(Color.Hex(0xFFE6B3), game.Find<SkyGradient>().Bottom);
         game.TypeColour("Sky bottom", "00FF00");
 
+        game.Click("Head markers");
         game.Click("Next level");
         game.Click("Next level");
         game.Click("Play level");
@@ -79,6 +80,7 @@ public class OverlayTests
         Assert.Equal(Color.Blue, shared.ennemyBodyMaterial.Color);
         Assert.Equal(Color.Green, game.Find<SkyGradient>().Top);
         Assert.DoesNotContain(game.FindAll<BackgroundElement>(), decor => decor.SceneObject.IsActive);
+        Assert.True(game.Find<CreativeTest>() is { IsRunning: true, showHeadTracking: true });
     }
 
     [Fact]
