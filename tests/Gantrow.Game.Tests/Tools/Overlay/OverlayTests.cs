@@ -13,7 +13,7 @@ public class OverlayTests
         Assert.Null(first.ControlNamed("Test app"));
         Assert.False(Preferences.HasKey(ButtonEventHandler.UnlockKey));
 
-        // So does going to the background and back.
+        // Going to the background and back starts the count again.
         first.Loop.SetFocused(false);
         first.Step();
         first.Loop.SetFocused(true);
@@ -21,7 +21,7 @@ public class OverlayTests
         Assert.Null(first.ControlNamed("Test app"));
         first.UnlockTestTools(taps: 9);
 
-        // A new scene starts the count again.
+        // So does a new scene.
         first.StartLevel();
         first.Click("Back");
         first.AwaitReload();
@@ -51,8 +51,8 @@ public class OverlayTests
         game.Click("Scenery colours");
         Assert.All(shared.dalleMaterials.Append(shared.obstacleMaterial), material => Assert.Equal(Color.Red, material.Color));
         game.TypeColour("Enemies", "0000FF");
-        game.TypeColour("Walls", "not a colour");
         Color walls = shared.dalleMiddleMaterial.Color;
+        game.TypeColour("Walls", "not a colour");
         game.Click("Enemy colours");
         Assert.Equal(Color.Blue, shared.ennemyBodyMaterial.Color);
 
