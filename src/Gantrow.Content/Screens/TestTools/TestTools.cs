@@ -32,9 +32,9 @@ static class TestTools
         Image area = sheet.Shape("Secret", TapArea, Color.Clear).StopsPresses();
         area.SceneObject.Add<Button>();
         area.SceneObject.Add(new ButtonEventHandler { buttonTestAppUATarvex = opener });
-        // During play they would swallow shots.
+        // Only on the start screen: during play they would swallow shots, and at the end they have no business.
         sheet.On(channels.ManagerStarted, static s => s.SetActive(true), listener)
-            .On(channels.GameStarted, static (s, started) => s.SetActive(!started), listener);
+            .On(channels.GameStarted, static s => s.SetActive(false), listener);
     }
 
     static CreativeTestCanvas Overlay => field ??= TestOverlay.Author();
