@@ -129,7 +129,7 @@ public class OverlayTests
     }
 
     [Fact]
-    public void The_camera_sliders_zoom_turn_and_widen_without_compounding()
+    public void The_camera_sliders_zoom_turn_and_widen_without_compounding_until_a_reset()
     {
         using TestGame game = WithOverlay();
         Transform eye = game.Find<MainCameraParent>().Transform.Children[0];
@@ -149,8 +149,12 @@ public class OverlayTests
         game.Click("Test app");
         Assert.Single(game.FindAll<CreativeTestCanvas>());
         Assert.Equal(scale.X * 2.25f, eye.LocalScale.X, 0.01f);
+        game.TypeColour("Enemies", "0000FF");
+        game.Click("Enemy colours");
         game.Click("Reset");
         Assert.Equal(scale.X, eye.LocalScale.X, 0.001f);
+        Assert.Equal(IColorManager.instance.GetColor(3, ColorsName.ennemy), GlobalVariables.instance.ennemyBodyMaterial.Color);
+        Assert.False(game.Find<CreativeTestCanvas>().overridePlayerColorsToggle.IsOn);
     }
 
     [Fact]
