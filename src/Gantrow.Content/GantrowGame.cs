@@ -30,5 +30,6 @@ public static class GantrowGame
         Catalogue.Register();
         ShopAssets.Register();
         Kit.RegisterSprites();
+        TestTools.Register();
     }
 }

@@ -23,5 +23,6 @@ static class MenuScene
         ShopScreen.AddTo(scene, menus);
         MenuButtons.AddTo(menus);
         HudExtras.AddTo(menus);
+        TestTools.AddTo(scene);
     }
 }

@@ -95,6 +95,7 @@ static class PlayScene
         SceneObject sky = scene.Add("Sky");
         CanvasBackground background = sky.Add(new CanvasBackground { gradientEffect = sky.Add<SkyGradient>() });
         TimedTutorialManager hints = AddIdleHints(scene);
+        CreativeTest capture = TrackingMarkers.AddTo(scene, background);
 
         // Last in the scene, so that everything it uses has woken before it does.
         SceneObject holder = scene.Add("Game manager");
@@ -117,6 +118,7 @@ static class PlayScene
             canvasBackground = background,
             cameraParent = rig,
             timedTutorialManager = hints,
+            _creativeTest = capture,
         }).On(channels.SkinReady, static (manager, skin) => manager.OnSkinProgressionReady(skin));
     }
 

@@ -101,6 +101,13 @@ public sealed class SceneManager
         return found;
     }
 
+    /// <summary>Destroys every object of the open scenes, those that survive scene loads too, at the end of the frame.</summary>
+    public static void DestroyAllObjects()
+    {
+        foreach (SceneObject root in Own.open.SelectMany(static scene => scene.roots).ToList())
+            root.Destroy();
+    }
+
     internal void DestroyLater(SceneElement element) => doomed.Enqueue(element);
 
     internal void DestroyDoomed()

@@ -44,13 +44,23 @@ public class PointerTests
         using HeadlessHost host = Stage.Open();
         Button button = Sheet.Create().Box(500, 500, 200, 100).WithImage<Button>();
         (button.Face, button.PressDepth) = (button.Box(100, 50, 200, 100).Transform, 8);
-        button.Clicked.Add(() => Assert.Fail("Clicked."));
+        List<string> heard = [];
+        button.Clicked.Add(() => heard.Add("click"));
+        button.Pressed.Add(() => heard.Add("press"));
+        button.Released.Add(() => heard.Add("release"));
 
         host.Press(Spot);
         Assert.Equal(492, button.Face.Position.Y);
         host.MoveTo(new(900, 900));
         host.Release();
         Assert.Equal(500, button.Face.Position.Y);
+
+        host.Press(Spot);
+        button.SceneObject.SetActive(false);
+        host.Release();
+        button.SceneObject.SetActive(true);
+        host.Tap(Spot);
+        Assert.Equal(["press", "release", "press", "release", "press", "release", "click"], heard);
     }
 
     [Fact]

@@ -94,6 +94,30 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void Destroying_all_objects_takes_the_survivors_too_and_the_first_scene_opens_afresh()
+    {
+        SceneObject survivor = null!;
+        using var host = new HeadlessHost(new([
+            new("First", scene => scene.Add("a").Add(Witness())),
+            new("Second", scene => survivor = scene.Add("survivor")),
+        ]));
+        host.Step();
+        SceneManager.Load(1);
+        host.Step();
+        survivor.SurviveSceneLoads();
+        calls.Clear();
+
+        SceneManager.DestroyAllObjects();
+        SceneManager.Load(0);
+        host.Step(2);
+
+        Assert.False(survivor.Exists());
+        Assert.Empty(SceneManager.Survivors.Roots);
+        Assert.Equal("First", SceneManager.ActiveScene.Name);
+        Assert.StartsWith("a wake", Calls());
+    }
+
+    [Fact]
     public void One_boot_leaves_nothing_to_the_next()
     {
         using (Stage.Open())

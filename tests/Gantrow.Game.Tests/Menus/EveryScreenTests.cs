@@ -48,7 +48,9 @@ public partial class EveryScreenTests
             yield return "is too small to read";
         if (!Fonts.CanShow(text, language))
             yield return "has a character that no font draws";
-        if (language == "zh" && EnglishWord().IsMatch(text) && label.GetInParents<ButtonValidateABTest>() is null)
+        if (language == "zh" && EnglishWord().IsMatch(text) && label.GetInParents<ButtonValidateABTest>() is null
+            && label.GetInParents<ButtonSOCreativeTestApp>() is null && label.GetInParents<CreativeInputColor>() is null
+            && label.GetInParents<CreativeTestCanvas>()?.textabtest != label)
             yield return "is in English";
     }
 

@@ -45,7 +45,13 @@ public abstract class Control : Component, IPressHandler
         OnPress(pointer);
     }
 
-    void IPressHandler.OnRelease(PointerState pointer) => SetHeld(false);
+    void IPressHandler.OnRelease(PointerState pointer)
+    {
+        bool wasHeld = isHeld;
+        SetHeld(false);
+        if (wasHeld)
+            OnRelease();
+    }
 
     void IPressHandler.OnClick(PointerState pointer)
     {
@@ -57,7 +63,15 @@ public abstract class Control : Component, IPressHandler
 
     private protected virtual void OnClick() { }
 
-    protected override void OnDisable() => SetHeld(false);
+    /// <summary>A press that this control took has ended, by a release anywhere or by its disabling.</summary>
+    private protected virtual void OnRelease() { }
+
+    protected override void OnDisable()
+    {
+        if (isHeld)
+            OnRelease();
+        SetHeld(false);
+    }
 
     void SetHeld(bool held)
     {
@@ -72,6 +86,16 @@ public abstract class Control : Component, IPressHandler
 public sealed class Button : Control
 {
     public Response Clicked { get; } = new();
+
+    /// <summary>A press begins on the button.</summary>
+    public Response Pressed { get; } = new();
+
+    /// <summary>That press ends, wherever the pointer is; before <see cref="Clicked"/> if it ends on the button.</summary>
+    public Response Released { get; } = new();
+
+    private protected override void OnPress(PointerState pointer) => Pressed.Invoke();
+
+    private protected override void OnRelease() => Released.Invoke();
 
     private protected override void OnClick() => Clicked.Invoke();
 }

@@ -34,6 +34,12 @@ public sealed class TextEntry : Control
         }
     }
 
+    public void SetTextWithoutNotify(string shown)
+    {
+        text = shown;
+        Show();
+    }
+
     private protected override void OnClick()
     {
         IsEditing = true;

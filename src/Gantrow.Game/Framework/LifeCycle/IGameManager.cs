@@ -25,6 +25,9 @@ public partial class IGameManager : OVBehaviour
 
     public List<SceneObject> toDisableAtStart = [];
 
+    /// <summary>The test overlay's component in this play scene; only the overlay reads it.</summary>
+    public CreativeTest? _creativeTest;
+
     /// <summary>A game over has been handled; there is no second one.</summary>
     [NotAuthored] public bool showingPopupContinue;
 

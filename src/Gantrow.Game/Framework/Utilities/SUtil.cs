@@ -6,6 +6,9 @@ public static class SUtil
     /// <summary>The rank that the rank bar has reached.</summary>
     public static int currentRanking = 1;
 
+    /// <summary>Set by the five-second hold that restarts the game; nothing reads it.</summary>
+    public static bool enableAspectRatioUtility;
+
     /// <summary>The running total that the rank bar shows.</summary>
     public static int cumulatedScore
     {
