@@ -82,16 +82,18 @@ public sealed class GameWindowTests
         }
     }
 
+    // The physics library's islands grow now and then when many loose balls land at once; nothing of ours allocates.
     [Theory]
-    [InlineData(ShowcaseScene.Name), InlineData(StressScene.Name)]
-    public void A_steady_frame_allocates_nothing(string scene)
+    [InlineData(ShowcaseScene.Name, 0), InlineData(StressScene.Name, 10)]
+    public void A_steady_frame_allocates_nothing(string scene, int mostFramesThatAllocate)
     {
         using var window = new GameWindow(135, 240);
         using var host = new HeadlessHost(GantrowGame.Definition, new() { FirstScene = scene });
         host.Run(12);
         host.Stepped += () => window.Present(host.Loop);
+        // The first pictures send the meshes and textures to the GPU.
+        host.Step(30);
 
-        // A list may still have to grow now and then, when more spheres touch than ever before.
         int framesThatAllocated = Enumerable.Range(0, 100).Count(_ =>
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -99,7 +101,7 @@ public sealed class GameWindowTests
             return GC.GetAllocatedBytesForCurrentThread() > before;
         });
 
-        Assert.InRange(framesThatAllocated, 0, 10);
+        Assert.InRange(framesThatAllocated, 0, mostFramesThatAllocate);
     }
 
     static HeadlessHost Boot(Action<SceneObject> author)

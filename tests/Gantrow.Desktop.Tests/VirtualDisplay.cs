@@ -68,8 +68,10 @@ public sealed class VirtualDisplay : IDisposable
             Assert.False(Environment.GetEnvironmentVariable("CI") == "true", Reason);
             Assert.Skip(Reason);
         }
+        // GANTROW_TEST_DISPLAY pins the number, for a machine that several people share; else the first free one.
+        string[] number = Environment.GetEnvironmentVariable("GANTROW_TEST_DISPLAY") is { Length: > 0 } pinned ? [pinned] : [];
         server = Process.Start(new ProcessStartInfo("Xvfb",
-            ["-displayfd", "1", "-screen", "0", "1200x1000x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName])
+            [.. number, "-displayfd", "1", "-screen", "0", "1200x1000x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -54,11 +54,11 @@ public sealed class DataFolder(string location)
         }
         catch (IOException exception) when (writable && File.Exists(PathOf(LockName)))
         {
-            throw new DataFolderException($"Another copy of the game is using the data folder {Location}.", exception);
+            throw new DataFolderException($"Another copy of the game is using the data folder \"{Location}\".", exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DataFolderException($"The data folder {Location} cannot be used: {exception.Message}", exception);
+            throw new DataFolderException($"The data folder \"{Location}\" cannot be used: {exception.Message}", exception);
         }
     }
 
