@@ -10,6 +10,12 @@ public sealed class PlaytestTests(VirtualDisplay display)
 {
     [Theory]
     [InlineData("--levels 1-60", 60)]
+    [InlineData("--levels 1-30 --set HOSTAGE=off --set PATH_CHOICE=off --set PORTIONS_TRANSITIONS=off"
+        + " --set ENVIRONEMENT_INTERACTION=off --set BONUS_LEVEL_CHEST=off --set DEMEMBREMENT=off", 30)]
+    [InlineData("--levels 1-30 --set BALANCING_1=on --set NEW_ENNEMY_FORMULA=on --set ENNEMY_VARIANT_3_2=on"
+        + " --set NO_LVL_3=on --set DIFFI_TAKE_WEAPON=on", 30)]
+    [InlineData("--levels 1-30 --set BALANCING_2=on --set NEW_ENNEMY_FORMULA_2=on --set DISABLE_AUTO_SHOOT=on"
+        + " --set ENEMY_NOT_PUSHED=on --set CAN_SHOOT_IN_PATH=on --set RV_TO_REVIVE=off", 30)]
     [InlineData("--levels 1-6 --fps 30", 6)]
     [InlineData("--levels 1-6 --fps 144", 6)]
     [InlineData("--levels 2-2 --fps 30 --window", 1)]

@@ -20,6 +20,22 @@ public sealed class HostageTests
         Assert.False(hostage.helpBubble.IsActive);
     }
 
+    [Fact]
+    public void A_figure_on_the_hostage_layer_that_is_no_hostage_harms_nobody()
+    {
+        using TestGame game = AtStop(stop => stop.Hostage(2.5f, 10));
+        Hostage hostage = Assert.Single(game.FindAll<Hostage>());
+        SceneObject figure = hostage.SceneObject;
+        hostage.DestroyComponentNow();
+
+        game.Tap(figure);
+        game.Run(1);
+
+        Assert.Equal(LayersInt.HOSTAGE, figure.GetInChildren<Collider>()!.SceneObject.Layer);
+        Assert.False(GameManager.instance.gameOver);
+        Assert.Equal(3, game.DartsInSight);
+    }
+
     [Theory]
     [InlineData(true, false, 5)]
     [InlineData(false, false, 5)]

@@ -52,7 +52,8 @@ sealed class PlayVerb(Rig rig, PlayStyle style, int framesPerSecond, string? sho
         (int errors, int shotsBefore, string template) = (game.Errors.Count, bot.Shots, GameManager.instance.level.Name);
         bool moving = bot.Start();
         double start = Time.RealNow;
-        if (moving && shots is not null && bot.FightUntil(() => game.IsAtStop) && game.IsPlaying)
+        // The bot halts at the first stop whether or not it is photographed, so that a picture changes nothing.
+        if (moving && bot.FightUntil(() => game.IsAtStop) && game.IsPlaying && shots is not null)
             rig.SavePicture(game, shots, $"level-{level:000}");
 
         moving = moving && bot.FightUntil(() => false);
