@@ -50,7 +50,9 @@ public partial class EveryScreenTests
             yield return "has a character that no font draws";
         if (language == "zh" && EnglishWord().IsMatch(text) && label.GetInParents<ButtonValidateABTest>() is null
             && label.GetInParents<ButtonSOCreativeTestApp>() is null && label.GetInParents<CreativeInputColor>() is null
-            && label.GetInParents<CreativeTestCanvas>()?.textabtest != label)
+            && label.GetInParents<CreativeTestCanvas>()?.textabtest != label
+            // A console shows what the device said, as it said it.
+            && label.GetInParents<DebugConsole>() is null)
             yield return "is in English";
     }
 
