@@ -38,7 +38,11 @@ public sealed partial class CreativeTestCanvas : Component
     public void Show()
     {
         Init();
+        // The sheet may sit below this object, which then stays enabled while the sheet comes and goes.
+        bool appears = canvasGroup.SceneObject != SceneObject && !canvasGroup.SceneObject.IsActiveSelf;
         SUtil.EnableCG(canvasGroup);
+        if (appears)
+            ComeIntoSight();
     }
 
     public void Exit() => SUtil.DisableCG(canvasGroup);
@@ -165,14 +169,8 @@ public sealed partial class CreativeTestCanvas : Component
 
     protected override void OnEnable()
     {
-        if (!isInstance)
-            return;
-        textabtest.Text = $"{ABTestHandlerInterface.GetPlayerTestGroup()}\" Color Manager Freq = "
-            + $"{IColorManager.instance.GetChangeColorFrequency()}\" Level List SO = {LevelManager.instance.GetCurrentLevelList()}";
-        currentLevel = _currentLevel.currentLevel;
-        ShowLevel();
-        CheckCreativeTest();
-        ShowUIs();
+        if (isInstance)
+            ComeIntoSight();
     }
 
     protected override void OnStart()
@@ -197,6 +195,17 @@ public sealed partial class CreativeTestCanvas : Component
     void OnSceneLoaded(Scene scene, SceneLoadMode mode) => CheckCreativeTest();
 
     void OnActiveSceneChanged(Scene former, Scene next) => CheckCreativeTest();
+
+    /// <summary>Each time the overlay comes into sight: the tester's group, the level reached, and the interface.</summary>
+    void ComeIntoSight()
+    {
+        textabtest.Text = $"{ABTestHandlerInterface.GetPlayerTestGroup()}\" Color Manager Freq = "
+            + $"{IColorManager.instance.GetChangeColorFrequency()}\" Level List SO = {LevelManager.instance.GetCurrentLevelList()}";
+        currentLevel = _currentLevel.currentLevel;
+        ShowLevel();
+        CheckCreativeTest();
+        ShowUIs();
+    }
 
     void ShowGradientInEntries()
     {

@@ -1,7 +1,7 @@
 using Gantrow.Content;
 using Gantrow.Playtest;
 
-namespace Gantrow.Game.Tests;
+namespace Gantrow.Game.Tests.Tools.Overlay;
 
 public class OverlayTests
 {
@@ -81,6 +81,24 @@ public class OverlayTests
         Assert.Equal(Color.Green, game.Find<SkyGradient>().Top);
         Assert.DoesNotContain(game.FindAll<BackgroundElement>(), decor => decor.SceneObject.IsActive);
         Assert.True(game.Find<CreativeTest>() is { IsRunning: true, showHeadTracking: true });
+    }
+
+    [Fact]
+    public void Each_opening_starts_from_the_level_the_player_has_reached()
+    {
+        using TestGame game = WithOverlay();
+        game.Click("Previous level");
+        game.Click("Close");
+        game.WinLevel();
+        game.GoOn();
+        game.Run(0.5f);
+        game.DismissPopups();
+        Assert.Equal(4, CurrentLevel.Get());
+        game.Click("Test app");
+        Assert.Equal("4", game.Find<CreativeTestCanvas>().textLevel.Text);
+        game.Click("Next level");
+        game.Click("Play level");
+        Assert.Equal(5, CurrentLevel.Get());
     }
 
     [Fact]
