@@ -16,7 +16,8 @@ public sealed partial class CreativeTestCanvas : Component
     public GlobalVariables? globalVariables;
     public GlobalColor? _colorBackgroundTop, _colorBackgroundBottom;
 
-    public required TextEntry topColorField, bottomColorField, fogColorField;
+    /// <summary>The sky's two entries and the fog's; each entry holds the text that the colours are read from.</summary>
+    public required TextEntry topColorField, bottomColorField, fogColorText;
     public required Label textabtest, textLevel;
     public required CurrentLevel _currentLevel;
 
@@ -85,7 +86,7 @@ public sealed partial class CreativeTestCanvas : Component
         }
         if (overrideBackgroundColorsToggle.IsOn)
             (topColor, bottomColor) = (ColorText.Parse(topColorField.Text), ColorText.Parse(bottomColorField.Text));
-        fogColor = overrideGradientColorsToggle.IsOn ? ColorText.Parse(fogColorField.Text) : null;
+        fogColor = overrideGradientColorsToggle.IsOn ? ColorText.Parse(fogColorText.Text) : null;
 
         CheckCreativeTest();
         if (!creativeTest.Exists())
