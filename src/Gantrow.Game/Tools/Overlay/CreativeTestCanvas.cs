@@ -137,13 +137,20 @@ public sealed partial class CreativeTestCanvas : Component
             ShowUIs();
     }
 
+    // Both keep the hide button's flag with what is on the screen, so that its next press always changes something.
+
     public void ShowUIs()
     {
         Init();
+        hideUI = false;
         MenuCamera()?.SetActive(true);
     }
 
-    public void HideUIs() => MenuCamera()?.SetActive(false);
+    public void HideUIs()
+    {
+        hideUI = true;
+        MenuCamera()?.SetActive(false);
+    }
 
     public void OnGameManagerStarted() => this.After(ReapplySeconds, () =>
     {

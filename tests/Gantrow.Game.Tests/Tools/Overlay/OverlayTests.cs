@@ -109,9 +109,16 @@ public class OverlayTests
         game.Step();
         Assert.False(game.IsShowing<UIPanelInGame>());
         Assert.True(game.IsShowing<CreativeTestCanvas>());
-        // The way back stays in reach while the interface is away.
+
+        // The way back stays in reach while the interface is away, and opening the overlay brings the interface back.
         game.Click("Close");
         game.Click("Test app");
+        game.Step();
+        Assert.True(game.IsShowing<UIPanelInGame>());
+        // So the next press hides it again at once, and the one after brings it back.
+        game.Click("Hide interface");
+        game.Step();
+        Assert.False(game.IsShowing<UIPanelInGame>());
         game.Click("Hide interface");
         game.Step();
         Assert.True(game.IsShowing<UIPanelInGame>());
