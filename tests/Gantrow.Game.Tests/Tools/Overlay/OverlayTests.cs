@@ -230,6 +230,8 @@ public class OverlayTests
     {
         using TestGame game = AtStartScreen(level: 4);
         game.UnlockTestTools();
+        game.Click("Test app");
+        game.Click("Close");
         Button hold = (Button)game.ControlNamed("Restart")!;
         game.Press(hold.PressPoint!.Value);
         game.Run(4.9f);
@@ -254,6 +256,10 @@ public class OverlayTests
         game.Run(1.5f);
         Assert.Equal(4, CurrentLevel.Get());
         game.DismissPopups();
+        // The overlay went with everything else; the test-app button makes a new one.
+        game.Click("Test app");
+        Assert.True(game.IsShowing<CreativeTestCanvas>());
+        game.Click("Close");
         game.WinLevel();
         Assert.Equal(5, CurrentLevel.Get());
     }
