@@ -35,8 +35,8 @@ sealed class OverlayTour : ScreenTour
         game.Click("Close");
         game.Run(0.3f);
         camera.Snap("test-recoloured-no-interface");
+        // Opening the overlay again brings the interface back.
         game.Click("Test app");
-        game.Click("Hide interface");
         game.Click("Green screen");
         game.Click("No fog");
         game.Run(0.3f);

@@ -71,7 +71,7 @@ static class TestOverlay
         {
             topColorField = entries[0],
             bottomColorField = entries[1],
-            fogColorField = entries[2],
+            fogColorText = entries[2],
             textabtest = info,
             textLevel = level,
             _currentLevel = Settings.Shared.CurrentLevel,

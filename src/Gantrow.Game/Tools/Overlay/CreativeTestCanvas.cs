@@ -16,7 +16,8 @@ public sealed partial class CreativeTestCanvas : Component
     public GlobalVariables? globalVariables;
     public GlobalColor? _colorBackgroundTop, _colorBackgroundBottom;
 
-    public required TextEntry topColorField, bottomColorField, fogColorField;
+    /// <summary>The sky's two entries and the fog's; each entry holds the text that the colours are read from.</summary>
+    public required TextEntry topColorField, bottomColorField, fogColorText;
     public required Label textabtest, textLevel;
     public required CurrentLevel _currentLevel;
 
@@ -38,7 +39,11 @@ public sealed partial class CreativeTestCanvas : Component
     public void Show()
     {
         Init();
+        // The sheet may sit below this object, which then stays enabled while the sheet comes and goes.
+        bool appears = canvasGroup.SceneObject != SceneObject && !canvasGroup.SceneObject.IsActiveSelf;
         SUtil.EnableCG(canvasGroup);
+        if (appears)
+            ComeIntoSight();
     }
 
     public void Exit() => SUtil.DisableCG(canvasGroup);
@@ -81,7 +86,7 @@ public sealed partial class CreativeTestCanvas : Component
         }
         if (overrideBackgroundColorsToggle.IsOn)
             (topColor, bottomColor) = (ColorText.Parse(topColorField.Text), ColorText.Parse(bottomColorField.Text));
-        fogColor = overrideGradientColorsToggle.IsOn ? ColorText.Parse(fogColorField.Text) : null;
+        fogColor = overrideGradientColorsToggle.IsOn ? ColorText.Parse(fogColorText.Text) : null;
 
         CheckCreativeTest();
         if (!creativeTest.Exists())
@@ -132,13 +137,20 @@ public sealed partial class CreativeTestCanvas : Component
             ShowUIs();
     }
 
+    // Both keep the hide button's flag with what is on the screen, so that its next press always changes something.
+
     public void ShowUIs()
     {
         Init();
+        hideUI = false;
         MenuCamera()?.SetActive(true);
     }
 
-    public void HideUIs() => MenuCamera()?.SetActive(false);
+    public void HideUIs()
+    {
+        hideUI = true;
+        MenuCamera()?.SetActive(false);
+    }
 
     public void OnGameManagerStarted() => this.After(ReapplySeconds, () =>
     {
@@ -165,14 +177,8 @@ public sealed partial class CreativeTestCanvas : Component
 
     protected override void OnEnable()
     {
-        if (!isInstance)
-            return;
-        textabtest.Text = $"{ABTestHandlerInterface.GetPlayerTestGroup()}\" Color Manager Freq = "
-            + $"{IColorManager.instance.GetChangeColorFrequency()}\" Level List SO = {LevelManager.instance.GetCurrentLevelList()}";
-        currentLevel = _currentLevel.currentLevel;
-        ShowLevel();
-        CheckCreativeTest();
-        ShowUIs();
+        if (isInstance)
+            ComeIntoSight();
     }
 
     protected override void OnStart()
@@ -197,6 +203,17 @@ public sealed partial class CreativeTestCanvas : Component
     void OnSceneLoaded(Scene scene, SceneLoadMode mode) => CheckCreativeTest();
 
     void OnActiveSceneChanged(Scene former, Scene next) => CheckCreativeTest();
+
+    /// <summary>Each time the overlay comes into sight: the tester's group, the level reached, and the interface.</summary>
+    void ComeIntoSight()
+    {
+        textabtest.Text = $"{ABTestHandlerInterface.GetPlayerTestGroup()}\" Color Manager Freq = "
+            + $"{IColorManager.instance.GetChangeColorFrequency()}\" Level List SO = {LevelManager.instance.GetCurrentLevelList()}";
+        currentLevel = _currentLevel.currentLevel;
+        ShowLevel();
+        CheckCreativeTest();
+        ShowUIs();
+    }
 
     void ShowGradientInEntries()
     {

@@ -1,6 +1,6 @@
 using Gantrow.Playtest;
 
-namespace Gantrow.Game.Tests;
+namespace Gantrow.Game.Tests.Tools.Overlay;
 
 public class CaptureAidTests
 {

@@ -1,4 +1,4 @@
-namespace Gantrow.Game.Tests;
+namespace Gantrow.Game.Tests.Tools.Overlay;
 
 public class ColorTextTests
 {

@@ -1,7 +1,7 @@
 using Gantrow.Content;
 using Gantrow.Playtest;
 
-namespace Gantrow.Game.Tests;
+namespace Gantrow.Game.Tests.Tools.Overlay;
 
 public class OverlayTests
 {
@@ -84,6 +84,24 @@ public class OverlayTests
     }
 
     [Fact]
+    public void Each_opening_starts_from_the_level_the_player_has_reached()
+    {
+        using TestGame game = WithOverlay();
+        game.Click("Previous level");
+        game.Click("Close");
+        game.WinLevel();
+        game.GoOn();
+        game.Run(0.5f);
+        game.DismissPopups();
+        Assert.Equal(4, CurrentLevel.Get());
+        game.Click("Test app");
+        Assert.Equal("4", game.Find<CreativeTestCanvas>().textLevel.Text);
+        game.Click("Next level");
+        game.Click("Play level");
+        Assert.Equal(5, CurrentLevel.Get());
+    }
+
+    [Fact]
     public void Hiding_the_interface_takes_the_menus_away_until_it_is_asked_back()
     {
         using TestGame game = WithOverlay();
@@ -91,9 +109,16 @@ public class OverlayTests
         game.Step();
         Assert.False(game.IsShowing<UIPanelInGame>());
         Assert.True(game.IsShowing<CreativeTestCanvas>());
-        // The way back stays in reach while the interface is away.
+
+        // The way back stays in reach while the interface is away, and opening the overlay brings the interface back.
         game.Click("Close");
         game.Click("Test app");
+        game.Step();
+        Assert.True(game.IsShowing<UIPanelInGame>());
+        // So the next press hides it again at once, and the one after brings it back.
+        game.Click("Hide interface");
+        game.Step();
+        Assert.False(game.IsShowing<UIPanelInGame>());
         game.Click("Hide interface");
         game.Step();
         Assert.True(game.IsShowing<UIPanelInGame>());
@@ -205,6 +230,8 @@ public class OverlayTests
     {
         using TestGame game = AtStartScreen(level: 4);
         game.UnlockTestTools();
+        game.Click("Test app");
+        game.Click("Close");
         Button hold = (Button)game.ControlNamed("Restart")!;
         game.Press(hold.PressPoint!.Value);
         game.Run(4.9f);
@@ -229,6 +256,10 @@ public class OverlayTests
         game.Run(1.5f);
         Assert.Equal(4, CurrentLevel.Get());
         game.DismissPopups();
+        // The overlay went with everything else; the test-app button makes a new one.
+        game.Click("Test app");
+        Assert.True(game.IsShowing<CreativeTestCanvas>());
+        game.Click("Close");
         game.WinLevel();
         Assert.Equal(5, CurrentLevel.Get());
     }
