@@ -101,6 +101,17 @@ public class TimedEventTests
         Assert.False(game.Reads("TRY NEW SKIN!") || ShowsBadge(game));
     }
 
+    [Fact]
+    public void A_tap_on_the_free_skin_badge_above_the_shop_tile_opens_the_shop()
+    {
+        using var game = TestGame.AtStartScreen(level: 12, () => LiveOpsSaves.Event(FREE_SKIN, secondsAgo: 1));
+        Channels.Shared.TimedEventRefreshed.Raise(FREE_SKIN, true);
+        game.Run(1);
+        game.Tap(game.Find<ShopTemporaryEventsHandler>().TimerDock.RectTransform.ScreenRect.Center);
+        game.Run(1);
+        Assert.True(game.IsShowing<ShopView>());
+    }
+
     [Theory]
     [InlineData("gold")]
     [InlineData("{}")]

@@ -27,6 +27,10 @@ static class TimedEvents
     public static void AddShopBadge(SceneElement listener, SceneElement tile)
     {
         (SceneObject dock, Image disc, Label timer) = Badge(tile, OnShopTile, Theme.Video);
+        // It hangs above the tile, and a tap on the skin must still open the shop. The one on the play button
+        // lets presses through instead, to the button below it.
+        disc.StopsPresses();
+        timer.Transform.Parent!.SceneObject.Require<Image>().StopsPresses();
         Wire(listener.SceneObject.Add(new ShopTemporaryEventsHandler
         {
             TriggeredEvents = [TemporaryEventType.FREE_SKIN],
