@@ -92,6 +92,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_backup_is_told_and_kept_aside_when_the_next_save_replaces_it()
+    {
+        SaveLevel(4);
+        File.WriteAllText(PathOf(Preferences.BackupName), "{\"ints\": ");
+        using (HeadlessHost host = Boot())
+        {
+            Preferences.SetInt("level", 5);
+            Preferences.Save();
+            Assert.Contains(host.Warnings, line => line.Contains($"{Preferences.BackupName} cannot be read"));
+            Assert.Contains(host.Warnings, line => line.Contains($"{Preferences.BackupName}.damaged"));
+        }
+        Assert.Equal("{\"ints\": ", File.ReadAllText(PathOf($"{Preferences.BackupName}.damaged")));
+        Assert.Equal(5, LevelIn(folder));
+    }
+
+    [Fact]
     public void A_folder_in_the_place_of_the_preferences_is_kept_aside_and_the_file_is_written_anew()
     {
         SaveLevel(4);
