@@ -86,6 +86,8 @@ public sealed class DataFolder(string location)
     {
         try
         {
+            if (Directory.Exists(PathOf(name)))
+                throw new IOException($"{name} is a folder, not a file.");
             if (!Contains(name))
                 return null;
             if (new FileInfo(PathOf(name)).Length > LargestFile)
@@ -104,18 +106,27 @@ public sealed class DataFolder(string location)
     public void Write(string name, byte[] content) => Attempt(() =>
     {
         string path = PathOf(name), draft = path + ".tmp";
-        BeforeStep?.Invoke(WriteStep.Create, name);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        try
         {
-            BeforeStep?.Invoke(WriteStep.Write, name);
-            stream.Write(content);
-            BeforeStep?.Invoke(WriteStep.Flush, name);
-            stream.Flush(flushToDisk: true);
+            BeforeStep?.Invoke(WriteStep.Create, name);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+            {
+                BeforeStep?.Invoke(WriteStep.Write, name);
+                stream.Write(content);
+                BeforeStep?.Invoke(WriteStep.Flush, name);
+                stream.Flush(flushToDisk: true);
+            }
+            BeforeStep?.Invoke(WriteStep.KeepDamagedAside, name);
+            KeepAsideIfUnreadable(name);
+            BeforeStep?.Invoke(WriteStep.Rename, name);
+            File.Move(draft, path, overwrite: true);
         }
-        BeforeStep?.Invoke(WriteStep.KeepDamagedAside, name);
-        KeepAsideIfUnreadable(name);
-        BeforeStep?.Invoke(WriteStep.Rename, name);
-        File.Move(draft, path, overwrite: true);
+        catch (Exception) when (File.Exists(draft))
+        {
+            // A half-written draft would only take room on a disk that may already be full.
+            File.Delete(draft);
+            throw;
+        }
     });
 
     /// <summary>Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit.</summary>
@@ -153,12 +164,15 @@ public sealed class DataFolder(string location)
 
     void KeepAsideIfUnreadable(string name)
     {
-        if (unreadable.Contains(name) && Contains(name))
+        if (unreadable.Contains(name) && Path.Exists(PathOf(name)))
         {
             string aside = $"{name}.damaged";
             for (int number = 2; Path.Exists(PathOf(aside)); number++)
                 aside = $"{name}.damaged-{number}";
-            File.Move(PathOf(name), PathOf(aside));
+            if (Directory.Exists(PathOf(name)))
+                Directory.Move(PathOf(name), PathOf(aside));
+            else
+                File.Move(PathOf(name), PathOf(aside));
             Log.Warning($"The unreadable file {name} is kept as {aside}.");
         }
         unreadable.Remove(name);

@@ -62,7 +62,11 @@ public static class Preferences
     static Dictionary<string, object> Load()
     {
         if (Read(FileName) is { } stored)
+        {
+            // Only read to be told of damage, so that a broken copy is kept aside before the next save replaces it.
+            Read(BackupName);
             return values = stored;
+        }
 
         bool everSaved = Application.Data.Contains(FileName) || Application.Data.Contains(BackupName);
         values = Read(BackupName);

@@ -50,6 +50,7 @@ public sealed class StorageTests : IDisposable
             Preferences.Save();
             Assert.Contains("Read-only", Assert.Single(host.Warnings));
             Assert.Equal(old, File.ReadAllBytes(PathOf(Preferences.FileName)));
+            Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
 
             host.Loop.Data.BeforeStep = null;
             host.Loop.Quit();
@@ -88,6 +89,39 @@ public sealed class StorageTests : IDisposable
             Assert.Equal(damage, File.ReadAllText(PathOf(Preferences.FileName + aside)));
             Assert.Contains(host.Warnings, line => line.Contains(Preferences.FileName + aside));
         }
+    }
+
+    [Fact]
+    public void A_damaged_backup_is_told_and_kept_aside_when_the_next_save_replaces_it()
+    {
+        SaveLevel(4);
+        File.WriteAllText(PathOf(Preferences.BackupName), "{\"ints\": ");
+        using (HeadlessHost host = Boot())
+        {
+            Preferences.SetInt("level", 5);
+            Preferences.Save();
+            Assert.Contains(host.Warnings, line => line.Contains($"{Preferences.BackupName} cannot be read"));
+            Assert.Contains(host.Warnings, line => line.Contains($"{Preferences.BackupName}.damaged"));
+        }
+        Assert.Equal("{\"ints\": ", File.ReadAllText(PathOf($"{Preferences.BackupName}.damaged")));
+        Assert.Equal(5, LevelIn(folder));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_preferences_is_kept_aside_and_the_file_is_written_anew()
+    {
+        SaveLevel(4);
+        File.Delete(PathOf(Preferences.FileName));
+        Directory.CreateDirectory(PathOf($"{Preferences.FileName}/inside"));
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal(4, Preferences.GetInt("level"));
+            Preferences.SetInt("level", 5);
+            host.Loop.Quit();
+            Assert.Contains(host.Warnings, line => line.Contains("is a folder"));
+        }
+        Assert.True(Directory.Exists(PathOf($"{Preferences.FileName}.damaged/inside")));
+        Assert.Equal(5, LevelIn(folder));
     }
 
     [Fact]
