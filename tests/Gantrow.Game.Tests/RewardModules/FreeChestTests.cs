@@ -32,6 +32,17 @@ public sealed class FreeChestTests
         Assert.Null(game.ControlNamed("FreeChest"));
     }
 
+    [Fact]
+    public void Leaving_before_it_is_opened_pays_nothing_and_keeps_it_ready()
+    {
+        using var game = TestGame.AtStartScreen(level: 2, TestMeta);
+        game.Click("FreeChest");
+        game.Click("NoThanks");
+        game.Run(0.5f);
+        Assert.Equal((false, 0), (game.IsShowing<FreeChest>(), Balance));
+        game.Click("FreeChest");
+    }
+
     [Theory]
     [InlineData(239, false)]
     [InlineData(240, true)]

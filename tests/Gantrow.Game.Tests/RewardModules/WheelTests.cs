@@ -68,6 +68,23 @@ public sealed class WheelTests
         early.Click("Wheel");
     }
 
+    [Fact]
+    public void Leaving_before_the_spin_pays_nothing_and_keeps_the_spin_across_a_restart()
+    {
+        using TestGame game = AtWheel(Prizes.IdOf(25));
+        game.Click("NoThanks");
+        Assert.False(game.IsShowing<WheelOfFortune>());
+        using TestGame later = game.Restart();
+        Assert.Equal(0, Balance);
+        later.GoOnUntil(() => later.ControlNamed("Start") is not null);
+        later.Force<WheelOfFortune>(Prizes.IdOf(25));
+        later.Click("Wheel");
+        later.Click("Spin");
+        later.Click("NoThanks", within: 8);
+        Assert.Equal(25, Balance);
+        Assert.Null(later.ControlNamed("Wheel"));
+    }
+
     [Theory]
     [InlineData("soon")]
     [InlineData("4611686018427387903")]

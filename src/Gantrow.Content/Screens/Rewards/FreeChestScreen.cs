@@ -18,6 +18,7 @@ static class FreeChestScreen
         Button chest = invitation.Shape("Chest", At.Center(0, -20, 680), Color.Clear).Pressable();
         Sparkles.AddTo(chest, radius: 430, count: 7);
         KitButton open = invitation.GoButton("Open", "OPEN", RewardScreens.MainButton);
+        RewardScreens.AddWayOut(invitation, stage.Host);
         ButtonRV offer = screen.Offer("Multiply", "CLAIM ×3", RewardScreens.MainButton, RewardedVideoType.MultiplyReward);
         ButtonStandard refusal = screen.NoThanks(RewardScreens.SecondButton).Standard(callsAttention: false);
 

@@ -53,6 +53,10 @@ static class RewardScreens
         return host;
     }
 
+    /// <summary>Leaves a module that has not been played, which keeps what it would have given for later.</summary>
+    public static void AddWayOut(SceneElement invitation, RVWrapper host) =>
+        invitation.NoThanks(SecondButton, "Not now").Standard(callsAttention: false).Calls(host, static h => h.Hide());
+
     public static ItemParticlesAnimator AddIconFlights(SceneElement parent)
     {
         SceneObject sheet = parent.Canvas("Icon flights", Sorting.Flying), icon = Kit.Template("Icon", 110);

@@ -15,7 +15,9 @@ static class WheelScreen
         wheel.Transform.SiblingIndex = 1;
         wheel.Add<SpringUp>();
 
-        KitButton spin = screen.GoButton("Spin", "SPIN", RewardScreens.MainButton);
+        SceneObject invitation = screen.Box("Invitation");
+        KitButton spin = invitation.GoButton("Spin", "SPIN", RewardScreens.MainButton);
+        RewardScreens.AddWayOut(invitation, stage.Host);
         ButtonRV offer = screen.Offer("Multiply", "CLAIM ×3", RewardScreens.MainButton, RewardedVideoType.MultiplyReward);
         ButtonStandard refusal = screen.NoThanks(RewardScreens.SecondButton).Standard(callsAttention: false);
         WheelOfFortune module = screen.Add(new WheelOfFortune
@@ -30,7 +32,7 @@ static class WheelScreen
         }).HearingOf(offer);
         spin.Standard().Calls(module, static m => m.Play());
         refusal.Calls(stage.Host, static host => host.Hide());
-        screen.Add(new RVModuleListener { module = module, displayPairs = [new(spin.SceneObject, RVModuleState.Idle)] });
+        screen.Add(new RVModuleListener { module = module, displayPairs = [new(invitation, RVModuleState.Idle)] });
         AddWheel(wheel, module);
         WinningsLine.AddTo(screen, module, At.Bottom(0, 422, 380, 130));
         return module;

@@ -10,5 +10,29 @@ sealed class Cooldown(string key, float hours)
 
     public bool IsOver => (Clock.Now - _lastOpenedTime).TotalHours >= hours;
 
-    public void Restart() => DateTimeExtension.SaveDate(_lastOpenedTime = Clock.Now, key);
+    public void Restart() => Save(Clock.Now);
+
+    /// <summary>
+    /// Begins the wait at an opening of the module. A player who leaves it before playing has not had the reward, so
+    /// the wait is then ended again, and <paramref name="givenBack"/> is told.
+    /// </summary>
+    public void Restart(RVModule opened, Action givenBack)
+    {
+        DateTime before = _lastOpenedTime;
+        Restart();
+        opened.StateChanged += Follow;
+
+        void Follow(RVModuleState state)
+        {
+            if (state == RVModuleState.Idle)
+                return;
+            opened.StateChanged -= Follow;
+            if (state != RVModuleState.Hidden)
+                return;
+            Save(before);
+            givenBack();
+        }
+    }
+
+    void Save(DateTime opened) => DateTimeExtension.SaveDate(_lastOpenedTime = opened, key);
 }

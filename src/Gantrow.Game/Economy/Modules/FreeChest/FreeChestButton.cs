@@ -16,9 +16,13 @@ public sealed class FreeChestButton : Component
 
     public void DisplayChest()
     {
-        cooldown.Restart();
+        RVWrapper host = RVWrapper.Instance;
+        if (host.rvModules?.Find(static module => module.Name == nameof(FreeChest)) is { } chest)
+            cooldown.Restart(chest, ShowDock);
+        else
+            cooldown.Restart();
         buttonDock.SetActive(false);
-        RVWrapper.Instance.Show(nameof(FreeChest));
+        host.Show(nameof(FreeChest));
     }
 
     /// <summary>Called twice in a row, it hides the button again.</summary>
@@ -35,6 +39,8 @@ public sealed class FreeChestButton : Component
         else
             SceneObject.SetActive(false);
     }
+
+    void ShowDock() => buttonDock.SetActive(cooldown.IsOver);
 
     void SetShown(bool shown)
     {

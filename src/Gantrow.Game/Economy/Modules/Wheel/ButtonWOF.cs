@@ -21,9 +21,10 @@ public sealed class ButtonWOF : Component
 
     public void OnClick()
     {
-        if (!RVWrapper.Instance.ShowFromIGButton(m_IGButtonIndex))
+        RVWrapper host = RVWrapper.Instance;
+        if (!host.ShowFromIGButton(m_IGButtonIndex))
             return;
-        cooldown.Restart();
+        cooldown.Restart(host.rvModules![m_IGButtonIndex], Refresh);
         Refresh();
     }
 
