@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Gantrow.Content;
 using Gantrow.Playtest;
@@ -83,11 +84,21 @@ public partial class TranslationTests
     [InlineData(TermModification.TitleCase, "Big Red Ball")]
     public void A_label_may_change_the_case_of_its_text(TermModification modification, string expected)
     {
-        using var game = TestGame.InScene("Kit");
-        Label label = SceneObject.Create("Label").Add(new Label { Text = "big Red baLL" });
-        label.SceneObject.Add(new OVLocalize { text = label, termModification = modification });
-        game.Step();
-        Assert.Equal(expected, label.Text);
+        // The case follows the language shown, not the system's: a Turkish system must not dot an English capital I.
+        CultureInfo system = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            using var game = TestGame.InScene("Kit");
+            Label label = SceneObject.Create("Label").Add(new Label { Text = "big Red baLL" });
+            label.SceneObject.Add(new OVLocalize { text = label, termModification = modification });
+            game.Step();
+            Assert.Equal(expected, label.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = system;
+        }
     }
 
     [GeneratedRegex("""\b(?:Translate|Say|DOCongrats|DOCongratsLONG)\("((?:[^"\\]|\\.)+)"\)""")]

@@ -5,7 +5,8 @@ static class KeyDisplays
 {
     public static SceneObject AddCounter(SceneElement parent)
     {
-        SceneObject root = parent.Box("Key counter");
+        // Drawn with the coin counter, so that the two read alike over the screens and popups that dim the level.
+        SceneObject root = parent.Canvas("Key counter", Sorting.Counters);
         KitCounter counter = root.Counter("Keys", "Key", Places.Keys);
         counter.SceneObject.Hidden().Add<SpringUp>();
         root.Add(new KeyCounter { visuals = counter.SceneObject, count = counter.Label });

@@ -64,7 +64,7 @@ public sealed class TutoHandAnimation : Component
         KillAnimation();
         StartTextAnimation();
         string advice = OVLocalizationManager.Translate("Hold for {0} seconds to pull");
-        SetText(string.Format(CultureInfo.CurrentCulture, advice, duration));
+        SetText(string.Format(OVLocalizationManager.Culture, advice, duration));
         Play(KillAnimation + onHoldanimationEnd, onUpdate).AppendInterval(animationTime);
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gantrow.Game.UI;
 
 /// <summary>Decides once whether the player gets English, whose texts are the keys of every translation.</summary>
@@ -9,6 +11,9 @@ public static class OVLocalizationManager
     public static bool isJapanese;
     public static bool isFrench;
     public static bool isKorean;
+
+    /// <summary>The rules for letter case and numbers of the language shown, whatever the system's own.</summary>
+    public static CultureInfo Culture => CultureInfo.GetCultureInfo(Translations.Language);
 
     public static void CheckIfEnglishOrChineseOrJapanese()
     {

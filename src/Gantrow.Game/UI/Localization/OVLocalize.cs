@@ -21,7 +21,7 @@ public sealed class OVLocalize : Component
 
     string Modify(string term)
     {
-        TextInfo casing = CultureInfo.CurrentCulture.TextInfo;
+        TextInfo casing = OVLocalizationManager.Culture.TextInfo;
         return termModification switch
         {
             TermModification.UpperCase => casing.ToUpper(term),

@@ -113,7 +113,12 @@ public partial class IMenuManager : Component
 
     protected virtual void _ResetLastScore() => Score.score = 0;
 
-    protected virtual void _OnSuccess(int level) => SaveLastScore(true);
+    // Each level counts from nothing, won or lost: the best score is the best of one level.
+    protected virtual void _OnSuccess(int level)
+    {
+        SaveLastScore(true);
+        ResetLastScore();
+    }
 
     protected virtual void _OnGameOver(int level)
     {
