@@ -25,18 +25,15 @@ public class MenuFlowTests
         game.FightUntil(() => Score.value > 0);
         Assert.True(game.Reads($"+{Score.value}") && bar.textScore!.Text == $"{Score.value}");
         Assert.InRange(bar.fillImage.FillAmount, 0.01f, 0.99f);
-        int score = Score.value;
         game.WinLevel();
         game.RunUntil(game.IsShowing<UIPanelSuccess>, seconds: 2);
         Assert.Equal(1, bar.fillImage.FillAmount);
+        int score = Score.value;
 
         game.GoOn();
         Assert.True(game.IsShowing<UILogo>() && game.Reads("LEVEL 2") && game.Find<UITextBestScore>().textBestScore.IsVisible);
         Assert.False(game.IsShowing<UIPanelSuccess>() || bar.imageFillBorder.IsVisible);
-        Assert.Equal(0, Score.value);
-        Assert.True(BestScore.value >= score);
-        game.StartLevel();
-        Assert.Equal("0", bar.textScore!.Text);
+        Assert.Equal((score, score), (Score.value, BestScore.value));
     }
 
     [Theory]

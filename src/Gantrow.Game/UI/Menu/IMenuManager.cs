@@ -113,12 +113,7 @@ public partial class IMenuManager : Component
 
     protected virtual void _ResetLastScore() => Score.score = 0;
 
-    // Each level counts from nothing, won or lost: the best score is the best of one level.
-    protected virtual void _OnSuccess(int level)
-    {
-        SaveLastScore(true);
-        ResetLastScore();
-    }
+    protected virtual void _OnSuccess(int level) => SaveLastScore(true);
 
     protected virtual void _OnGameOver(int level)
     {
