@@ -1,0 +1,26 @@
+using System.IO;
+
+namespace Gantrow.Engine.Storage;
+
+/// <summary>
+/// Tells the player plainly, once a run, that the disk refuses their progress. Every later refusal is only logged, and
+/// what was refused waits in memory for the next save.
+/// </summary>
+public static class UnsavedProgress
+{
+    static bool told;
+
+    /// <param name="what">What was refused, as the start of a sentence: "The preferences".</param>
+    public static void Report(string what, IOException refusal)
+    {
+        string reason = refusal.Message.TrimEnd('.');
+        if (told)
+        {
+            Log.Warning($"{what} could not be saved: {reason}");
+            return;
+        }
+        told = true;
+        Log.Notice($"Your progress may not be saved: {char.ToLowerInvariant(what[0])}{what[1..]} could not be written to " +
+            $"\"{Application.Data.Location}\" ({reason}). Free some space on the disk, or let the game write to that folder.");
+    }
+}
