@@ -10,7 +10,7 @@ public static class UnsavedProgress
 {
     static bool told;
 
-    /// <param name="what">What was refused, as the start of a sentence: "The preferences".</param>
+    /// <param name="what">What was refused, as the start of a sentence: "The preferences". Later lines name it.</param>
     public static void Report(string what, IOException refusal)
     {
         string reason = refusal.Message.TrimEnd('.');
@@ -20,7 +20,8 @@ public static class UnsavedProgress
             return;
         }
         told = true;
-        Log.Notice($"Your progress may not be saved: {char.ToLowerInvariant(what[0])}{what[1..]} could not be written to " +
-            $"\"{Application.Data.Location}\" ({reason}). Free some space on the disk, or let the game write to that folder.");
+        // The reason names the file, which says more to a player than the name of a key.
+        Log.Notice($"Your progress may not be saved: the game cannot write to \"{Application.Data.Location}\" ({reason}). " +
+            "Free some space on the disk, or let the game write to that folder.");
     }
 }
