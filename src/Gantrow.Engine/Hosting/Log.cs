@@ -5,11 +5,17 @@ namespace Gantrow.Engine;
 /// <summary>The run's log. An error means a defect: it fails a test and a playtest.</summary>
 public static class Log
 {
+    /// <summary>Marks a line that the player must also hear of where they launched the game, not only in the file.</summary>
+    public static readonly EventId ForThePlayer = new(1001, nameof(ForThePlayer));
+
     public static void Info(string message) => Write(LogLevel.Information, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
     public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>A warning that is meant for the player, such as a disk that refuses their progress.</summary>
+    public static void Notice(string message) => Write(LogLevel.Warning, message, id: ForThePlayer);
 
     /// <summary>Logs a failure as an error; <paramref name="what"/> names the thing that failed.</summary>
     public static void Exception(Exception exception, string what) => Write(LogLevel.Error, $"{what} failed.", exception);
@@ -30,6 +36,6 @@ public static class Log
         }
     }
 
-    static void Write(LogLevel level, string message, Exception? exception = null) =>
-        Application.Host.Logger.Log(level, default, message, exception, static (text, _) => text);
+    static void Write(LogLevel level, string message, Exception? exception = null, EventId id = default) =>
+        Application.Host.Logger.Log(level, id, message, exception, static (text, _) => text);
 }

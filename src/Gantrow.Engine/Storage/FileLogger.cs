@@ -5,7 +5,9 @@ using Microsoft.Extensions.Logging;
 namespace Gantrow.Engine.Storage;
 
 /// <summary>Writes the log to a size-capped file in the data folder. A line that the disk refuses is dropped.</summary>
-/// <param name="errorStream">Also gets the errors, and hears once that the file cannot be written.</param>
+/// <param name="errorStream">
+/// Also gets the errors and the lines meant for the player, and hears once that the file cannot be written.
+/// </param>
 public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWriter? errorStream = null) : ILogger
 {
     public const string FileName = "gantrow.log";
@@ -29,6 +31,8 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
         string line = $"{time} {kind}: {format(state, exception)} {exception}".TrimEnd();
         if (level >= LogLevel.Error)
             errorStream?.WriteLine(line);
+        else if (id == Engine.Log.ForThePlayer)
+            errorStream?.WriteLine(format(state, exception));
         try
         {
             lock (writing)

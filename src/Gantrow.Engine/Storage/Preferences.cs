@@ -93,7 +93,7 @@ public static class Preferences
         catch (IOException exception)
         {
             changed = true;
-            Log.Warning($"The preferences could not be saved: {exception.Message}");
+            UnsavedProgress.Report("The preferences", exception);
         }
     }
 }

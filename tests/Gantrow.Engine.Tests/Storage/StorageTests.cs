@@ -173,6 +173,20 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("gantrow.log cannot be written: Disk full", console.ToString().Trim());
     }
 
+    [Fact]
+    public void A_line_for_the_player_reaches_the_console_even_when_the_log_cannot_be_written()
+    {
+        var data = new DataFolder(folder) { BeforeStep = (_, _) => throw new IOException("Disk full") };
+        var console = new StringWriter();
+        var logger = new FileLogger(data, new ManualCalendar(new(2030, 1, 2)), console);
+
+        logger.LogWarning("Only for the file");
+        logger.Log(LogLevel.Warning, Log.ForThePlayer, "Your progress may not be saved");
+
+        Assert.Equal(["gantrow.log cannot be written: Disk full", "Your progress may not be saved"],
+            console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+    }
+
     static int LevelIn(string data)
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = data });

@@ -85,6 +85,31 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_tells_the_player_once_that_progress_may_not_be_saved_and_loses_nothing_once_it_has_room()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (_, _) => throw new IOException("No space left on device");
+            for (int save = 1; save <= 3; save++)
+            {
+                SetAll(save);
+                Preferences.SetInt("level", save);
+                host.Loop.SetFocused(false);
+                host.Loop.SetFocused(true);
+            }
+            string told = Assert.Single(host.Warnings, line => line.Contains("progress may not be saved"));
+            Assert.Contains("No space left on device", told);
+            Assert.Contains(host.Warnings, line => line.StartsWith("The preferences could not be saved"));
+
+            host.Loop.Data.BeforeStep = null;
+            host.Loop.Quit();
+        }
+        using HeadlessHost again = Boot();
+        Assert.Equal([3, 3, 3], OnDisk());
+        Assert.Equal(3, Preferences.GetInt("level"));
+    }
+
+    [Fact]
     public void A_kill_at_any_step_leaves_every_key_old_or_new_and_unchanged_keys_are_not_touched()
     {
         using HeadlessHost host = Boot();

@@ -94,7 +94,12 @@ public static class BinaryPrefs
             {
                 BinaryUtility.BinaryProcessSet(key, value);
             }
-            catch (Exception exception) when (exception is IOException or SerializationException)
+            catch (IOException exception)
+            {
+                UnsavedProgress.Report($"The key \"{key}\"", exception);
+                firstFailure ??= exception;
+            }
+            catch (SerializationException exception)
             {
                 Log.Warning($"The key \"{key}\" could not be saved: {exception.Message}");
                 firstFailure ??= exception;

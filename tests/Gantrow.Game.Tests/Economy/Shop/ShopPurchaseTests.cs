@@ -26,6 +26,7 @@ public class ShopPurchaseTests
         Coins.SetValue(first - 1);
         Assert.Null(game.ControlNamed("Buy"));
         Coins.Add(8);
+        List<Vector3> atRest = CellScales(game);
 
         game.Click("Buy");
         game.Run(1);
@@ -35,6 +36,7 @@ public class ShopPurchaseTests
         game.AwaitPurchase();
 
         Skin skin = Assert.Single(Bought);
+        Assert.Equal(atRest, CellScales(game));
         Assert.Equal(skin.Name, ShopView.Instance.previewInstance!.Name);
         Assert.Equal(("RVShop", "1"), (Last("Transaction")["source"], Last("Transaction")["balance"]));
         game.Click("Close");
@@ -188,6 +190,9 @@ public class ShopPurchaseTests
         game.OpenShop();
         return game;
     }
+
+    static List<Vector3> CellScales(TestGame game) =>
+        [.. game.FindAll<SkinVisual>().Select(static cell => cell.Transform.LocalScale)];
 
     static IReadOnlyDictionary<string, object> Last(string name) =>
         LocalServices.Current.Analytics.Events.Last(sent => sent.Name == name).Properties!;

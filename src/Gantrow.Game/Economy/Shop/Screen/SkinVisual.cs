@@ -74,6 +74,13 @@ public sealed class SkinVisual : Component
         starImage?.SceneObject.SetActive(lit);
     }
 
+    /// <summary>Gives the cell back its look at rest, once a highlight has gone over the page.</summary>
+    public void Rest()
+    {
+        Transform.LocalScale = new(FullScale);
+        starImage?.SceneObject.SetActive(false);
+    }
+
     static void ShowIcon(Image? image, Skin skin, Color tint, bool shown)
     {
         if (image is null)

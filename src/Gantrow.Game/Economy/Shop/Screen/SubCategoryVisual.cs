@@ -50,7 +50,17 @@ public sealed class SubCategoryVisual : Component
         }
     }
 
-    public void SelectSkin(Skin? skin) => skinVisuals.ForEach(cell => cell.Highlight(cell.id == skin?.id));
+    /// <summary>Lights the skin's cell and dims the others; no skin puts every cell back at rest.</summary>
+    public void SelectSkin(Skin? skin)
+    {
+        foreach (SkinVisual cell in skinVisuals)
+        {
+            if (skin is null)
+                cell.Rest();
+            else
+                cell.Highlight(cell.id == skin.id);
+        }
+    }
 
     public SkinVisual? GetSkinVisual(Skin skin) => skinVisuals.Find(cell => cell.id == skin.id);
 }
