@@ -65,6 +65,28 @@ public sealed class HostageTests
     }
 
     [Fact]
+    public void A_thanks_bubble_stays_within_the_screen_while_its_hostage_runs_up_from_the_side()
+    {
+        using TestGame game = AtStop(stop => stop.Hostage(-3.5f, 11).Hostage(3.5f, 11));
+        game.FightUntil(() => game.FindAll<Hostage>().TrueForAll(hostage => hostage.isImmortal));
+
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Run(1 / 60f);
+            foreach (Hostage hostage in game.FindAll<Hostage>())
+            {
+                var card = hostage.thanksBubble.Get<StayInView>()!;
+                Camera camera = Camera.Main!;
+                Vector3 across = camera.Transform.Right * (card.halfWidth * card.Transform.WorldScale.X);
+                float left = camera.WorldToViewportPoint(card.Transform.Position - across).X;
+                float right = camera.WorldToViewportPoint(card.Transform.Position + across).X;
+                Assert.InRange(left, 0, 1);
+                Assert.InRange(right, 0, 1);
+            }
+        }
+    }
+
+    [Fact]
     public void No_coin_is_left_beside_a_hostage()
     {
         using TestGame game = AtStop(stop => stop.Hostage(3, 10).Coin(2, 12).Coin(-4, 15));
