@@ -54,14 +54,47 @@ public sealed class HostageTests
         game.FightUntil(() => stop.Hostages.TrueForAll(hostage => hostage.isImmortal));
         Hostage freed = stop.Hostages[0];
         freed.OnDeath();
-        Assert.True(freed.thanksBubble.IsActive);
+        Assert.Equal(coins > 0, freed.thanksBubble.IsActive);
         Assert.Equal(coins == 0, stop.Completed);
         game.RunUntil(() => stop.Completed, seconds: 3);
+        Assert.False(freed.thanksBubble.IsActive);
 
         Assert.Equal(2 * coins, collected);
         Assert.Equal(comesToPlayer && coins > 0,
             Vector3.Distance(freed.Transform.Position, stop.Transform.Position) < 7);
         game.WinLevel();
+    }
+
+    [Fact]
+    public void A_thanks_bubble_is_never_cut_by_the_screen_edge()
+    {
+        using TestGame game = AtStop(stop => stop.Hostage(-3.5f, 11).Hostage(3.5f, 11));
+        game.FightUntil(() => game.FindAll<Hostage>().TrueForAll(hostage => hostage.isImmortal));
+
+        int shown = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Run(1 / 60f);
+            foreach (Hostage hostage in game.FindAll<Hostage>())
+            {
+                var card = hostage.thanksBubble.Get<StayInView>()!;
+                Camera camera = Camera.Main!;
+                Vector3 across = camera.Transform.Right * (card.halfWidth * card.Transform.WorldScale.X);
+                // Gone, shrunk away, or behind the eye.
+                if (!card.SceneObject.IsActive || across.Length() < 0.01f
+                    || camera.WorldToViewportPoint(card.Transform.Position).Z <= camera.NearClip)
+                {
+                    continue;
+                }
+                float left = camera.WorldToViewportPoint(card.Transform.Position - across).X;
+                float right = camera.WorldToViewportPoint(card.Transform.Position + across).X;
+                Assert.InRange(left, 0, 1);
+                Assert.InRange(right, 0, 1);
+                shown++;
+            }
+        }
+        // The thanks are in sight for a good while.
+        Assert.InRange(shown, 2 * 60, 600);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Gantrow.Content;
 
-/// <summary>A template of a bubble that faces the camera and throbs, with the tip of its tail at the origin.</summary>
+/// <summary>A template of a bubble that faces the camera, stays in its view and throbs, with the tip of its tail at the origin.</summary>
 static class SpeechBubble
 {
     const float Width = 2.5f, Height = 1.1f, Tail = 0.32f, Rim = 0.07f;
@@ -11,6 +11,7 @@ static class SpeechBubble
     {
         var bubble = new SceneObject("Bubble");
         bubble.Add<LookAtCamera>();
+        bubble.Add(new StayInView { halfWidth = Width / 2 + Rim, height = Tail + Height + Rim });
         // Flat things show their back, and the bubble turns its front to the camera.
         SceneObject card = bubble.AddChild("Card");
         card.Transform.LocalEulerAngles = new(0, 180, 0);

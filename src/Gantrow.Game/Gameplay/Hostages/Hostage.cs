@@ -64,12 +64,18 @@ public sealed class Hostage : Component
         Player player = GameManager.instance.PLAYER!;
         player.BeginOfferingGift();
 
-        if (numberOfCoins.Get() <= 0)
+        // The thanks are said; the player walks on past.
+        Action given = () =>
+        {
+            ShowBubble(null);
             onGiftGiven();
+        };
+        if (numberOfCoins.Get() <= 0)
+            given();
         else if (hostageComeToUs.Get())
-            RunUpAndGive(player.Transform, onGiftGiven);
+            RunUpAndGive(player.Transform, given);
         else
-            Throw(player.Transform, onGiftGiven);
+            Throw(player.Transform, given);
     }
 
     /// <summary>Removes the coins that would tempt a shot at the hostage.</summary>
