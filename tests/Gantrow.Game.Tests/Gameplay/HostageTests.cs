@@ -54,10 +54,11 @@ public sealed class HostageTests
         game.FightUntil(() => stop.Hostages.TrueForAll(hostage => hostage.isImmortal));
         Hostage freed = stop.Hostages[0];
         freed.OnDeath();
-        Assert.Equal(coins > 0, freed.thanksBubble.IsActive);
+        Assert.True(freed.thanksBubble.IsActive);
         Assert.Equal(coins == 0, stop.Completed);
         game.RunUntil(() => stop.Completed, seconds: 3);
-        Assert.False(freed.thanksBubble.IsActive);
+        // The thanks go with the coins; with none to give they stay said.
+        Assert.Equal(coins == 0, freed.thanksBubble.IsActive);
 
         Assert.Equal(2 * coins, collected);
         Assert.Equal(comesToPlayer && coins > 0,

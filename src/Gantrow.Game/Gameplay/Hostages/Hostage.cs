@@ -64,14 +64,14 @@ public sealed class Hostage : Component
         Player player = GameManager.instance.PLAYER!;
         player.BeginOfferingGift();
 
-        // The thanks are said; the player walks on past.
+        // The thanks are said once the coins have come; with none to give, the bubble stays.
         Action given = () =>
         {
             ShowBubble(null);
             onGiftGiven();
         };
         if (numberOfCoins.Get() <= 0)
-            given();
+            onGiftGiven();
         else if (hostageComeToUs.Get())
             RunUpAndGive(player.Transform, given);
         else
