@@ -15,8 +15,7 @@ public sealed class TranslationRow
 /// <summary>The files under Tables/Translations, one per feature.</summary>
 public static class TranslationTables
 {
-    public static IEnumerable<TranslationRow> Rows => Table.FilesIn(typeof(TranslationTables).Assembly, "Tables/Translations")
-        .SelectMany(file => Table.Load<List<TranslationRow>>(typeof(TranslationTables).Assembly, file));
+    public static IEnumerable<TranslationRow> Rows => Tables.LoadAll<List<TranslationRow>>("Translations").SelectMany(static rows => rows);
 
     /// <summary>Reads the tables and picks the language. An English player does not wait for them.</summary>
     public static void Install()

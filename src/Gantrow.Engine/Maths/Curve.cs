@@ -10,8 +10,6 @@ public sealed class Curve : IShared
 
     public IReadOnlyList<Key> Keys => keys;
 
-    public static Curve Constant(float value) => new(new Key(0, value));
-
     public static Curve Linear(float from = 0, float to = 1) =>
         new(new Key(0, from, to - from, to - from), new Key(1, to, to - from, to - from));
 

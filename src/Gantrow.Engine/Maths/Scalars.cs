@@ -27,9 +27,6 @@ public static class Scalars
             return turn > 180 ? turn - 360 : turn;
         }
 
-        public static bool Approximately(float a, float b) =>
-            MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
-
         /// <summary>Halves go to the even neighbour.</summary>
         public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -37,9 +37,6 @@ public static class Vectors
         public static float Angle(Vector3 a, Vector3 b) =>
             float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));
 
-        public static float SignedAngle(Vector3 a, Vector3 b, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(a, b)) < 0 ? -Angle(a, b) : Angle(a, b);
-
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal)
         {
             Vector3 unit = normal.Normalized;

@@ -15,9 +15,6 @@ public sealed class SceneLoad(int buildIndex, SceneLoadMode mode)
     public SceneLoadMode Mode { get; } = mode;
 
     public bool AllowActivation { get; set; } = true;
-
-    /// <summary>The scene has opened, or another replaced the open scenes first and this request was dropped.</summary>
-    public bool IsDone { get; internal set; }
 }
 
 /// <summary>Loads scenes and searches the open ones.</summary>
@@ -129,7 +126,6 @@ public sealed class SceneManager
     void Open(SceneLoad load)
     {
         requests.Remove(load);
-        load.IsDone = true;
 
         Scene former = active;
         var scene = new Scene(definitions[load.BuildIndex].Name, load.BuildIndex);
@@ -159,7 +155,6 @@ public sealed class SceneManager
     void CloseOpenScenes()
     {
         // Other requests were made for the scenes now closing; a held one would otherwise spring later.
-        requests.ForEach(static request => request.IsDone = true);
         requests.Clear();
         foreach (Scene scene in open.Skip(1).ToList())
         {

@@ -108,7 +108,7 @@ static partial class Kit
         Image rays = parent.Icon("Rays", at);
         rays.Color = color ?? Theme.Gold;
         if (turns)
-            rays.SceneObject.Add<Spin>();
+            rays.SceneObject.Add(new RotateObjectUnscaled { speed = -30, rotateAxis = Vector3.Forward });
         return rays;
     }
 

@@ -39,11 +39,8 @@ static class Places
 
     public static readonly At StartButton = At.Bottom(0, 475, 500, 170);
 
-    /// <summary>Offers that go with the level about to start, on either side of its button.</summary>
+    /// <summary>The offer that goes with the level about to start, left of its button.</summary>
     public static readonly At LeftOffer = At.BottomLeft(140, 490, 220);
-
-    /// <inheritdoc cref="LeftOffer"/>
-    public static readonly At RightOffer = At.BottomRight(-140, 490, 220);
 
     public static readonly At Upgrades = At.Bottom(0, 195, 1020, 330);
 

@@ -69,15 +69,6 @@ public sealed class Material : IShared
     public static Material Water(Color deep, Color shallow) =>
         new() { Shading = Shading.Water, WaterColor = deep, ShallowWaterColor = shallow };
 
-    public Color GetColor(string property) => property switch
-    {
-        ColorProperty => Color,
-        TintProperty => Tint,
-        WaterProperty => WaterColor,
-        ShallowWaterProperty => ShallowWaterColor,
-        _ => throw Unknown(property),
-    };
-
     public void SetColor(string property, Color color)
     {
         switch (property)
@@ -89,13 +80,6 @@ public sealed class Material : IShared
             default: throw Unknown(property);
         }
     }
-
-    public Texture? GetTexture(string property) => property switch
-    {
-        TextureProperty => Texture,
-        OverlayProperty => Overlay,
-        _ => throw Unknown(property),
-    };
 
     public void SetTexture(string property, Texture? texture)
     {

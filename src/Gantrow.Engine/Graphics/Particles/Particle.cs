@@ -41,7 +41,4 @@ public enum EmitterShape
 
     /// <summary>On a level circle of the radius, outward.</summary>
     Ring,
-
-    /// <summary>Within the box, forward.</summary>
-    Box,
 }

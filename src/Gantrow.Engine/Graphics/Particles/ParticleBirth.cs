@@ -37,9 +37,6 @@ static class ParticleBirth
             case EmitterShape.Ring:
                 Vector3 outward = random.OnUnitSphere.Flat.Normalized;
                 return (outward * system.Radius, outward);
-            case EmitterShape.Box:
-                var share = new Vector3(random.Value, random.Value, random.Value);
-                return ((share - new Vector3(0.5f)) * system.BoxSize, Vector3.Forward);
             default:
                 Vector3 inside = random.InsideUnitSphere;
                 return (inside * system.Radius, inside.Normalized);

@@ -50,8 +50,6 @@ public sealed class ParticleSystem : Renderer
     /// <summary>From the cone's axis to its side, in degrees.</summary>
     public float ConeAngle { get; set; } = 25;
 
-    public Vector3 BoxSize { get; set; } = Vector3.One;
-
     public Between Lifetime { get; set; } = 1;
 
     public Between Speed { get; set; } = 3;

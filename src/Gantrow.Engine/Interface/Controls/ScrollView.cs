@@ -7,7 +7,10 @@ public enum ScrollMovement
     Clamped,
 }
 
-/// <summary>Lets the player drag a content that is larger than the window onto it. Add a <see cref="Mask"/> to clip it.</summary>
+/// <summary>
+/// Lets the player drag a content that is larger than the window onto it, and lets it glide on when let go. Add a
+/// <see cref="Mask"/> to clip it.
+/// </summary>
 public class ScrollView : Component, IDragHandler
 {
     const float SpringPerSecond = 14;
@@ -26,8 +29,6 @@ public class ScrollView : Component, IDragHandler
     public bool Vertical { get; set; } = true;
 
     public ScrollMovement Movement { get; set; }
-
-    public bool Inertia { get; set; } = true;
 
     /// <summary>The share of its speed that a glide keeps after one second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
@@ -97,7 +98,7 @@ public class ScrollView : Component, IDragHandler
             return;
         }
 
-        velocity *= Inertia && velocity.Length() > SlowestGlide ? MathF.Pow(DecelerationRate, seconds) : 0;
+        velocity *= velocity.Length() > SlowestGlide ? MathF.Pow(DecelerationRate, seconds) : 0;
         position += velocity * seconds;
         Vector2 overshoot = Overshoot(position);
         if (overshoot != Vector2.Zero)

@@ -62,14 +62,6 @@ public class ButtonScaleAnim : Pulse
 /// <inheritdoc/>
 public sealed class AnimButton : ButtonScaleAnim;
 
-/// <summary>Turns its object steadily, whatever the time scale: rays of light, a spinner.</summary>
-public sealed class Spin : Component
-{
-    public float degreesPerSecond = -30;
-
-    protected override void OnFrame() => Transform.Rotate(new(0, 0, degreesPerSecond * Time.UnscaledDelta));
-}
-
 /// <summary>Marks an image as one that calls for attention. It does nothing to it.</summary>
 public sealed class ImageBlink : Component
 {
