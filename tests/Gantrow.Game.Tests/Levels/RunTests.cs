@@ -29,6 +29,19 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void A_watched_video_beats_a_whole_crowd_before_the_player_can_be_caught_again()
+    {
+        using var game = TestGame.AtFirstStop(level: 43);
+        Path stop = game.Level.CurrentPath!;
+        game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
+        game.Click("Continue");
+        game.RunUntil(() => !game.IsShowing<ContinueScreen>());
+        game.Run(3);
+        Assert.False(Manager.gameOver);
+        Assert.True(stop.Completed);
+    }
+
+    [Fact]
     public void Without_a_video_the_arrival_of_an_enemy_is_the_game_over_and_the_player_stays_down()
     {
         using var game = TestGame.AtFirstStop(level: 2,

@@ -41,7 +41,7 @@ static class Gadgets
         portions.Portion("Barrel", route => route.Walkway(6)
             .Fight(stop => stop.Barrel(2.2f, 10).Walker(0.8f, 12.5f).Walker(-1, 13.5f).Walker(3.2f, 14)));
         portions.Portion("Powder store", route => route.Turn(40).Walkway(2)
-            .Fight(Hall, stop => stop.Barrel(2.2f, 10).Crates(-4.4f, 11)
+            .Fight(Hall, stop => stop.Barrel(1.2f, 10).Crates(-4.4f, 11)
                 .Walker(-2, 11.5f).Walker(0.2f, 12).Runt(4, 13).Walker(2, 14.5f).Brute(-1.6f, 16)));
         portions.Portion("Bomb", route => route.Walkway(6)
             .Fight(stop => stop.Bomb(-2, 7).Walker(-1.6f, 14).Walker(1.6f, 14).Walker(0, 16.5f)));

@@ -12,9 +12,11 @@ static class Lessons
 
         // The pupils wait for the player, so that they are as near at the start as they were placed.
         first.triggerEnemiesAtThisPercentage = second.triggerEnemiesAtThisPercentage = 1;
+        // The lesson speaks alone: a tip of the round at the foot of the screen would tell another move.
         first.onPathEndReached.Add(tutorial, static script =>
         {
             GameManager.instance.timedTutorialManager.OrNull()?.Enabled = false;
+            Channels.Shared.HideTutorialText.Raise();
             script.StartTutorial();
         });
         first.onPathCompleted.Add(tutorial, static script => script.PauseTutorial());

@@ -5,6 +5,8 @@ public sealed class GameManager : IGameManager
 {
     const int ProgressionSteps = 40;
     const int FeverSeconds = 3;
+    /// <summary>How long the player stays out of reach after a revive, once the last enemy has fallen.</summary>
+    const float ReviveGraceSeconds = 0.5f;
 
     public static GameManager instance = null!;
 
@@ -285,14 +287,19 @@ public sealed class GameManager : IGameManager
 
     void Revive()
     {
-        this.After(0.5f, PLAYER.playerMovement.RestoreGameOverCol).Unscaled();
         PLAYER._playerShoot.canShoot = false;
         MainCamera.KillTweens();
         onDeathPlayerCallback?.Invoke(true);
         MainCamera.TweenLocalRotation(Quaternion.Identity, 1).Ease(Easing.InBounce);
 
         List<Ennemy> enemies = level.currentPortion.OrNull()?.GetAllInChildren<Ennemy>() ?? [];
+        float lastFall = 0;
         for (int i = 0; i < enemies.Count; i++)
-            enemies[i].After(i * 0.15f + enemies.Count * 0.25f, enemies[i].EnnemyDie).Unscaled();
+        {
+            lastFall = i * 0.15f + enemies.Count * 0.25f;
+            enemies[i].After(lastFall, enemies[i].EnnemyDie).Unscaled();
+        }
+        // The player stays out of reach until the crowd that caught him has fallen, or the video would buy nothing.
+        this.After(lastFall + ReviveGraceSeconds, PLAYER.playerMovement.RestoreGameOverCol).Unscaled();
     }
 }
