@@ -17,7 +17,7 @@ sealed class FrameRenderer : IDisposable
     readonly ViewRenderer views;
     readonly InterfaceRenderer overlay;
 
-    public FrameRenderer() => (views, overlay) = (new(textures), new(textures));
+    public FrameRenderer() => (views, overlay) = (new(textures, gl), new(textures));
 
     /// <summary>Meshes and textures now on the GPU.</summary>
     public int ResourceCount => views.MeshCount + textures.Count + overlay.LetteringCount;
@@ -47,7 +47,7 @@ sealed class FrameRenderer : IDisposable
     public void ReleaseContent()
     {
         views.ReleaseMeshes();
-        overlay.Dispose();
+        overlay.ReleaseLettering();
         textures.Dispose();
     }
 
@@ -55,6 +55,7 @@ sealed class FrameRenderer : IDisposable
     {
         ReleaseContent();
         views.Dispose();
+        overlay.Dispose();
         smoothing.Dispose();
     }
 

@@ -3,56 +3,96 @@ using Texture = Gantrow.Engine.Graphics.Texture;
 
 namespace Gantrow.Desktop.Rendering;
 
-/// <summary>Draws the interface's triangles over the world, at the window's real resolution.</summary>
-sealed class InterfaceRenderer(TextureCache textures) : IDisposable
+/// <summary>
+/// Draws the interface's triangles over the world, at the window's real resolution. They go up in one copy and are drawn
+/// a batch to a call: without a GPU, feeding them corner by corner costs more than drawing them.
+/// </summary>
+sealed unsafe class InterfaceRenderer(TextureCache textures) : IDisposable
 {
+    const int Float = 0x1406;
+
     readonly InterfaceDrawList drawList = new();
     readonly GpuCache<Texture, TextureCache.Picture> lettering = new();
+    ShaderProgram? program;
+    uint array, vertexBuffer;
+    int vertexRoom;
+    bool isUpsideDown;
 
     public int LetteringCount => lettering.Count;
 
     public void Draw(Viewport area)
     {
         drawList.Build(area.Height / Screen.Height);
-        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, Screen.Width, 0, Screen.Height, -1, 1));
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.EnableColorBlend();
-        foreach (InterfaceBatch batch in drawList.Batches)
-            Draw(batch);
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
+        ReadOnlySpan<InterfaceVertex> vertices = drawList.Vertices;
+        if (vertices.Length > 0)
+        {
+            Upload(vertices);
+            Rlgl.DisableDepthTest();
+            Rlgl.DisableBackfaceCulling();
+            Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+            Rlgl.EnableColorBlend();
+            UseProgram(upsideDown: false);
+            foreach (InterfaceBatch batch in drawList.Batches)
+                Draw(batch);
+            Rlgl.DisableVertexArray();
+            Rlgl.DisableShader();
+            Rlgl.DisableTexture();
+        }
         lettering.EndFrame();
     }
 
     /// <summary>Releases the lettering; the renderer can be used again.</summary>
-    public void Dispose() => lettering.Dispose();
+    public void ReleaseLettering() => lettering.Dispose();
+
+    public void Dispose()
+    {
+        ReleaseLettering();
+        program?.Dispose();
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        (program, array, vertexBuffer, vertexRoom) = (null, 0, 0, 0);
+    }
+
+    void Upload(ReadOnlySpan<InterfaceVertex> vertices)
+    {
+        int stride = sizeof(InterfaceVertex);
+        if (vertices.Length > vertexRoom)
+        {
+            Rlgl.UnloadVertexArray(array);
+            Rlgl.UnloadVertexBuffer(vertexBuffer);
+            vertexRoom = 2 * vertices.Length + 3 * 1024;
+            array = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(array);
+            vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexRoom * stride, true);
+            Rlgl.SetVertexAttribute(0, 2, Float, false, stride, 0);
+            Rlgl.SetVertexAttribute(1, 2, Float, false, stride, sizeof(Vector2));
+            Rlgl.SetVertexAttribute(2, 4, Float, false, stride, 2 * sizeof(Vector2));
+            for (uint attribute = 0; attribute < 3; attribute++)
+                Rlgl.EnableVertexAttribute(attribute);
+            Rlgl.DisableVertexArray();
+        }
+        fixed (InterfaceVertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * stride, 0);
+    }
 
     void Draw(InterfaceBatch batch)
     {
+        // Painting a texture disturbs what is bound, so it is fetched before anything is.
+        int paintings = textures.Paintings;
         uint texture = TextureOf(batch);
         bool upsideDown = batch.Texture is RenderTexture;
-        ReadOnlySpan<InterfaceVertex> vertices = drawList.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
-        // Raylib's batch keeps a texture only for quads, so each triangle goes as a quad with its last corner twice.
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        for (int i = 0; i < vertices.Length; i++)
-        {
-            Send(vertices[i], upsideDown);
-            if (i % 3 == 2)
-                Send(vertices[i], upsideDown);
-        }
-        Rlgl.End();
+        if (upsideDown != isUpsideDown || textures.Paintings != paintings)
+            UseProgram(upsideDown);
+        Rlgl.ActiveTextureSlot(ShaderProgram.PictureSlot);
+        Rlgl.EnableTexture(texture);
+        Rlgl.DrawVertexArray(batch.FirstVertex, batch.VertexCount);
     }
 
-    static void Send(in InterfaceVertex vertex, bool upsideDown)
+    void UseProgram(bool upsideDown)
     {
-        Vector4 bytes = vertex.Color * 255 + new Vector4(0.5f);
-        Rlgl.Color4ub((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
-        Rlgl.TexCoord2f(vertex.Uv.X, upsideDown ? 1 - vertex.Uv.Y : vertex.Uv.Y);
-        Rlgl.Vertex3f(vertex.Position.X, vertex.Position.Y, 0);
+        (program ??= new("interface")).Use(new Vector4(Screen.Width, Screen.Height, upsideDown ? 1 : 0, 0));
+        Rlgl.EnableVertexArray(array);
+        isUpsideDown = upsideDown;
     }
 
     uint TextureOf(InterfaceBatch batch)

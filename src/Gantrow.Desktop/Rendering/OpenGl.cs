@@ -10,6 +10,7 @@ sealed unsafe class OpenGl
     readonly delegate* unmanaged<int, uint*, void> generate, delete;
     readonly delegate* unmanaged<uint, uint, void> bind;
     readonly delegate* unmanaged<uint, int, uint, int, int, void> allocate;
+    readonly delegate* unmanaged<void> flush;
 
     public OpenGl()
     {
@@ -17,6 +18,8 @@ sealed unsafe class OpenGl
         delete = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers\0"u8);
         bind = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer\0"u8);
         allocate = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample\0"u8);
+        // Windows hands out only the newer calls by name; the oldest are plain exports.
+        flush = (delegate* unmanaged<void>)(OperatingSystem.IsWindows() ? Export(Library, "glFlush") : Find("glFlush\0"u8));
     }
 
     public bool CanMultisample => generate != null && delete != null && bind != null && allocate != null;
@@ -32,15 +35,23 @@ sealed unsafe class OpenGl
 
     public void DeleteRenderbuffer(uint id) => delete(1, &id);
 
+    /// <summary>Starts drawing what has been sent so far, without waiting for it.</summary>
+    public void Flush()
+    {
+        if (flush != null)
+            flush();
+    }
+
+    static string Library => OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : OperatingSystem.IsWindows() ? "opengl32.dll" : "libGL.so.1";
+
     static nint Find(ReadOnlySpan<byte> terminatedName)
     {
         fixed (byte* name = terminatedName)
         {
             if (OperatingSystem.IsMacOS())
-                return Export("/System/Library/Frameworks/OpenGL.framework/OpenGL", new string((sbyte*)name));
-            nint lookUp = OperatingSystem.IsWindows()
-                ? Export("opengl32.dll", "wglGetProcAddress")
-                : Export("libGL.so.1", "glXGetProcAddressARB");
+                return Export(Library, new string((sbyte*)name));
+            nint lookUp = Export(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
             return lookUp == 0 ? 0 : ((delegate* unmanaged<byte*, nint>)lookUp)(name);
         }
     }

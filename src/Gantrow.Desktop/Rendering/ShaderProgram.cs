@@ -9,8 +9,9 @@ sealed class ShaderProgram : IDisposable
     public const int PictureSlot = 0, OverlaySlot = 1;
 
     readonly Shader shader;
-    readonly int viewLocation, boundsLocation;
+    readonly int viewLocation, boundsLocation, valuesLocation;
     int viewSet = -1;
+    Bounds? boundsSet;
 
     public ShaderProgram(string name, params IEnumerable<string> defines)
     {
@@ -21,17 +22,33 @@ sealed class ShaderProgram : IDisposable
             Log.Error($"The {name} shader ({string.Join(", ", defines)}) does not compile. {RaylibWarnings.Recent}");
         viewLocation = Raylib.GetShaderLocation(shader, "view");
         boundsLocation = Raylib.GetShaderLocation(shader, "bounds");
+        valuesLocation = Raylib.GetShaderLocation(shader, "values");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "picture"), PictureSlot, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "overlay"), OverlaySlot, ShaderUniformDataType.Int);
     }
 
-    public void Use(ViewUniforms view, Bounds meshBounds)
+    public void Use(ViewUniforms view)
     {
         Rlgl.EnableShader(shader.Id);
         if (viewSet != view.Version)
             Set(viewLocation, view.Values);
         viewSet = view.Version;
+    }
+
+    /// <summary>For the program in use: the box of the mesh about to be drawn, if the program reads it.</summary>
+    public void SetBounds(Bounds meshBounds)
+    {
+        if (boundsLocation < 0 || boundsSet == meshBounds)
+            return;
+        boundsSet = meshBounds;
         Set(boundsLocation, [new(meshBounds.Min, 0), new(meshBounds.Max, 0)]);
+    }
+
+    /// <summary>For a program that reads no view, only a few values of its own.</summary>
+    public void Use(Vector4 values)
+    {
+        Rlgl.EnableShader(shader.Id);
+        Set(valuesLocation, [values]);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

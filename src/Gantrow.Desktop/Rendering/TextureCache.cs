@@ -14,6 +14,9 @@ sealed class TextureCache : IDisposable
 
     public int Count => pictures.Count + targets.Count;
 
+    /// <summary>Rises whenever a texture is painted or made, which leaves other textures and programs bound.</summary>
+    public int Paintings { get; private set; }
+
     /// <summary>Row 0 is the top of the picture, except in a <see cref="RenderTexture"/>, where it is the bottom.</summary>
     /// <param name="pixels">The size at which it is about to be shown.</param>
     public Texture2D Get(Texture texture, Vector2 pixels)
@@ -26,14 +29,22 @@ sealed class TextureCache : IDisposable
         {
             // What is queued may still show the smaller one.
             Rlgl.DrawRenderBatchActive();
+            Paintings++;
             picture = pictures.Put(texture, new(texture,
                 Math.Max(width, picture?.Texture.Width ?? 0), Math.Max(height, picture?.Texture.Height ?? 0)));
         }
         return picture.Texture;
     }
 
-    public RenderTexture2D TargetOf(RenderTexture texture) =>
-        (targets.Find(texture) ?? targets.Put(texture, new(texture))).Buffer;
+    public RenderTexture2D TargetOf(RenderTexture texture)
+    {
+        if (targets.Find(texture) is not { } target)
+        {
+            Paintings++;
+            target = targets.Put(texture, new(texture));
+        }
+        return target.Buffer;
+    }
 
     public void EndFrame()
     {

@@ -5,8 +5,14 @@ using Texture = Gantrow.Engine.Graphics.Texture;
 namespace Gantrow.Desktop.Rendering;
 
 /// <summary>Draws one camera's batches into whatever frame buffer and viewport are current.</summary>
-sealed unsafe class ViewRenderer(TextureCache textures) : IDisposable
+sealed unsafe class ViewRenderer(TextureCache textures, OpenGl gl) : IDisposable
 {
+    /// <summary>
+    /// Software GL starts to fill pixels only once it is flushed. Handing it the view in parts lets its threads fill one
+    /// part while the next is sent, and spares the interface a long wait for the whole.
+    /// </summary>
+    const int TrianglesBetweenFlushes = 8000;
+
     static readonly Vector2 TexturePixels = new(256);
 
     readonly GpuCache<Mesh, GpuMesh> meshes = new();
@@ -16,6 +22,12 @@ sealed unsafe class ViewRenderer(TextureCache textures) : IDisposable
     uint instanceBuffer;
     int instanceRoom;
 
+    // What the last batch left set, so that the next sets only what differs.
+    ShaderProgram? inUse;
+    (uint Picture, uint Overlay) bound;
+    (bool WritesDepth, bool IsTwoSided, bool IsMirrored)? surface;
+    int trianglesSent;
+
     public int MeshCount => meshes.Count;
 
     /// <summary>Leaves Raylib's own state as its flat drawing expects it.</summary>
@@ -23,6 +35,7 @@ sealed unsafe class ViewRenderer(TextureCache textures) : IDisposable
     {
         uniforms.Set(view, pixelHeight);
         Upload(view.Instances);
+        (inUse, bound, surface) = (null, default, null);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
 
@@ -33,15 +46,18 @@ sealed unsafe class ViewRenderer(TextureCache textures) : IDisposable
             Draw(batches[next]);
         if (view.Camera.Backdrop == Backdrop.Sky)
             DrawSky();
+        Flush();
         Rlgl.EnableColorBlend();
         for (; next < batches.Length; next++)
             Draw(batches[next]);
 
+        surface = null;
         SetSurfaceState(writesDepth: true, isTwoSided: false, isMirrored: false);
         Rlgl.DisableDepthTest();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.ActiveTextureSlot(0);
+        Flush();
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -74,18 +90,37 @@ sealed unsafe class ViewRenderer(TextureCache textures) : IDisposable
         Look look = batch.Look;
         bool isBlended = look.Pass is Pass.Shadows or Pass.Transparent;
         // Painting a texture disturbs what is bound, so both are fetched before anything is.
+        int paintings = textures.Paintings;
         (uint picture, uint overlay) = (IdOf(look.Texture), IdOf(look.Overlay));
-        Bind(ShaderProgram.PictureSlot, picture);
-        Bind(ShaderProgram.OverlaySlot, overlay);
-        ProgramFor(look.Features, isBlended).Use(uniforms, look.Mesh.Bounds);
+        if (textures.Paintings != paintings)
+            (inUse, bound) = (null, default);
+        if (picture != 0 && picture != bound.Picture)
+            Bind(ShaderProgram.PictureSlot, bound.Picture = picture);
+        if (overlay != 0 && overlay != bound.Overlay)
+            Bind(ShaderProgram.OverlaySlot, bound.Overlay = overlay);
+        ShaderProgram program = ProgramFor(look.Features, isBlended);
+        if (program != inUse)
+            program.Use(uniforms);
+        inUse = program;
+        program.SetBounds(look.Mesh.Bounds);
         SetSurfaceState(!isBlended, (look.Features & Features.TwoSided) != 0, look.IsMirrored);
         CopyOf(look.Mesh).Draw(instanceBuffer, batch.First, batch.Count);
+        trianglesSent += look.Mesh.Triangles.Length / 3 * batch.Count;
+        if (trianglesSent >= TrianglesBetweenFlushes)
+            Flush();
+    }
+
+    void Flush()
+    {
+        gl.Flush();
+        trianglesSent = 0;
     }
 
     // After the solids, so that only the pixels they left bare are shaded.
     void DrawSky()
     {
-        (skyProgram ??= new("sky")).Use(uniforms, default);
+        (skyProgram ??= new("sky")).Use(uniforms);
+        inUse = skyProgram;
         SetSurfaceState(writesDepth: false, isTwoSided: false, isMirrored: false);
         CopyOf(Mesh.Quad).Draw(instanceBuffer, 0, 1);
     }
@@ -105,15 +140,16 @@ sealed unsafe class ViewRenderer(TextureCache textures) : IDisposable
 
     static void Bind(int slot, uint texture)
     {
-        if (texture == 0)
-            return;
         Rlgl.ActiveTextureSlot(slot);
         Rlgl.EnableTexture(texture);
         Rlgl.ActiveTextureSlot(0);
     }
 
-    static void SetSurfaceState(bool writesDepth, bool isTwoSided, bool isMirrored)
+    void SetSurfaceState(bool writesDepth, bool isTwoSided, bool isMirrored)
     {
+        if (surface == (writesDepth, isTwoSided, isMirrored))
+            return;
+        surface = (writesDepth, isTwoSided, isMirrored);
         if (writesDepth)
             Rlgl.EnableDepthMask();
         else

@@ -42,6 +42,9 @@ vec3 sky(vec3 sight)
 vec3 fog(vec3 color, vec3 sight, float range, float share)
 {
     float depth = saturate((range - fogStart) * fogRate) * share;
+    // Most of the picture is nearer than the fog's start, and this spares it the sky.
+    if (depth <= 0.0)
+        return color;
     vec3 haze = mix(fogColor, sky(sight), saturate(depth * 1.25));
     // Channels brighten sooner than they dim, so that orange pales in a blue haze instead of turning olive.
     return mix(mix(color, max(color, haze), depth * (1.0 - depth) * 1.5), haze, depth);

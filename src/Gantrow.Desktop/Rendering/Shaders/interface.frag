@@ -1,0 +1,11 @@
+uniform sampler2D picture;
+
+in vec2 textureAt;
+in vec4 color;
+
+out vec4 result;
+
+void main()
+{
+    result = texture(picture, textureAt) * color;
+}
