@@ -144,10 +144,6 @@ public sealed class SceneManager
         if (active != former)
             Log.Guard(nameof(ActiveSceneChanged), () => ActiveSceneChanged?.Invoke(former, scene));
         Log.Guard(nameof(SceneLoaded), () => SceneLoaded?.Invoke(scene, load.Mode));
-        // The closed scenes and the authoring leave much garbage; collected now, under the cover of the load, the
-        // memory goes back to the system instead of staying reserved for the game's next allocations.
-        if (load.Mode == SceneLoadMode.Single)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Tells every woken component on an active object, enabled or not.</summary>
