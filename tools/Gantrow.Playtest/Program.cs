@@ -13,6 +13,7 @@ var shots = new Option<string?>("--shots") { Description = "A folder for a pictu
 
 var minutes = new Option<float>("--minutes") { Description = "How long, in minutes of game time.", Required = true };
 var level = new Option<int?>("--level") { Description = "A level to time instead of the heaviest." };
+var soak = new Option<int?>("--soak") { Description = "Plays so many levels first, and tells what grew between a tenth of them and all." };
 
 var root = new RootCommand("Plays Gantrow through the pointer and reports in JSON, one object a line.")
 {
@@ -20,11 +21,20 @@ var root = new RootCommand("Plays Gantrow through the pointer and reports in JSO
     common.Verb("monkey", "Taps and swipes at random, and then must win a level.",
         (rig, line) => MonkeyVerb.Run(rig, line.GetValue(minutes), line.GetValue(shots)), minutes, shots),
     common.Verb("bench", "Times the launch, the heaviest fight and a level's load.",
-        (rig, line) => new BenchVerb(rig).Run(line.GetValue(level)), level),
+        Bench, level, soak),
     common.Verb("screens", "Reaches every screen and popup and saves a picture of each.",
         (rig, line) => ScreensVerb.Run(rig, line.GetRequiredValue(output), line.GetValue(only) ?? []), output, only),
 };
 return root.Parse(args).Invoke();
+
+bool Bench(Rig rig, ParseResult line)
+{
+    if (line.GetValue(soak) is < Soak.FewestLevels)
+        throw new UsageException($"--soak takes at least {Soak.FewestLevels} levels.");
+    if (line.GetValue(level) is < 1)
+        throw new UsageException("--level takes a level from 1.");
+    return new BenchVerb(rig).Run(line.GetValue(level), line.GetValue(soak));
+}
 
 bool Play(Rig rig, ParseResult line)
 {

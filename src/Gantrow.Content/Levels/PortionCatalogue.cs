@@ -1,13 +1,20 @@
 namespace Gantrow.Content;
 
-/// <summary>Every portion by name. Each is authored when a level first needs it, in that level's scenery.</summary>
+/// <summary>
+/// Every portion by name. Each is authored when a level needs it, in that level's scenery, and kept while later levels
+/// go on using it: a level played again costs no authoring, and a long run holds a few levels' portions and not all.
+/// </summary>
 sealed class PortionCatalogue : AssetGroup<PortionCatalogue>
 {
     /// <summary>After a name, asks for the portion with right and left swapped.</summary>
     const string Mirrored = " mirrored";
 
+    /// <summary>About three levels' portions, beside the start and the finish that every level shares.</summary>
+    public const int PortionsKept = 24;
+
     readonly Dictionary<string, Recipe> recipes = [];
-    readonly Dictionary<(string, Scenery), Portion> authored = [];
+    readonly Dictionary<(string, Scenery), (Portion Portion, long LastUsed)> authored = [];
+    long uses;
 
     public PortionCatalogue()
     {
@@ -36,11 +43,15 @@ sealed class PortionCatalogue : AssetGroup<PortionCatalogue>
 
     Portion Author(string name, Recipe recipe, Scenery scenery, bool mirrored)
     {
-        if (authored.TryGetValue((name, scenery), out Portion? portion))
-            return portion;
-        portion = new SceneObject(name).Add(recipe.IsTransition ? new PortionTransition() : new Portion());
-        recipe.Build(new(portion, scenery, mirrored));
-        return authored[(name, scenery)] = portion;
+        if (!authored.TryGetValue((name, scenery), out var entry))
+        {
+            if (authored.Count == PortionsKept)
+                authored.Remove(authored.MinBy(pair => pair.Value.LastUsed).Key);
+            entry.Portion = new SceneObject(name).Add(recipe.IsTransition ? new PortionTransition() : new Portion());
+            recipe.Build(new(entry.Portion, scenery, mirrored));
+        }
+        authored[(name, scenery)] = (entry.Portion, ++uses);
+        return entry.Portion;
     }
 
     sealed record Recipe(Action<Route> Build, bool IsTransition);

@@ -124,6 +124,25 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void The_catalogue_keeps_the_portions_of_the_latest_levels_and_lets_the_others_go()
+    {
+        using var game = TestGame.AtStartScreen();
+        PortionCatalogue catalogue = PortionCatalogue.Shared;
+        Scenery castle = Sceneries.Shared.Named("castle")!;
+        Portion Template(string name) => catalogue.Find(name)!(castle);
+
+        Portion start = Template("Start"), loner = Template("Loner");
+        List<string> others = [.. catalogue.Names.Except(["Start", "Loner"])];
+        Assert.True(others.Count > PortionCatalogue.PortionsKept);
+        foreach (string name in others)
+        {
+            Template(name);
+            Assert.Same(start, Template("Start"));
+        }
+        Assert.NotSame(loner, Template("Loner"));
+    }
+
+    [Fact]
     public void Both_lists_have_six_whole_palettes_whose_enemies_stand_out()
     {
         using var game = TestGame.AtStartScreen();

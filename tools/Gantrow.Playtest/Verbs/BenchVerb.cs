@@ -12,9 +12,12 @@ sealed class BenchVerb(Rig rig)
     int errors;
 
     /// <param name="level">The level to fight in; by default the one with the most spheres at one stop.</param>
-    public bool Run(int? level)
+    /// <param name="soak">Levels to play first in one run, to see what grows with them.</param>
+    public bool Run(int? level, int? soak)
     {
         double launch = TimeLaunch();
+        if (soak is { } levels && !new Soak(rig, levels).Run())
+            errors++;
         level ??= Enumerable.Range(1, LevelsSearched).MaxBy(SpheresAtHeaviestStop);
         int spheres = 0;
         List<double> reloads = [];
