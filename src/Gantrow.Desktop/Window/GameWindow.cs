@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     const int TallestFirstHeight = 1920;
 
     readonly FrameRenderer renderer;
+    readonly MemoryReturn memory = new();
     GameLoop? shown;
 
     /// <summary>Opens at a size in pixels. Presenting never waits for the display.</summary>
@@ -56,6 +57,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Draw(SmoothsEdges);
         Raylib.EndDrawing();
+        memory.Frame();
     }
 
     /// <summary>Saves the running game as it stands to a PNG, with smooth edges and without the bars beside it.</summary>
