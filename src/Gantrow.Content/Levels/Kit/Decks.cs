@@ -15,7 +15,7 @@ sealed class Decks(Scenery scenery)
     /// Rails go in runs of a few pieces, so that a run out of sight is not drawn and the far runs of the deck underfoot
     /// are drawn sharp.
     /// </summary>
-    const int RailsARun = 8;
+    const int RailsARun = 16;
 
     /// <summary>How far off a deck's floor may stand in coarse.</summary>
     const float FloorCoarseBeyond = 45;
