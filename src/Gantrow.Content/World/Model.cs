@@ -1,7 +1,7 @@
 namespace Gantrow.Content;
 
 /// <summary>A piece of scenery being shaped: one mesh for each paint, so that the palette can recolour them apart.</summary>
-sealed class Model(string name)
+sealed class Model(string name, bool isCoarse = false)
 {
     public static readonly Color Shaded = Color.Hex(0xD2D0E4);
     public static readonly Color Dark = Color.Hex(0x3B3F6B);
@@ -15,14 +15,14 @@ sealed class Model(string name)
 
     Mesh[]? meshes;
 
-    public MeshBuilder Decor { get; } = new();
+    public MeshBuilder Decor { get; } = new() { IsCoarse = isCoarse };
 
-    public MeshBuilder Accent { get; } = new();
+    public MeshBuilder Accent { get; } = new() { IsCoarse = isCoarse };
 
-    public MeshBuilder Foliage { get; } = new();
+    public MeshBuilder Foliage { get; } = new() { IsCoarse = isCoarse };
 
     /// <summary>Keeps the colours it is given.</summary>
-    public MeshBuilder Plain { get; } = new();
+    public MeshBuilder Plain { get; } = new() { IsCoarse = isCoarse };
 
     MeshBuilder[] Builders => [Decor, Accent, Foliage, Plain];
 
@@ -36,6 +36,17 @@ sealed class Model(string name)
         return model;
     }
 
+    /// <summary>
+    /// The same, with a coarse copy of the shape standing in beyond some distance. Pick it far enough that the bevels
+    /// and sides the copy leaves off span less than a pixel there.
+    /// </summary>
+    public static Model Of(string name, Action<Model> shape, float coarseBeyond)
+    {
+        var coarse = new Model(name, isCoarse: true);
+        shape(coarse);
+        return Of(name, shape).Beyond(coarseBeyond, coarse);
+    }
+
     /// <summary>Merges another model into this one.</summary>
     public void Add(Model part, Vector3 at = default, float yaw = 0, float pitch = 0)
     {
@@ -47,9 +58,13 @@ sealed class Model(string name)
     public Model Beyond(float distance, Model simpler)
     {
         foreach ((Mesh mesh, Mesh standIn) in Meshes.Zip(simpler.Meshes).Where(pair => pair.Second.Triangles.Length > 0))
-            mesh.WithLowerDetail(mesh.Bounds.Size.Length() / (distance * ViewHeightAtOne), standIn);
+            StandIn(mesh, standIn, distance);
         return this;
     }
+
+    /// <summary>Has a simpler mesh stand in for one beyond some distance in the play scene.</summary>
+    public static Mesh StandIn(Mesh mesh, Mesh simpler, float beyond) =>
+        mesh.WithLowerDetail(mesh.Bounds.Size.Length() / (beyond * ViewHeightAtOne), simpler);
 
     /// <summary>Shows the model as a new child of an object.</summary>
     public SceneObject AddTo(SceneObject parent, Vector3 at = default, float yaw = 0, float scale = 1)

@@ -20,13 +20,34 @@ public class MeshBuilderTests
         ["mirrored cube"] = (builder => builder.Add(Mesh.Cube, new(5, 1, 2), new(10, 20, 30), scale: new(-1, 2, 3)), 6),
     };
 
+    static readonly string[] NothingToLeaveOff = ["sharp box", "concave prism", "mirrored cube"];
+
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
 
     [Theory, MemberData(nameof(ShapeNames))]
     public void A_shape_is_closed_faces_outward_and_has_its_size(string name)
     {
-        Mesh mesh = Shapes[name].Add(new()).Build();
+        float volume = VolumeOfClosed(Shapes[name].Add(new()).Build());
 
+        Assert.Equal(Shapes[name].Volume, volume, Shapes[name].Volume * 0.01f);
+    }
+
+    [Theory, MemberData(nameof(ShapeNames))]
+    public void A_coarse_shape_is_as_closed_and_as_big_in_fewer_triangles(string name)
+    {
+        Mesh fine = Shapes[name].Add(new()).Build(), coarse = Shapes[name].Add(new() { IsCoarse = true }).Build();
+
+        VolumeOfClosed(coarse);
+        Assert.True(Vector3.Distance(fine.Bounds.Size, coarse.Bounds.Size) < fine.Bounds.Size.Length() * 0.02f);
+        if (NothingToLeaveOff.Contains(name))
+            Assert.Equal(fine.Triangles, coarse.Triangles);
+        else // A box that is all bevel comes out a sharp box, which is still cheap.
+            Assert.InRange(coarse.Triangles.Length, 1, int.Max(fine.Triangles.Length * 3 / 4, Mesh.Cube.Triangles.Length));
+    }
+
+    /// <summary>Checks that every triangle faces the way of its normals and that the surface has no hole.</summary>
+    static float VolumeOfClosed(Mesh mesh)
+    {
         (float volume, Vector3 area) = (0, Vector3.Zero);
         foreach (int[] corners in mesh.Triangles.Chunk(3))
         {
@@ -36,9 +57,8 @@ public class MeshBuilderTests
             volume += Vector3.Dot(a, facing) / 6;
             area += facing;
         }
-
-        Assert.Equal(Shapes[name].Volume, volume, Shapes[name].Volume * 0.01f);
         Assert.Equal(0, area.Length(), 0.001f);
         Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.001f));
+        return volume;
     }
 }

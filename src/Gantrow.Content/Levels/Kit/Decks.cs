@@ -11,6 +11,15 @@ sealed class Decks(Scenery scenery)
     const float StepRise = 0.3f;
     const float RoundedRailsWithin = 22;
 
+    /// <summary>
+    /// Rails go in runs of a few pieces, so that a run out of sight is not drawn and the far runs of the deck underfoot
+    /// are drawn sharp.
+    /// </summary>
+    const int RailsARun = 16;
+
+    /// <summary>How far off a deck's floor may stand in coarse.</summary>
+    const float FloorCoarseBeyond = 45;
+
     /// <summary>How far markings stand above the tiles.</summary>
     const float Paint = 0.025f;
 
@@ -47,15 +56,27 @@ sealed class Decks(Scenery scenery)
         model.Accent.Lathe([new(radius - 0.35f, Paint), new(radius - 0.8f, Paint)], at, sides: 32);
     }
 
-    static void AddFloor(SceneObject deck, MeshBuilder tiles, MeshBuilder band, MeshBuilder pillars)
+    /// <summary>Shapes the tiles, the band under them and the pillars, and again coarsely to stand in far off.</summary>
+    static void AddFloor(SceneObject deck, Action<MeshBuilder, MeshBuilder, MeshBuilder> shape)
     {
         WorldMaterials world = WorldMaterials.Shared;
+        MeshBuilder[] fine = Shaped(coarse: false), coarse = Shaped(coarse: true);
         deck.Add(new Ground
         {
-            rendererCubeTop = deck.Add(new MeshRenderer(tiles.Build("Tiles"), world.Tiles[0])),
-            rendererCubeMiddle = deck.Add(new MeshRenderer(band.Build("Band"), world.Trim)),
-            rendererCubeBottom = deck.Add(new MeshRenderer(pillars.Build("Pillars"), world.Pillars)),
+            rendererCubeTop = deck.Add(new MeshRenderer(Part(0, "Tiles"), world.Tiles[0])),
+            rendererCubeMiddle = deck.Add(new MeshRenderer(Part(1, "Band"), world.Trim)),
+            rendererCubeBottom = deck.Add(new MeshRenderer(Part(2, "Pillars"), world.Pillars)),
         });
+
+        Mesh Part(int index, string name) =>
+            Model.StandIn(fine[index].Build(name), coarse[index].Build(name), FloorCoarseBeyond);
+
+        MeshBuilder[] Shaped(bool coarse)
+        {
+            MeshBuilder[] parts = [new() { IsCoarse = coarse }, new() { IsCoarse = coarse }, new() { IsCoarse = coarse }];
+            shape(parts[0], parts[1], parts[2]);
+            return parts;
+        }
     }
 
     static void AddCollider(SceneObject deck, Vector2 size, Vector3 centreOfTop, Vector3 turn = default)
@@ -88,68 +109,91 @@ sealed class Decks(Scenery scenery)
 
     void ShapeStraight(SceneObject deck, float width, float length, float rise)
     {
-        MeshBuilder tiles = new(), band = new(), pillars = new();
-        var markings = new Model("Markings");
         int steps = Math.Max(1, float.RoundToInt(MathF.Abs(rise) / StepRise));
-        for (int i = 0; i < steps; i++)
-        {
-            float z = length * (i + 0.5f) / steps;
-            tiles.Box(new(width, TileDepth, length / steps), 0.08f, new(0, HeightAt(z) - TileDepth / 2, z));
-            if (steps > 1)
-                markings.Accent.Box(new(width * 0.45f, TileDepth, length / steps + 0.08f), 0.08f,
-                    new(0, HeightAt(z) - TileDepth / 2 + Paint, z));
-        }
-        if (steps == 1)
-            PaintMarkings(markings, width, length);
 
         var slope = new Vector3(-float.RadiansToDegrees(MathF.Atan2(rise, length)), 0, 0);
         var middle = new Vector3(0, rise / 2, length / 2);
         float run = middle.Length() * 2;
-        band.Box(new(width + 0.7f, 0.6f, run), 0.18f, middle + Vector3.Down * 0.85f, slope);
-        pillars.Box(new(width - 0.6f, 0.8f, run - 0.6f), 0, middle + Vector3.Down * 1.4f, slope, Model.Shaded);
-        int legs = Math.Max(1, (int)(length / 10));
-        for (int i = 0; i < legs; i++)
+        AddFloor(deck, (tiles, band, pillars) =>
         {
-            float z = length * (i + 0.5f) / legs;
-            Pillar(pillars, MathF.Min(width, length) * 0.19f, new(0, HeightAt(z), z));
-        }
-        AddFloor(deck, tiles, band, pillars);
+            for (int i = 0; i < steps; i++)
+            {
+                float z = length * (i + 0.5f) / steps;
+                tiles.Box(new(width, TileDepth, length / steps), 0.08f, new(0, HeightAt(z) - TileDepth / 2, z));
+            }
+            band.Box(new(width + 0.7f, 0.6f, run), 0.18f, middle + Vector3.Down * 0.85f, slope);
+            pillars.Box(new(width - 0.6f, 0.8f, run - 0.6f), 0, middle + Vector3.Down * 1.4f, slope, Model.Shaded);
+            int legs = Math.Max(1, (int)(length / 10));
+            for (int i = 0; i < legs; i++)
+            {
+                float z = length * (i + 0.5f) / legs;
+                Pillar(pillars, MathF.Min(width, length) * 0.19f, new(0, HeightAt(z), z));
+            }
+        });
         AddCollider(deck, new(width, run), middle, slope);
+        Model.Of("Markings", markings =>
+        {
+            if (steps == 1)
+                PaintMarkings(markings, width, length);
+            else
+            {
+                for (int i = 0; i < steps; i++)
+                {
+                    float z = length * (i + 0.5f) / steps;
+                    markings.Accent.Box(new(width * 0.45f, TileDepth, length / steps + 0.08f), 0.08f,
+                        new(0, HeightAt(z) - TileDepth / 2 + Paint, z));
+                }
+            }
+        }, FloorCoarseBeyond).AddTo(deck);
+        AddRails(deck, StraightRails());
 
-        markings.AddTo(deck);
-        AddRails(deck, (rails, piece) =>
+        float HeightAt(float z) => rise * z / length;
+
+        IEnumerable<RailPlace> StraightRails()
         {
             for (float z = Scenery.RailLength / 2; z < length; z += Scenery.RailLength)
             {
-                rails.Add(piece, new(0.2f - width / 2, HeightAt(z), z), pitch: slope.X);
-                rails.Add(piece, new(width / 2 - 0.2f, HeightAt(z), z), pitch: slope.X);
+                yield return new(new(0.2f - width / 2, HeightAt(z), z), Pitch: slope.X);
+                yield return new(new(width / 2 - 0.2f, HeightAt(z), z), Pitch: slope.X);
             }
-        });
-
-        float HeightAt(float z) => rise * z / length;
+        }
     }
 
     void ShapeRound(SceneObject deck, float radius, float[] openings)
     {
-        MeshBuilder tiles = new(), band = new(), pillars = new();
-        tiles.Cylinder(radius, TileDepth, 0.08f, new(0, RoundLip - TileDepth / 2, 0), sides: 32);
-        band.Cylinder(radius + 0.35f, 0.6f, 0.18f, new(0, -0.86f, 0), sides: 32);
-        Pillar(pillars, radius * 0.42f, default);
-        AddFloor(deck, tiles, band, pillars);
+        AddFloor(deck, (tiles, band, pillars) =>
+        {
+            tiles.Cylinder(radius, TileDepth, 0.08f, new(0, RoundLip - TileDepth / 2, 0), sides: 32);
+            band.Cylinder(radius + 0.35f, 0.6f, 0.18f, new(0, -0.86f, 0), sides: 32);
+            Pillar(pillars, radius * 0.42f, default);
+        });
         // Six bars across each other make a twelve-sided disc.
         for (int i = 0; i < 6; i++)
             AddCollider(deck, new Vector2(0.52f, 1.93f) * radius, Vector3.Up * RoundLip, new(0, i * 30, 0));
 
-        Model.Of("Markings", markings => PaintRing(markings, radius * 0.55f, Vector3.Up * RoundLip)).AddTo(deck);
-        AddRails(deck, (rails, piece) =>
-        {
-            float rim = radius - 0.25f;
-            foreach (float angle in RailAngles(rim, openings))
-                rails.Add(piece, Quaternion.Euler(0, angle, 0) * new Vector3(0, RoundLip, rim), yaw: angle + 90);
-        });
+        Model.Of("Markings", markings => PaintRing(markings, radius * 0.55f, Vector3.Up * RoundLip), FloorCoarseBeyond)
+            .AddTo(deck);
+        float rim = radius - 0.25f;
+        AddRails(deck, RailAngles(rim, openings)
+            .Select(angle => new RailPlace(Quaternion.Euler(0, angle, 0) * new Vector3(0, RoundLip, rim), Yaw: angle + 90)));
     }
 
-    void AddRails(SceneObject deck, Action<Model, Model> lay) => Model.Of("Rails", rails => lay(rails, scenery.Rail))
-        .Beyond(RoundedRailsWithin, Model.Of("Rails", rails => lay(rails, scenery.FarRail)))
-        .AddTo(deck);
+    void AddRails(SceneObject deck, IEnumerable<RailPlace> places)
+    {
+        foreach (RailPlace[] run in places.Chunk(RailsARun))
+        {
+            Model.Of("Rails", rails => Lay(rails, scenery.Rail, run))
+                .Beyond(RoundedRailsWithin, Model.Of("Rails", rails => Lay(rails, scenery.FarRail, run)))
+                .AddTo(deck);
+        }
+
+        static void Lay(Model rails, Model piece, RailPlace[] run)
+        {
+            foreach (RailPlace place in run)
+                rails.Add(piece, place.At, place.Yaw, place.Pitch);
+        }
+    }
+
+    /// <summary>Where one piece of rail stands on a deck, and how it is turned.</summary>
+    readonly record struct RailPlace(Vector3 At, float Yaw = 0, float Pitch = 0);
 }

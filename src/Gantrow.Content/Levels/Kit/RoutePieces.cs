@@ -5,6 +5,9 @@ namespace Gantrow.Content;
 /// <summary>The pieces of route that look the same in every set of scenery.</summary>
 sealed class RoutePieces : AssetGroup<RoutePieces>
 {
+    /// <summary>How far off a piece may stand in coarse.</summary>
+    const float CoarseBeyond = 45;
+
     /// <summary>An empty stop, wired to its channels.</summary>
     public Path Stop => field ??= AuthorStop();
 
@@ -21,7 +24,7 @@ sealed class RoutePieces : AssetGroup<RoutePieces>
                 new(-1.5f, -0.5f)],
                 0.26f, at: new(0, 0, z), turn: new(90, 0, 0));
         }
-    });
+    }, CoarseBeyond);
 
     public Model FinishLine => field ??= Of("Finish line", line =>
     {
@@ -39,7 +42,7 @@ sealed class RoutePieces : AssetGroup<RoutePieces>
             line.Accent.Cylinder(0.35f, 9.5f, 0.1f, new(x, 3, 0), sides: 10);
             line.Plain.Sphere(0.55f, new(x, 8.1f, 0), Gold, sides: 10);
         }
-    });
+    }, CoarseBeyond);
 
     public Model Podium => field ??= Of("Podium", podium =>
     {
@@ -54,7 +57,7 @@ sealed class RoutePieces : AssetGroup<RoutePieces>
             podium.Plain.Torus(0.6f, 0.14f, new(side * 1.45f, 4.4f, 0), new(90, 0, 0), Gold, sides: 12);
             Balloons(podium, new(side * 4, 0, 0.5f));
         }
-    });
+    }, CoarseBeyond);
 
     /// <summary>The backdrop of the treasure chest.</summary>
     public Model Canopy => field ??= Of("Canopy", canopy =>

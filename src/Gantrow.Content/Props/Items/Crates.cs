@@ -7,6 +7,9 @@ static class Crates
 
     static readonly Color Frame = new(0.72f, 0.62f, 0.55f);
 
+    /// <summary>Beyond about 25 units, a box with sharp-edged bars stands in.</summary>
+    const float CoarseBelowShare = 0.05f;
+
     /// <summary>The turns that take the front of a box to each of its six sides.</summary>
     static readonly Vector3[] Sides = [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)];
 
@@ -18,7 +21,8 @@ static class Crates
         box.Add(new BlobShadow { Radius = 1.15f });
         box.Add(new GameItem
         {
-            _renderer = box.Add(new MeshRenderer(Shape(), WorldMaterials.Shared.Box)),
+            _renderer = box.Add(new MeshRenderer(
+                Shape(coarse: false).WithLowerDetail(CoarseBelowShare, Shape(coarse: true)), WorldMaterials.Shared.Box)),
             rigidbody = box.Add(new RigidBody { Mass = 0.4f }),
             orientObjectTowardsPlayerLerp = 0,
             // Yanked instead of smashed, it tears off what it hits on the way.
@@ -59,10 +63,10 @@ static class Crates
         return root.Add(new BrokenBox { rigidbodies = [.. planks], scatter = 8, destroyTimer = 1.2f, destroySpeed = 0.6f, prepoolTotal = 1 });
     }
 
-    static Mesh Shape()
+    static Mesh Shape(bool coarse)
     {
         const float Edge = Side / 2 - 0.1f;
-        MeshBuilder mesh = new MeshBuilder().Box(new(Side - 0.12f), 0);
+        MeshBuilder mesh = new MeshBuilder { IsCoarse = coarse }.Box(new(Side - 0.12f), 0);
         foreach ((float a, float b) in (ReadOnlySpan<(float, float)>)[(-Edge, -Edge), (-Edge, Edge), (Edge, -Edge), (Edge, Edge)])
         {
             mesh.Box(new(Side, 0.22f, 0.22f), 0.04f, at: new(0, a, b), color: Frame)

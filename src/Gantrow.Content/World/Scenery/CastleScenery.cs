@@ -33,16 +33,16 @@ sealed class CastleScenery : Scenery
         {
             Tower(model, radius: 3.6f, height: 33);
             Foam(model, 4.5f);
-        }), Radius: 5.5f, Weight: 4);
+        }, LandmarkCoarseBeyond), Radius: 5.5f, Weight: 4);
         yield return new(Of("Spire", model =>
         {
             Tower(model, radius: 3, height: 48);
             Tower(model, radius: 2.1f, height: 30, new(4.2f, 0, 1));
             Foam(model, 5, new(1.5f, 0, 0.3f));
-        }), Radius: 7.5f, Weight: 3);
-        yield return new(Of("Keep", Keep), Radius: 12, Weight: 2);
-        yield return new(Of("Aqueduct", Aqueduct), Radius: 17, Weight: 2);
-        yield return new(Of("Balloon", Balloon), Radius: 5, Weight: 1);
+        }, LandmarkCoarseBeyond), Radius: 7.5f, Weight: 3);
+        yield return new(Of("Keep", Keep, LandmarkCoarseBeyond), Radius: 12, Weight: 2);
+        yield return new(Of("Aqueduct", Aqueduct, LandmarkCoarseBeyond), Radius: 17, Weight: 2);
+        yield return new(Of("Balloon", Balloon, LandmarkCoarseBeyond), Radius: 5, Weight: 1);
     }
 
     /// <summary>The outline of a wall with one round-topped opening.</summary>

@@ -24,9 +24,15 @@ sealed class Clouds : AssetGroup<Clouds>
         }
     }
 
+    /// <summary>
+    /// A ball seen from below and from the side, where its outline is the curve from bottom to top: that keeps its
+    /// steps, and only eight sides go round.
+    /// </summary>
+    static readonly Mesh Puff = new MeshBuilder().Lathe([.. MeshBuilder.Arc(default, 1, -90, 90, 6)], sides: 8).Build();
+
     /// <summary>Puffs in a row, with their bottoms level.</summary>
     static Mesh Cloud(params (float X, float Radius)[] puffs) => puffs
-        .Aggregate(new MeshBuilder(), (builder, puff) => builder.Ellipsoid(
-            new Vector3(1, 0.8f, 0.9f) * puff.Radius, new(puff.X, puff.Radius * 0.6f, 0), sides: 12))
+        .Aggregate(new MeshBuilder(), (builder, puff) => builder.Add(Puff, new(puff.X, puff.Radius * 0.6f, 0),
+            scale: new Vector3(1, 0.8f, 0.9f) * puff.Radius))
         .Build("Cloud");
 }

@@ -36,11 +36,14 @@ sealed class GardenScenery : Scenery
 
     protected override IEnumerable<Landmark> ShapeLandmarks()
     {
-        yield return new(Of("Oak", Oak), Radius: 8.5f, Weight: 3);
-        yield return new(Of("Pines", Pines), Radius: 8, Weight: 3);
-        yield return new(Of("Toadstools", Toadstools), Radius: 9, Weight: 2);
-        yield return new(Of("Flower", Flower), Radius: 6, Weight: 1);
-        yield return new(Of("Windmill", Windmill), Radius: 10, Weight: 2) { Wheel = (Of("Sails", Sails), new(0, 35, -4.2f)) };
+        yield return new(Of("Oak", Oak, LandmarkCoarseBeyond), Radius: 8.5f, Weight: 3);
+        yield return new(Of("Pines", Pines, LandmarkCoarseBeyond), Radius: 8, Weight: 3);
+        yield return new(Of("Toadstools", Toadstools, LandmarkCoarseBeyond), Radius: 9, Weight: 2);
+        yield return new(Of("Flower", Flower, LandmarkCoarseBeyond), Radius: 6, Weight: 1);
+        yield return new(Of("Windmill", Windmill, LandmarkCoarseBeyond), Radius: 10, Weight: 2)
+        {
+            Wheel = (Of("Sails", Sails, LandmarkCoarseBeyond), new(0, 35, -4.2f)),
+        };
     }
 
     /// <summary>A rock that widens toward its grassy top.</summary>

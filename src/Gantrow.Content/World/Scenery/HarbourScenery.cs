@@ -37,11 +37,11 @@ sealed class HarbourScenery : Scenery
 
     protected override IEnumerable<Landmark> ShapeLandmarks()
     {
-        yield return new(Of("Crane", Crane), Radius: 13, Weight: 3);
-        yield return new(Of("Lighthouse", Lighthouse), Radius: 6, Weight: 2);
-        yield return new(Of("Containers", Containers), Radius: 8, Weight: 3);
-        yield return new(Of("Warehouse", Warehouse), Radius: 8, Weight: 3);
-        yield return new(Of("Steamer", Steamer), Radius: 13, Weight: 1);
+        yield return new(Of("Crane", Crane, LandmarkCoarseBeyond), Radius: 13, Weight: 3);
+        yield return new(Of("Lighthouse", Lighthouse, LandmarkCoarseBeyond), Radius: 6, Weight: 2);
+        yield return new(Of("Containers", Containers, LandmarkCoarseBeyond), Radius: 8, Weight: 3);
+        yield return new(Of("Warehouse", Warehouse, LandmarkCoarseBeyond), Radius: 8, Weight: 3);
+        yield return new(Of("Steamer", Steamer, LandmarkCoarseBeyond), Radius: 13, Weight: 1);
     }
 
     /// <summary>Two rails with a zigzag between them, in the plane that faces z.</summary>

@@ -8,6 +8,15 @@ abstract class Scenery
     /// <summary>The length of one <see cref="Rail"/>.</summary>
     public const float RailLength = 2;
 
+    /// <summary>
+    /// How far off a landmark may stand in coarse. Landmarks are big, so it must be far: there the fog has half
+    /// swallowed it, and a side left off is less than a pixel.
+    /// </summary>
+    protected const float LandmarkCoarseBeyond = 100;
+
+    /// <summary>The same for the posts and gates along the route, which are smaller.</summary>
+    const float RouteCoarseBeyond = 45;
+
     protected Scenery() => Decks = new(this);
 
     public Decks Decks { get; }
@@ -19,10 +28,10 @@ abstract class Scenery
     public Model FarRail => field ??= Model.Of("Rail", rail => ShapeRail(rail, rounding: 0));
 
     /// <summary>What marks the corners of an arena.</summary>
-    public Model Post => field ??= Model.Of("Post", ShapePost);
+    public Model Post => field ??= Model.Of("Post", ShapePost, RouteCoarseBeyond);
 
     /// <summary>Spans a walkway, with its feet 4.6 to either side.</summary>
-    public Model Gate => field ??= Model.Of("Gate", ShapeGate);
+    public Model Gate => field ??= Model.Of("Gate", ShapeGate, RouteCoarseBeyond);
 
     public IReadOnlyList<Landmark> Landmarks => field ??= [.. ShapeLandmarks()];
 

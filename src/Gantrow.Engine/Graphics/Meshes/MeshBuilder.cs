@@ -19,9 +19,15 @@ public sealed class MeshBuilder
     readonly List<Color> colors = [];
     readonly List<int> triangles = [];
 
+    /// <summary>
+    /// Leaves bevels off and goes round in fewer sides, for a stand-in that is only seen from afar, where neither
+    /// shows. Meshes added whole are kept as they are.
+    /// </summary>
+    public bool IsCoarse { get; init; }
+
     /// <summary>A box whose edges are cut back by <paramref name="bevel"/> and shaded as if rounded.</summary>
     public MeshBuilder Box(Vector3 size, float bevel = 0.06f, Vector3 at = default, Vector3 turn = default,
-        Color? color = null) => Add(Boxes.Make(size, bevel), at, turn, color);
+        Color? color = null) => Add(Boxes.Make(size, IsCoarse ? 0 : bevel), at, turn, color);
 
     /// <summary>A flat rectangle in x and y, facing back.</summary>
     public MeshBuilder Quad(Vector2 size, Vector3 at = default, Vector3 turn = default, Color? color = null) =>
@@ -31,7 +37,11 @@ public sealed class MeshBuilder
         Ellipsoid(new(radius), at, default, color, sides);
 
     public MeshBuilder Ellipsoid(Vector3 radii, Vector3 at = default, Vector3 turn = default, Color? color = null,
-        int sides = Sides) => Add(Lathes.Make([.. Arc(default, 1, -90, 90, sides / 2)], sides), at, turn, color, radii);
+        int sides = Sides)
+    {
+        sides = SidesFor(sides);
+        return Add(Lathes.Make([.. Arc(default, 1, -90, 90, sides / 2)], sides), at, turn, color, radii);
+    }
 
     /// <summary>A rod with round ends; <paramref name="height"/> includes them.</summary>
     public MeshBuilder Capsule(float radius, float height, Vector3 at = default, Vector3 turn = default,
@@ -45,7 +55,7 @@ public sealed class MeshBuilder
     public MeshBuilder Cylinder(float radius, float height, float bevel = 0, Vector3 at = default,
         Vector3 turn = default, Color? color = null, int sides = Sides)
     {
-        float top = height / 2, cut = MathF.Min(bevel, MathF.Min(radius, top));
+        float top = height / 2, cut = IsCoarse ? 0 : MathF.Min(bevel, MathF.Min(radius, top));
         return Lathe(
             [new(0, -top), new(radius - cut, -top), new(radius, cut - top), new(radius, top - cut),
                 new(radius - cut, top), new(0, top)],
@@ -68,16 +78,17 @@ public sealed class MeshBuilder
     /// Begin and end at radius 0 for a closed solid.
     /// </summary>
     public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, Vector3 at = default, Vector3 turn = default,
-        Color? color = null, int sides = Sides) => Add(Lathes.Make(profile, sides), at, turn, color);
+        Color? color = null, int sides = Sides) => Add(Lathes.Make(profile, SidesFor(sides)), at, turn, color);
 
     /// <summary>A pipe with closed ends through the points, tapering to <paramref name="endRadius"/> if given.</summary>
     public MeshBuilder Tube(IReadOnlyList<Vector3> path, float radius, float? endRadius = null, Vector3 at = default,
         Vector3 turn = default, Color? color = null, int sides = 8) =>
-        Add(Tubes.Make(path, radius, endRadius ?? radius, sides), at, turn, color);
+        Add(Tubes.Make(path, radius, endRadius ?? radius, SidesFor(sides)), at, turn, color);
 
     /// <summary>A polygon in x and y, concave or not, given a depth along z.</summary>
     public MeshBuilder Prism(IReadOnlyList<Vector2> outline, float depth, float bevel = 0, Vector3 at = default,
-        Vector3 turn = default, Color? color = null) => Add(Prisms.Make(outline, depth, bevel), at, turn, color);
+        Vector3 turn = default, Color? color = null) =>
+        Add(Prisms.Make(outline, depth, IsCoarse ? 0 : bevel), at, turn, color);
 
     public MeshBuilder Add(Mesh mesh, Vector3 at = default, Vector3 turn = default, Color? color = null,
         Vector3? scale = null)
@@ -152,6 +163,9 @@ public sealed class MeshBuilder
         Colors = [.. colors],
         Triangles = [.. triangles],
     };
+
+    /// <summary>A third fewer sides when coarse, kept even so that a sphere still has a ring at its middle.</summary>
+    int SidesFor(int sides) => IsCoarse && sides > 6 ? Math.Max(6, sides * 2 / 3 & ~1) : sides;
 
     /// <summary>Points on a circle from one angle to another, in degrees from x toward y; for outlines.</summary>
     public static IEnumerable<Vector2> Arc(Vector2 center, float radius, float from, float to, int steps)
