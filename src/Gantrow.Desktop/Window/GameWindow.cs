@@ -1,5 +1,4 @@
 using System.IO;
-using System.Runtime.InteropServices;
 using Gantrow.Desktop.Rendering;
 using Raylib_cs;
 using SkiaSharp;
@@ -28,8 +27,8 @@ public sealed class GameWindow : IDisposable
 
     GameWindow(int width, int height, ConfigFlags flags)
     {
+        SoftwareGl.Tune();
         Display.Require();
-        KeepFreedMemory();
         RaylibWarnings.Capture();
         // Only macOS counts a window in points; elsewhere its size is in real pixels at any display scale.
         Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
@@ -133,20 +132,4 @@ public sealed class GameWindow : IDisposable
     }
 
     void Draw(bool smoothEdges) => renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Area, smoothEdges);
-
-    /// <summary>
-    /// Software GL frees and takes megabytes each frame; glibc handing them back triples the frame's time.
-    /// </summary>
-    static unsafe void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, TopPad = -2;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
-        {
-            return;
-        }
-        var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(TrimThreshold, 256 << 20);
-        setOption(TopPad, 64 << 20);
-    }
 }
