@@ -36,6 +36,38 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// Text from outside the game (a file, an argument, a setting) made fit for one line: in quotes, with line breaks,
+    /// quotes and other control characters escaped, and cut after <paramref name="longest"/> characters.
+    /// </summary>
+    public static string Quote(string? text, int longest = 200)
+    {
+        if (text is null)
+            return "nothing";
+        int shown = Math.Min(text.Length, longest);
+        var quoted = new System.Text.StringBuilder(shown + 2).Append('"');
+        for (int i = 0; i < shown; i++)
+        {
+            char c = text[i];
+            if (char.IsHighSurrogate(c) && i + 1 < shown && char.IsLowSurrogate(text[i + 1]))
+                quoted.Append(c).Append(text[++i]);
+            else if (c is '"' or '\\')
+                quoted.Append('\\').Append(c);
+            else if (c == '\n')
+                quoted.Append("\\n");
+            else if (c == '\r')
+                quoted.Append("\\r");
+            else if (char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029')
+                quoted.Append($"\\u{(int)c:x4}");
+            else
+                quoted.Append(c);
+        }
+        quoted.Append('"');
+        if (text.Length > longest)
+            quoted.Append($" (cut, {text.Length} characters in all)");
+        return quoted.ToString();
+    }
+
     static void Write(LogLevel level, string message, Exception? exception = null, EventId id = default) =>
         Application.Host.Logger.Log(level, id, message, exception, static (text, _) => text);
 }

@@ -3,16 +3,24 @@ using System.IO;
 namespace Gantrow.Engine.Storage;
 
 /// <summary>
-/// Tells the player plainly, once a run, that the disk refuses their progress. Every later refusal is only logged, and
-/// what was refused waits in memory for the next save.
+/// Whether the disk refuses the player's progress. The first refusal of a run is told to the player in the log and on
+/// the console; later ones are only logged. What was refused waits in memory for the next save, and the state clears
+/// once a save goes through.
 /// </summary>
 public static class UnsavedProgress
 {
     static bool told;
 
+    /// <summary>True from a refused save until the next one that writes everything.</summary>
+    public static bool IsRefused { get; private set; }
+
+    /// <summary>Raised when <see cref="IsRefused"/> changes.</summary>
+    public static event Action? Changed;
+
     /// <param name="what">What was refused, as the start of a sentence: "The preferences". Later lines name it.</param>
     public static void Report(string what, IOException refusal)
     {
+        Set(refused: true);
         string reason = refusal.Message.TrimEnd('.');
         if (told)
         {
@@ -23,5 +31,16 @@ public static class UnsavedProgress
         // The reason names the file, which says more to a player than the name of a key.
         Log.Notice($"Your progress may not be saved: the game cannot write to \"{Application.Data.Location}\" ({reason}). " +
             "Free some space on the disk, or let the game write to that folder.");
+    }
+
+    /// <summary>Told by a save that wrote everything it had to.</summary>
+    public static void Saved() => Set(refused: false);
+
+    static void Set(bool refused)
+    {
+        if (IsRefused == refused)
+            return;
+        IsRefused = refused;
+        Log.Guard(nameof(Changed), static () => Changed?.Invoke());
     }
 }
