@@ -41,12 +41,41 @@ public static class Preferences
         changed = true;
     }
 
-    /// <summary>Writes any changes. If the disk refuses, that is logged and they wait for the next save.</summary>
+    /// <summary>
+    /// Writes any changes, and with them whatever the other stores write on <see cref="Saving"/>, as one commit. If the
+    /// disk refuses, that is logged and they wait for the next save.
+    /// </summary>
     public static void Save()
     {
-        Log.Guard(nameof(Saving), static () => Saving?.Invoke());
-        if (changed)
-            WriteFiles();
+        try
+        {
+            Commit();
+        }
+        catch (IOException exception)
+        {
+            UnsavedProgress.Report("The progress", exception);
+        }
+    }
+
+    /// <inheritdoc cref="Save"/>
+    /// <exception cref="IOException">The disk refused; nothing of this save has changed on it.</exception>
+    public static void Commit()
+    {
+        try
+        {
+            Application.Data.Commit(static () =>
+            {
+                Log.Guard(nameof(Saving), static () => Saving?.Invoke());
+                if (changed)
+                    WriteFiles();
+            });
+        }
+        catch (IOException)
+        {
+            changed = true;
+            throw;
+        }
+        UnsavedProgress.Saved();
     }
 
     static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
@@ -74,26 +103,22 @@ public static class Preferences
             Log.Warning("The preferences are restored from their last good copy.");
         values ??= [];
         if (everSaved)
-            WriteFiles();
+        {
+            changed = true;
+            Save();
+        }
         return values;
     }
 
     static Dictionary<string, object>? Read(string name) => Application.Data.Read(
-        name, PreferencesFormat.Decode, problem => Log.Warning($"{name} cannot be read: {problem.Message}"));
+        name, PreferencesFormat.Decode, problem => Log.Warning($"{name} cannot be read: {Log.Quote(problem.Message)}"));
 
     static void WriteFiles()
     {
-        try
-        {
-            byte[] content = PreferencesFormat.Encode(Values);
-            Application.Data.Write(FileName, content);
-            Application.Data.Write(BackupName, content);
-            changed = false;
-        }
-        catch (IOException exception)
-        {
-            changed = true;
-            UnsavedProgress.Report("The preferences", exception);
-        }
+        byte[] content = PreferencesFormat.Encode(Values);
+        Application.Data.Write(FileName, content);
+        Application.Data.Write(BackupName, content);
+        // A commit that fails says so again.
+        changed = false;
     }
 }

@@ -59,7 +59,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_kill_at_any_step_leaves_the_old_or_the_new_preferences()
+    public void A_kill_at_any_step_of_a_save_leaves_every_file_old_or_every_file_new_and_no_leftovers()
     {
         SaveLevel(1);
         List<string> leftByKills = [];
@@ -69,8 +69,64 @@ public sealed class StorageTests : IDisposable
             Preferences.SetInt("level", 2);
             Preferences.Save();
         }
-        int steps = Enum.GetValues<WriteStep>().Length;
-        Assert.Equal([.. Enumerable.Repeat(1, steps), .. Enumerable.Repeat(2, steps)], leftByKills.ConvertAll(LevelIn));
+        List<int> levels = leftByKills.ConvertAll(killed =>
+        {
+            int level = LevelIn(killed);
+            Assert.Equal(File.ReadAllBytes(Path.Combine(killed, Preferences.FileName)),
+                File.ReadAllBytes(Path.Combine(killed, Preferences.BackupName)));
+            Assert.Equal([Preferences.BackupName, Preferences.FileName], Directory.GetFiles(killed).Select(Path.GetFileName).Order());
+            return level;
+        });
+        Assert.Equal([.. levels.Order()], levels);
+        Assert.Equal([1, 2], levels.Distinct());
+    }
+
+    [Fact]
+    public void Leftovers_of_unfinished_writes_are_removed_or_taken_up_and_nothing_else_is_touched()
+    {
+        SaveLevel(4);
+        File.WriteAllText(PathOf(Preferences.FileName + ".tmp"), "{\"ints\": {\"level\": 5");
+        File.WriteAllText(PathOf("notes.tmp"), "the player's own");
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal(4, Preferences.GetInt("level"));
+            Assert.Contains(host.Lines, line => line.Contains($"{Preferences.FileName}.tmp is left from a write that never ended"));
+        }
+        Assert.Equal(["notes.tmp"], Directory.GetFiles(folder, "*.tmp").Select(Path.GetFileName));
+
+        File.Move(PathOf(Preferences.FileName), PathOf(Preferences.FileName + ".tmp"));
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal(4, Preferences.GetInt("level"));
+            Assert.Contains(host.Warnings, line => line.Contains("the whole draft of its last write"));
+        }
+        Assert.True(File.Exists(PathOf(Preferences.FileName)));
+        Assert.Equal(4, LevelIn(folder));
+    }
+
+    [Fact]
+    public void A_save_cut_short_after_its_journal_is_finished_by_the_next_run_and_an_unreadable_journal_is_kept_aside()
+    {
+        SaveLevel(1);
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (step, name) =>
+                _ = step == WriteStep.Create && name == Preferences.BackupName ? throw new IOException("Killed") : 0;
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+        }
+        Assert.True(File.Exists(PathOf("gantrow.journal")));
+        Assert.Equal(2, LevelIn(folder));
+        Assert.Equal(File.ReadAllBytes(PathOf(Preferences.FileName)), File.ReadAllBytes(PathOf(Preferences.BackupName)));
+        Assert.False(File.Exists(PathOf("gantrow.journal")));
+
+        File.WriteAllText(PathOf("gantrow.journal"), "Gantrow commit 1\n\u0002");
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal(2, Preferences.GetInt("level"));
+            Assert.Contains(host.Warnings, line => line.Contains("gantrow.journal cannot be read"));
+        }
+        Assert.True(File.Exists(PathOf("gantrow.journal.damaged")));
     }
 
     [Theory]
@@ -81,14 +137,18 @@ public sealed class StorageTests : IDisposable
     public void Damaged_preferences_are_kept_aside_and_the_last_good_copy_is_used(string damage)
     {
         SaveLevel(4);
-        foreach (string aside in new[] { ".damaged", ".damaged-2" })
+        string[] asides = [".damaged", ".damaged-2", ".damaged-3", ".damaged-4", ".damaged-5"];
+        foreach (string aside in asides)
         {
-            File.WriteAllText(PathOf(Preferences.FileName), damage);
+            File.WriteAllText(PathOf(Preferences.FileName), damage + aside);
             using HeadlessHost host = Boot();
             Assert.Equal(4, Preferences.GetInt("level"));
-            Assert.Equal(damage, File.ReadAllText(PathOf(Preferences.FileName + aside)));
+            Assert.Equal(damage + aside, File.ReadAllText(PathOf(Preferences.FileName + aside)));
             Assert.Contains(host.Warnings, line => line.Contains(Preferences.FileName + aside));
         }
+        // Only the newest few copies are kept.
+        Assert.Equal(asides[^DataFolder.KeptDamagedCopies..].Select(aside => Preferences.FileName + aside),
+            Directory.GetFiles(folder, Preferences.FileName + ".damaged*").Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Fact]

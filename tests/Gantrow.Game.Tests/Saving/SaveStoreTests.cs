@@ -43,7 +43,9 @@ public sealed class SaveStoreTests : IDisposable
         BinaryPrefs.ForceSave();
 
         Assert.Equal((1.5f, 3, false), (BinaryPrefs.GetFloat("count", 1.5f), BinaryPrefs.GetInt("count"), BinaryPrefs.HasKey("list")));
-        Assert.Equal(["You're class must be serializable to be saved", "The type saved on this key doesn't match."], host.Errors);
+        Assert.Equal("You're class must be serializable to be saved", host.Errors[0]);
+        Assert.StartsWith("The type saved on this key doesn't match. The key \"count\" is read as Single, but count.tarvexsave holds Int32.",
+            Assert.Single(host.Errors.Skip(1)));
     }
 
     [Fact]
@@ -99,7 +101,7 @@ public sealed class SaveStoreTests : IDisposable
             }
             string told = Assert.Single(host.Warnings, line => line.Contains("progress may not be saved"));
             Assert.Contains("No space left on device", told);
-            Assert.Contains(host.Warnings, line => line.StartsWith("The preferences could not be saved"));
+            Assert.Contains(host.Warnings, line => line.StartsWith("The progress could not be saved"));
 
             host.Loop.Data.BeforeStep = null;
             host.Loop.Quit();
@@ -142,6 +144,154 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(1, BinaryPrefs.GetInt("40"));
     }
 
+    [Fact]
+    public void A_kill_at_any_step_of_a_save_leaves_both_stores_all_old_or_all_new()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            SetAll(1);
+            Preferences.SetInt("level", 1);
+            Preferences.Save();
+        }
+        List<string> leftByKills = [];
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (_, _) => leftByKills.Add(Snapshot(leftByKills.Count));
+            SetAll(2);
+            Preferences.SetInt("level", 2);
+            host.Loop.SetFocused(false);
+        }
+        List<string> seen = leftByKills.ConvertAll(killed =>
+        {
+            using var host = new HeadlessHost(Content.GantrowGame.Definition with { Scenes = [] }, new() { DataPath = killed });
+            string state = $"{Preferences.GetInt("level")}{string.Concat(GetAll())}";
+            Assert.Empty(Directory.GetFiles(killed, "*.tmp"));
+            Assert.False(File.Exists(Path.Combine(killed, "gantrow.journal")));
+            return state;
+        });
+        Assert.Equal(["1111", "2222"], seen.Distinct());
+    }
+
+    [Fact]
+    public void A_damaged_file_gives_way_to_its_last_good_version_and_is_told_of_once()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            foreach (int value in new[] { 1, 2 })
+            {
+                SetAll(value);
+                BinaryPrefs.ForceSave();
+            }
+        }
+        File.WriteAllBytes(FileOf("a"), [0, 1, 2]);
+        using (HeadlessHost host = Boot())
+        {
+            // Only what was written since the last good version is lost.
+            Assert.Equal([1, 2, 2], GetAll());
+            Assert.Single(host.Warnings, line => line.StartsWith("Failed to deserialize"));
+            Assert.Contains(host.Warnings, line => line.Contains("a.tarvexsave is replaced by its last good version"));
+            Assert.Equal([0, 1, 2], File.ReadAllBytes(FileOf("a") + ".damaged"));
+        }
+
+        // With no good version left, the damaged file is told of once however often the cache fills again.
+        File.WriteAllBytes(FileOf("b"), [3]);
+        File.WriteAllBytes(FileOf("b") + ".backup", [4]);
+        using (HeadlessHost host = Boot())
+        {
+            for (int fill = 0; fill < 3; fill++)
+            {
+                Assert.Equal(0, BinaryPrefs.GetInt("b"));
+                BinaryPrefs.DataToSave = null!;
+            }
+            Assert.Single(host.Warnings, line => line.StartsWith("Failed to deserialize") && line.Contains("b.tarvexsave"));
+            Assert.Single(host.Warnings, line => line.Contains("b.tarvexsave.backup cannot stand in"));
+        }
+    }
+
+    [Fact]
+    public void A_file_of_the_wrong_kind_is_named_and_kept_aside_and_its_last_good_version_stands_in_if_it_will_do()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            BinaryPrefs.SetInt("TimeManager_SessionCount", 41);
+            BinaryPrefs.ForceSave();
+        }
+        File.Copy(FileOf("TimeManager_SessionCount"), FileOf("TimeManager_SessionCount") + ".backup");
+        File.WriteAllBytes(FileOf("TimeManager_SessionCount"), SaveWriter.Encode(true));
+        File.WriteAllBytes(FileOf("2001"), SaveWriter.Encode(new SavedPack("2001")));
+        using (HeadlessHost host = Boot())
+        {
+            host.ThrowOnError = false;
+            Assert.Equal(41, BinaryPrefs.GetInt("TimeManager_SessionCount"));
+            Assert.Null(BinaryPrefs.GetClass<SavedItem>("2001"));
+            Assert.Contains(host.Errors, line => line.Contains("\"TimeManager_SessionCount\" is read as Int32, but TimeManager_SessionCount.tarvexsave holds Boolean"));
+            Assert.Contains(host.Errors, line => line.Contains("\"2001\" is read as SavedItem, but 2001.tarvexsave holds SavedPack"));
+
+            BinaryPrefs.SetClass("2001", new SavedCurrency(2001, 5));
+            BinaryPrefs.ForceSave();
+        }
+        Assert.True((bool)SaveReader.Decode(File.ReadAllBytes(FileOf("TimeManager_SessionCount") + ".damaged")));
+        Assert.IsType<SavedPack>(SaveReader.Decode(File.ReadAllBytes(FileOf("2001") + ".damaged")));
+        Assert.IsType<SavedCurrency>(SaveReader.Decode(File.ReadAllBytes(FileOf("2001"))));
+    }
+
+    [Theory]
+    [InlineData("1001"), InlineData("BinaryPrefs_BestScore"), InlineData("TarvexQuestSave"), InlineData("TimeManager_LastDay")]
+    public void A_folder_in_the_place_of_a_file_is_told_of_and_moved_aside_but_never_deleted(string key)
+    {
+        Directory.CreateDirectory(Path.Combine(FileOf(key), "inside"));
+        using (HeadlessHost host = Boot())
+        {
+            Assert.False(BinaryPrefs.HasKey(key));
+            Assert.Single(host.Warnings, line => line.Contains($"{key}.tarvexsave is a folder"));
+            BinaryPrefs.SetInt(key, 7);
+            BinaryPrefs.ForceSave();
+        }
+        Assert.True(Directory.Exists(Path.Combine(FileOf(key) + ".damaged", "inside")));
+        Assert.Equal(7, (int)SaveReader.Decode(File.ReadAllBytes(FileOf(key))));
+    }
+
+    [Fact]
+    public void Leftovers_of_unfinished_writes_are_removed_or_taken_up()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            SetAll(1);
+            BinaryPrefs.ForceSave();
+        }
+        File.WriteAllBytes(FileOf("a") + ".tmp", SaveWriter.Encode(9));
+        File.Move(FileOf("b"), FileOf("b") + ".tmp");
+        File.WriteAllBytes(FileOf("d") + ".tmp", [1, 2]);
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal([1, 1, 1], GetAll());
+            Assert.False(BinaryPrefs.HasKey("d"));
+            Assert.Contains(host.Lines, line => line.Contains("a.tarvexsave.tmp is left from a write that never ended and is removed: a.tarvexsave is whole"));
+            Assert.Contains(host.Warnings, line => line.Contains("b.tarvexsave was missing; the whole draft of its last write"));
+            Assert.Contains(host.Warnings, line => line.Contains("d.tarvexsave.tmp is left from a write that never ended and is removed"));
+        }
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        Assert.Equal([1, 1, 1], OnDisk());
+    }
+
+    [Fact]
+    public void Deleting_everything_takes_the_versions_and_damaged_copies_along()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            SetAll(1);
+            BinaryPrefs.ForceSave();
+            SetAll(2);
+            BinaryPrefs.ForceSave();
+        }
+        File.WriteAllText(FileOf("c") + ".damaged-4", "");
+        Directory.CreateDirectory(FileOf("e") + ".damaged");
+        using (HeadlessHost host = Boot())
+            BinaryPrefs.DeleteAll();
+        Assert.Equal(["e.tarvexsave.damaged"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName)
+            .Where(name => name!.Contains(".tarvexsave")));
+    }
+
     static void SetAll(int value) => Array.ForEach(["a", "b", "c"], key => BinaryPrefs.SetInt(key, value));
 
     static int[] GetAll() => [.. "abc".Select(key => BinaryPrefs.GetInt($"{key}"))];
@@ -149,6 +299,14 @@ public sealed class SaveStoreTests : IDisposable
     int[] OnDisk() => [.. "abc".Select(key => (int)SaveReader.Decode(File.ReadAllBytes(FileOf($"{key}"))))];
 
     string FileOf(string key) => Path.Combine(folder, key + ".tarvexsave");
+
+    string Snapshot(int number)
+    {
+        string copy = Directory.CreateDirectory(Path.Combine(folder, $"killed-{number}")).FullName;
+        foreach (string file in Directory.GetFiles(folder))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        return copy;
+    }
 
     HeadlessHost Boot() => new(Content.GantrowGame.Definition with { Scenes = [] }, new() { DataPath = folder });
 }

@@ -7,16 +7,28 @@ namespace Gantrow.Game.Economy;
 
 /// <summary>
 /// The save store: one file per key, behind a cache. Writes touch only the cache, which is flushed when the focus is
-/// lost, whenever the preferences are saved (so on pause, on quit and before a reload), and on request.
+/// lost, whenever the preferences are saved (so on pause, on quit and before a reload), and on request. A flush and the
+/// preferences reach the disk as one commit, so that the two stores never tell of different moments.
 /// </summary>
 public static class BinaryPrefs
 {
     static Dictionary<string, object?>? s_DataToSave;
 
+    // What the last fill read from the files, to tell a stored value of the wrong kind from a defect of the game.
+    static Dictionary<string, object?>? s_Loaded;
+
     /// <summary>The cache. A flush drops it, and the next access fills it from the files.</summary>
     public static Dictionary<string, object?> DataToSave
     {
-        get => s_DataToSave ??= GetAll();
+        get
+        {
+            if (s_DataToSave is null)
+            {
+                s_DataToSave = GetAll();
+                s_Loaded = new(s_DataToSave);
+            }
+            return s_DataToSave;
+        }
         set => s_DataToSave = value;
     }
 
@@ -31,6 +43,7 @@ public static class BinaryPrefs
         if (!focused)
             SaveQuietly();
     }
+
 
     public static void SetString(string key, string? value) => DataToSave[key] = value;
 
@@ -74,30 +87,34 @@ public static class BinaryPrefs
         DataToSave.Remove(key);
     }
 
+    /// <summary>Deletes every file of the store, with the versions they replaced and the damaged copies kept of them.</summary>
     public static void DeleteAll()
     {
-        BinaryUtility.StoredKeys().ForEach(BinaryUtility.DeleteFile);
+        BinaryUtility.DeleteAllFiles();
         DataToSave.Clear();
         Log.Info("Binary Prefs deleted");
     }
 
     /// <summary>
-    /// Writes every key that can be written. If any cannot, the first error is then thrown and the cache is kept for
-    /// the next flush. A flow that must go on even with a full disk calls <see cref="SaveQuietly"/>.
+    /// Writes every key, together with the preferences, as one commit. If the disk refuses, the error is thrown and the
+    /// cache is kept for the next flush. A flow that must go on even with a full disk calls <see cref="SaveQuietly"/>.
     /// </summary>
     public static void ForceSave()
     {
+        if (!Application.Data.IsCommitting)
+        {
+            // The preferences gather this store's files on saving, and then commit both.
+            if (s_DataToSave is null)
+                _ = DataToSave;
+            Preferences.Commit();
+            return;
+        }
         Exception? firstFailure = null;
         foreach ((string key, object? value) in DataToSave)
         {
             try
             {
                 BinaryUtility.BinaryProcessSet(key, value);
-            }
-            catch (IOException exception)
-            {
-                UnsavedProgress.Report($"The key \"{key}\"", exception);
-                firstFailure ??= exception;
             }
             catch (SerializationException exception)
             {
@@ -107,10 +124,15 @@ public static class BinaryPrefs
         }
         if (firstFailure is not null)
             ExceptionDispatchInfo.Throw(firstFailure);
-        s_DataToSave = null;
+        Dictionary<string, object?> written = DataToSave;
+        Application.Data.WhenCommitted(() =>
+        {
+            if (s_DataToSave == written)
+                (s_DataToSave, s_Loaded) = (null, null);
+        });
     }
 
-    /// <summary>Flushes the cache if there is one; what the disk refuses is only logged.</summary>
+    /// <summary>Flushes the cache if there is one; what the disk refuses is only logged, and waits for the next save.</summary>
     public static void SaveQuietly()
     {
         try
@@ -118,9 +140,9 @@ public static class BinaryPrefs
             if (s_DataToSave is { Count: > 0 })
                 ForceSave();
         }
-        catch (IOException)
+        catch (IOException exception)
         {
-            Log.Warning("What could not be saved waits for the next save.");
+            UnsavedProgress.Report("The progress", exception);
         }
     }
 
@@ -154,7 +176,22 @@ public static class BinaryPrefs
             return defaultValue;
         if (stored is T value)
             return value;
-        Log.Error("The type saved on this key doesn't match.");
+        if (stored is null || s_Loaded?.GetValueOrDefault(key) != stored)
+        {
+            Log.Error("The type saved on this key doesn't match.");
+            return defaultValue;
+        }
+        string file = key + BinaryUtility.Extension;
+        Log.Error($"The type saved on this key doesn't match. The key {Log.Quote(key)} is read as {typeof(T).Name}, " +
+            $"but {file} holds {stored.GetType().Name}.");
+        // Like a file that cannot be read: its last good version stands in if it will do, or it is kept aside once the
+        // key is written again.
+        if (BinaryUtility.RestorePrevious(key, static previous => previous is T) is T restored)
+        {
+            s_DataToSave![key] = s_Loaded![key] = restored;
+            return restored;
+        }
+        BinaryUtility.KeepAsideOnWrite(key);
         return defaultValue;
     }
 }

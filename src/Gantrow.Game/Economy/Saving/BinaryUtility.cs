@@ -13,19 +13,23 @@ public static class BinaryUtility
 
     public static string GetKeyFromPath(string path) => path.Replace(Extension, "").Replace(Folder.Location + "/", "");
 
-    /// <summary>The value in the key's file; null if there is no file or it cannot be read.</summary>
+    /// <summary>
+    /// The value in the key's file; null if there is no file or it cannot be read. A file that cannot be read is
+    /// replaced by the version it replaced, when that one can.
+    /// </summary>
     public static object? BinaryProcessGet(string key)
     {
-        if (HasFile(key))
+        string file = key + Extension;
+        if (!Folder.Holds(file))
         {
-            return Folder.Read(key + Extension, SaveReader.Decode,
-                problem => Log.Warning($"Failed to deserialize. Reason : {problem.Message} ({key}{Extension})"));
+            Log.Error("You're trying to load data from a not exiting file");
+            return null;
         }
-        Log.Error("You're trying to load data from a not exiting file");
-        return null;
+        return Folder.Read(file, SaveReader.Decode,
+            problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({file})"), fallBack: true);
     }
 
-    /// <summary>Replaces the key's file, whole or not at all. No value means no file.</summary>
+    /// <summary>Replaces the key's file, whole or not at all, keeping the version it replaces. No value means no file.</summary>
     public static void BinaryProcessSet(string key, object? value)
     {
         if (value is null)
@@ -38,7 +42,7 @@ public static class BinaryUtility
             byte[] content = SaveWriter.Encode(value);
             // Waiting for the disk takes milliseconds a file, and most keys have not changed.
             if (!content.SequenceEqual(SoundContent(key)))
-                Folder.Write(key + Extension, content);
+                Folder.Write(key + Extension, content, keepPrevious: true);
         }
         catch (SerializationException exception)
         {
@@ -51,12 +55,22 @@ public static class BinaryUtility
 
     internal static void DeleteFile(string key) => Folder.Delete(key + Extension);
 
+    internal static void DeleteAllFiles() => Folder.ForgetAll(Extension);
+
     internal static List<string> StoredKeys() => Folder.List(Extension).ConvertAll(name => name[..^Extension.Length]);
 
-    // Decoding it lets the folder see a damaged file, which it then keeps aside and logs.
+    /// <summary>Puts the key's last good version in the place of its file, if that version passes the test.</summary>
+    internal static object? RestorePrevious(string key, Func<object, bool> fits) => Folder.RestorePrevious(key + Extension,
+        content => SaveReader.Decode(content) is var value && fits(value)
+            ? value
+            : throw new SerializationException("It holds a value of another kind too."));
+
+    internal static void KeepAsideOnWrite(string key) => Folder.KeepAsideOnWrite(key + Extension);
+
+    // Decoding it lets the folder see a damaged file, which it then keeps aside before replacing it.
     static byte[]? SoundContent(string key) => Folder.Read(key + Extension, static content =>
     {
         SaveReader.Decode(content);
         return content;
-    }, static _ => { });
+    }, report: null);
 }

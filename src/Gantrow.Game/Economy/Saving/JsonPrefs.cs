@@ -30,7 +30,7 @@ static class JsonPrefs
         {
             fault = failure.Message;
         }
-        Log.Warning($"{key} is damaged and starts afresh. {fault} It read: {text}");
+        Log.Warning($"{key} is damaged and starts afresh. {Log.Quote(fault)} It read: {Log.Quote(text)}");
         return null;
     }
 
