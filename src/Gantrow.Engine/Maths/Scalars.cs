@@ -34,4 +34,10 @@ public static class Scalars
 
         public static int CeilingToInt(float value) => (int)MathF.Ceiling(value);
     }
+
+    extension(int count)
+    {
+        /// <summary>The count raised by some, stopping at the largest int rather than wrapping round.</summary>
+        public int CountedOn(int more = 1) => (int)Math.Clamp((long)count + more, int.MinValue, int.MaxValue);
+    }
 }

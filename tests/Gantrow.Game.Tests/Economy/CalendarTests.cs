@@ -17,6 +17,10 @@ public class CalendarTests
 
         using var fourth = third.Restart(arrange: () => BinaryPrefs.SetDouble("TimeManager_LastDay", 1e300));
         Assert.Equal((3, 4, 1), Counters);
+
+        // A counter at its largest stays there rather than wrapping round to the smallest.
+        using var fifth = fourth.Restart(arrange: () => BinaryPrefs.SetInt("TimeManager_SessionCount", int.MaxValue));
+        Assert.Equal(int.MaxValue, TimeManager.Instance.SessionCount);
     }
 
     [Fact]

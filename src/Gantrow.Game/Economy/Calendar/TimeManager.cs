@@ -110,5 +110,5 @@ public sealed class TimeManager : SingletonMB<TimeManager>
         Increase(SessionCountKey);
     }
 
-    static void Increase(string key) => BinaryPrefs.SetInt(key, BinaryPrefs.GetInt(key) + 1);
+    static void Increase(string key) => BinaryPrefs.SetInt(key, BinaryPrefs.GetInt(key).CountedOn());
 }

@@ -186,5 +186,5 @@ public abstract partial class RVModule : AnalyticsBehaviour, IRVModule, IMetaCol
 
     int Count(string counter) => BinaryPrefs.GetInt(KeyOf(counter));
 
-    void Increase(string counter) => BinaryPrefs.SetInt(KeyOf(counter), Count(counter) + 1);
+    void Increase(string counter) => BinaryPrefs.SetInt(KeyOf(counter), Count(counter).CountedOn());
 }

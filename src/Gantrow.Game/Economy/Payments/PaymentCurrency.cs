@@ -31,7 +31,7 @@ public class PaymentCurrency : Payment
     {
         if (currency?.Remove(Price) != true)
             return false;
-        NumberOfPurchaseDone++;
+        NumberOfPurchaseDone = NumberOfPurchaseDone.CountedOn();
         return true;
     }
 

@@ -156,7 +156,8 @@ public sealed class QuestsManager : Component
 
     QuestState NextQuest()
     {
-        int given = _currentSave.CurrentQuestIndex++;
+        int given = _currentSave.CurrentQuestIndex;
+        _currentSave.CurrentQuestIndex = given.CountedOn();
         int index = IsDefined(given) ? given : DrawQuest();
         return new() { Data = Config.Quests[index], DataIndex = index };
     }

@@ -66,7 +66,7 @@ public sealed class OVAnalytics : Component
         string level = FiveDigits(currentLevel);
         ServiceHub.Analytics.GameStarted(level);
         HasGameStarted = true;
-        gameCount++;
+        gameCount = gameCount.CountedOn();
         TrackProgression(ProgressionStatus.Start, level, null);
         OVLog.Log(LogTag, $"OnGameStarted - game count = {gameCount}");
     }

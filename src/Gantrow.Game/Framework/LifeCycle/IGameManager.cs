@@ -111,7 +111,7 @@ public partial class IGameManager : OVBehaviour
         GameEndedLogic();
         HapticHelper.Success();
         progression.value = 1;
-        CurrentLevel.instance.currentLevel++;
+        CurrentLevel.instance.currentLevel = CurrentLevel.Get().CountedOn();
         levelCompletedEvent.Raise(CurrentLevel.Get(), true, Score.value);
     }
 
@@ -172,7 +172,7 @@ public partial class IGameManager : OVBehaviour
     public virtual void SkipLevel()
     {
         Log.Info("IGameManager ---> SkipLevel");
-        CurrentLevel.instance.currentLevel++;
+        CurrentLevel.instance.currentLevel = CurrentLevel.Get().CountedOn();
         ReloadLevel();
     }
 

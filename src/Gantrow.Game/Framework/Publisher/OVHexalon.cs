@@ -31,7 +31,7 @@ public sealed class OVHexalon : Component
     {
         Log.Info("OVHEXALON - ShowInterstitial");
         if (Ads.IsInterstitialAvailable && instance is not null)
-            instance.FS_INTERSTITIAL_COUNT.value++;
+            instance.FS_INTERSTITIAL_COUNT.value = instance.FS_INTERSTITIAL_COUNT.value.CountedOn();
         AdsUtils.ShowInterstitial(callback, ignoreConditions, tag);
     }
 

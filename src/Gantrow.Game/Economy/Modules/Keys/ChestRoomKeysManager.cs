@@ -36,7 +36,7 @@ public sealed class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
     public void ComputeKeyCollected(int level)
     {
         _lastCollectedKey = level;
-        _keysCount++;
+        _keysCount = _keysCount.CountedOn();
         OnKeyCollected?.Invoke();
     }
 
@@ -51,7 +51,7 @@ public sealed class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
     }
 
     /// <summary>Keeps the keys that were still unspent when the game was closed in the room.</summary>
-    public void TakeBack(int keys) => _keysCount += keys;
+    public void TakeBack(int keys) => _keysCount = _keysCount.CountedOn(keys);
 
     protected override void OnDestroySpecific() => Log.Info("OnDestroySpecific - ON DESTROY CHEST ROOM KEY MANAGER");
 }
