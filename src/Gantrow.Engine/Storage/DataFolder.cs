@@ -366,7 +366,15 @@ public sealed class DataFolder(string location)
             return;
         }
         Log.Info($"The last save was cut short; its {cutShort.Count} files are written now.");
-        cutShort.ForEach(entry => ApplyEntry(entry));
+        // Those it had written already stay as they are, with the versions they replaced.
+        foreach (Journal.Entry entry in cutShort)
+        {
+            if (entry.Content is null || !File.Exists(PathOf(entry.Name))
+                || !File.ReadAllBytes(PathOf(entry.Name)).AsSpan().SequenceEqual(entry.Content))
+            {
+                ApplyEntry(entry);
+            }
+        }
         File.Delete(PathOf(Journal.FileName));
     }
 
