@@ -203,7 +203,7 @@ public sealed class SaveStoreTests : IDisposable
                 Assert.Equal(0, BinaryPrefs.GetInt("b"));
                 BinaryPrefs.DataToSave = null!;
             }
-            Assert.Single(host.Warnings, line => line.StartsWith("Failed to deserialize") && line.Contains("b.tarvexsave"));
+            Assert.Single(host.Warnings, line => line.StartsWith("Failed to deserialize") && line.EndsWith("(b.tarvexsave)"));
             Assert.Single(host.Warnings, line => line.Contains("b.tarvexsave.backup cannot stand in"));
         }
     }
@@ -233,6 +233,39 @@ public sealed class SaveStoreTests : IDisposable
         Assert.True((bool)SaveReader.Decode(File.ReadAllBytes(FileOf("TimeManager_SessionCount") + ".damaged")));
         Assert.IsType<SavedPack>(SaveReader.Decode(File.ReadAllBytes(FileOf("2001") + ".damaged")));
         Assert.IsType<SavedCurrency>(SaveReader.Decode(File.ReadAllBytes(FileOf("2001"))));
+    }
+
+    [Fact]
+    public void A_file_of_another_kind_that_the_game_writes_over_unread_is_kept_aside_first()
+    {
+        File.WriteAllBytes(FileOf("558276129PickCount"), SaveWriter.Encode(new SavedCurrency(1001, 54)));
+        using (HeadlessHost host = Boot())
+        {
+            BinaryPrefs.SetInt("558276129PickCount", 1);
+            BinaryPrefs.ForceSave();
+            Assert.Contains(host.Warnings, line => line.StartsWith("558276129PickCount.tarvexsave holds SavedCurrency"));
+        }
+        Assert.IsType<SavedCurrency>(SaveReader.Decode(File.ReadAllBytes(FileOf("558276129PickCount") + ".damaged")));
+    }
+
+    [Fact]
+    public void A_damaged_last_good_version_is_told_of_at_start_and_kept_aside()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            foreach (int value in new[] { 1, 2 })
+            {
+                SetAll(value);
+                BinaryPrefs.ForceSave();
+            }
+        }
+        File.WriteAllBytes(FileOf("c") + ".backup", [9, 9]);
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal([2, 2, 2], GetAll());
+            Assert.Single(host.Warnings, line => line.StartsWith("Failed to deserialize") && line.Contains("c.tarvexsave.backup"));
+        }
+        Assert.Equal([9, 9], File.ReadAllBytes(FileOf("c") + ".backup.damaged"));
     }
 
     [Theory]

@@ -17,6 +17,8 @@ public static class BinaryPrefs
     // What the last fill read from the files, to tell a stored value of the wrong kind from a defect of the game.
     static Dictionary<string, object?>? s_Loaded;
 
+    static bool s_VersionsChecked;
+
     /// <summary>The cache. A flush drops it, and the next access fills it from the files.</summary>
     public static Dictionary<string, object?> DataToSave
     {
@@ -150,10 +152,17 @@ public static class BinaryPrefs
     public static Dictionary<string, object?> GetAll()
     {
         Dictionary<string, object?> all = [];
-        foreach (string key in BinaryUtility.StoredKeys())
+        List<string> keys = BinaryUtility.StoredKeys();
+        foreach (string key in keys)
         {
             if (GetObject(key) is { } value)
                 all[key] = value;
+        }
+        if (!s_VersionsChecked)
+        {
+            // Once a run, so that damage to a file's last good version is told before that version is needed.
+            s_VersionsChecked = true;
+            keys.ForEach(BinaryUtility.CheckPrevious);
         }
         return all;
     }

@@ -41,8 +41,16 @@ public static class BinaryUtility
         {
             byte[] content = SaveWriter.Encode(value);
             // Waiting for the disk takes milliseconds a file, and most keys have not changed.
-            if (!content.SequenceEqual(SoundContent(key)))
-                Folder.Write(key + Extension, content, keepPrevious: true);
+            (byte[] Content, object Value)? stored = SoundContent(key);
+            if (content.SequenceEqual(stored?.Content ?? []))
+                return;
+            if (stored?.Value.GetType() is { } kind && kind != value.GetType())
+            {
+                Log.Warning($"{key}{Extension} holds {kind.Name}, which the key {Log.Quote(key)} no longer takes; " +
+                    "it is kept aside before it is replaced.");
+                Folder.KeepAsideOnWrite(key + Extension);
+            }
+            Folder.Write(key + Extension, content, keepPrevious: true);
         }
         catch (SerializationException exception)
         {
@@ -67,10 +75,21 @@ public static class BinaryUtility
 
     internal static void KeepAsideOnWrite(string key) => Folder.KeepAsideOnWrite(key + Extension);
 
-    // Decoding it lets the folder see a damaged file, which it then keeps aside before replacing it.
-    static byte[]? SoundContent(string key) => Folder.Read(key + Extension, static content =>
+    /// <summary>Tells, once, whether the version that the key's file replaced can still stand in for it.</summary>
+    internal static void CheckPrevious(string key)
     {
-        SaveReader.Decode(content);
-        return content;
-    }, report: null);
+        string previous = DataFolder.PreviousOf(key + Extension);
+        if (!Folder.Holds(previous))
+            return;
+        Folder.Read(previous, SaveReader.Decode,
+            problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({previous})"));
+        if (Folder.IsUnreadable(previous))
+            Folder.KeepAside(previous);
+    }
+
+    // Decoding it lets the folder see a damaged file, which it then keeps aside before replacing it.
+    static (byte[] Content, object Value)? SoundContent(string key) => Folder.Read(key + Extension,
+        static content => Tuple.Create(content, SaveReader.Decode(content)), report: null) is { } stored
+        ? (stored.Item1, stored.Item2)
+        : null;
 }
