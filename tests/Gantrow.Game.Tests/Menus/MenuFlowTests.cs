@@ -89,6 +89,24 @@ public class MenuFlowTests
     }
 
     [Fact]
+    public void Points_of_a_level_given_up_by_the_back_button_count_neither_in_the_next_attempt_nor_in_the_best_score()
+    {
+        using var game = TestGame.AtFirstStop(level: 3);
+        game.FightUntil(() => Score.value > 0);
+        game.Click("Back");
+        // A dart that lands between the click and the reload.
+        Channels.Shared.AddPoint.Raise(5);
+        game.AwaitReload();
+        game.StartLevel();
+        Assert.Equal((0, 0, "0"), (Score.value, BestScore.value, game.Find<FillImage>().textScore!.Text));
+
+        game.WinLevel();
+        game.RunUntil(game.IsShowing<UIPanelSuccess>, seconds: 2);
+        Assert.InRange(Score.value, 1, int.MaxValue);
+        Assert.Equal(Score.value, BestScore.value);
+    }
+
+    [Fact]
     public void The_replay_button_plays_the_level_just_won()
     {
         using var game = TestGame.AtStartScreen(level: 1, static () => MenuAssets.Shared.UseReplayButton.value = true);

@@ -20,7 +20,7 @@ public sealed class ButtonHub : Component
     public void ShowRandom()
     {
         if (states.Count > 0)
-            Show(Chance.Pick(states).name);
+            Show(OVRandom.RandomPick(states).name);
     }
 
     public void Hide()

@@ -166,7 +166,7 @@ public sealed class QuestsManager : Component
     {
         for (int rejections = 0; ; rejections++)
         {
-            int index = Chance.Range(0, Config.Quests.Count);
+            int index = OVRandom.RandomRange(0, Config.Quests.Count);
             if (rejections == MostRejections || !Quests.Exists(quest => quest.Data.Type == Config.Quests[index].Type))
                 return index;
         }

@@ -49,5 +49,5 @@ public sealed class FailureView : ResultView<FailureView>
     public Texture? spriteRevive, spriteNextLevel;
 
     protected override (string State, Texture? Sprite) ChooseOffer() =>
-        Chance.Value >= 0.5f ? (ReviveButtons, spriteRevive) : (SkipButtons, spriteNextLevel);
+        OVRandom.RandomValue() >= 0.5f ? (ReviveButtons, spriteRevive) : (SkipButtons, spriteNextLevel);
 }

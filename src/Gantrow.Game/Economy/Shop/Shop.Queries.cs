@@ -51,7 +51,7 @@ public sealed partial class Shop
         if (GetSkinsToUnlockInCategory(typeof(PaymentChestRoom)) is { Count: > 2 } inChests)
             return [.. inChests];
         List<Skin?> all = SkinsAndNone();
-        return [.. Enumerable.Range(Chance.Range(0, all.Count), count).Select(index => SUtil.Get(all, index))];
+        return [.. Enumerable.Range(OVRandom.RandomRange(0, all.Count), count).Select(index => SUtil.Get(all, index))];
     }
 
     static List<Skin?> SkinsAndNone() => [null, .. Pages.SelectMany(static page => page.Skins)];

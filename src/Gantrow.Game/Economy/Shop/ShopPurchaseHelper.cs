@@ -141,10 +141,10 @@ public sealed class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelper
         if (skins.Count >= 2)
         {
             float spread = coeffRandomIteration * numberOfRandomIteration;
-            int hops = (int)Chance.Range(numberOfRandomIteration - spread, numberOfRandomIteration + spread) - 1;
+            int hops = (int)OVRandom.RandomRange(numberOfRandomIteration - spread, numberOfRandomIteration + spread) - 1;
             Skin? previous = null;
             for (int hop = 0; hop < hops; hop++)
-                highlights.Enqueue(previous = Chance.Pick(skins.FindAll(skin => skin != previous)));
+                highlights.Enqueue(previous = OVRandom.RandomPick(skins.FindAll(skin => skin != previous)));
         }
         highlights.Enqueue(bought);
         return highlights;

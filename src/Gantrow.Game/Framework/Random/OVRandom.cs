@@ -1,9 +1,14 @@
 namespace Gantrow.Game.Framework;
 
 /// <summary>
-/// The game's own sources of chance: decks for choices that should not repeat soon, and a shuffle that each level
-/// reseeds so that it is laid out the same way every time.
+/// The game's own sources of chance: decks for choices that should not repeat soon, a shuffle that each level
+/// reseeds so that it is laid out the same way every time, and the run's generator, which no level reseeds.
 /// </summary>
+/// <remarks>
+/// Prizes, rewards on show, the shop's picks and the timed events draw from the run's generator. Were they drawn from
+/// <see cref="Chance"/>, which every level seeds with its number, the first spin after a level loads would pay the
+/// same in every run; and, as they come from a generator of their own, they shift nothing in the level being built.
+/// </remarks>
 public static class OVRandom
 {
     const float DegreesPerCard = 3.6f;
@@ -12,6 +17,7 @@ public static class OVRandom
 
     public static Quaternion randomQuaternion => RandomQuaternion();
 
+    // Seeded once a boot, from the host's seed.
     static SeededRandom Random => field ??= new(Application.Host.Seed + 1);
 
     static SeededRandom rng
@@ -41,6 +47,8 @@ public static class OVRandom
 
     /// <summary>From <paramref name="min"/> to <paramref name="max"/> - 1.</summary>
     public static int RandomRange(int min, int max) => Random.Range(min, max);
+
+    public static T RandomPick<T>(IReadOnlyList<T> choices) => Random.Pick(choices);
 
     public static Vector3 RandomEulerAngles()
     {

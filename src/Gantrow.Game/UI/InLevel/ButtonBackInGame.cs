@@ -24,10 +24,21 @@ public sealed class ButtonBackInGame : Component
 
     protected override void OnWake() => Hide();
 
+    protected override void OnDestroy() => SceneManager.SceneUnloaded -= ForfeitScore;
+
     void Reload()
     {
         OVAnalytics.TrackCustomEvent("ButtonBackInGame", null, "custom");
         _mainSceneWillBeReloaded.Raise();
+        SceneManager.SceneUnloaded += ForfeitScore;
         SceneManager.Load(SceneManager.ActiveScene.BuildIndex);
+    }
+
+    // A level given up is tried again from no points, and its points never reach the best score: only a won level
+    // carries its score on. Not at the click, as the level runs on until it closes and a dart on its way may still score.
+    void ForfeitScore(Scene _)
+    {
+        SceneManager.SceneUnloaded -= ForfeitScore;
+        IMenuManager.ResetLastScore();
     }
 }

@@ -21,7 +21,8 @@ public class ShopPurchaseTests
     [Fact]
     public void A_bought_skin_is_worn_in_the_level_and_all_is_there_after_a_restart()
     {
-        using var game = InShop();
+        // An event that has just ended, so that none can start and lend a skin before the shop is opened again.
+        using var game = InShop(static () => LiveOpsSaves.Event(TemporaryEventType.SPEED_BONUS, secondsAgo: 300));
         double first = Price.Price;
         Coins.SetValue(first - 1);
         Assert.Null(game.ControlNamed("Buy"));

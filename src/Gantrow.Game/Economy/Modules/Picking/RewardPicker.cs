@@ -60,7 +60,7 @@ public sealed class RewardPicker : IRewardPicker
     {
         if (Candidates.Count == 0)
             return CatalogueId.None;
-        float roll = Chance.Range(1, probabilitySum);
+        float roll = OVRandom.RandomRange(1, probabilitySum);
         foreach (Candidate candidate in Candidates)
         {
             roll -= candidate.weight;

@@ -80,7 +80,7 @@ public sealed class WheelOfFortuneVisual : RVModuleListener
             return;
         }
         startingAngle = 360 - float.Repeat(cursorRoot.EulerAngles.Z, 360);
-        completeRotation = 360 - Chance.Pick(showing).MedianAngle + sequence.rotation * 360;
+        completeRotation = 360 - OVRandom.RandomPick(showing).MedianAngle + sequence.rotation * 360;
         timer.Unbind();
         timer.Ticked += OnTick;
         timer.Stopped += OnStopped;
