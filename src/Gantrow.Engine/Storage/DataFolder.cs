@@ -173,7 +173,11 @@ public sealed class DataFolder(string location)
         if (IsCommitting)
             journal.Add(name, content, keepPrevious);
         else
-            Attempt(() => Replace(name, content, keepPrevious));
+            Attempt(() =>
+            {
+                Recover();
+                Replace(name, content, keepPrevious);
+            });
     }
 
     /// <summary>Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit.</summary>
@@ -194,7 +198,11 @@ public sealed class DataFolder(string location)
         if (IsCommitting)
             journal.Add(name, content: null, keepPrevious: false);
         else
-            Attempt(() => Remove(name));
+            Attempt(() =>
+            {
+                Recover();
+                Remove(name);
+            });
     }
 
     /// <summary>
@@ -346,7 +354,15 @@ public sealed class DataFolder(string location)
         if (recovered || !Directory.Exists(Location))
             return;
         recovered = true;
-        Log.Guard("Finishing the last save", () => Attempt(FinishJournal));
+        try
+        {
+            Attempt(FinishJournal);
+        }
+        catch (IOException refusal)
+        {
+            // The journal stays, and the next commit finishes it first.
+            Log.Warning($"The last save, which was cut short, cannot be finished yet: {refusal.Message}");
+        }
     }
 
     void FinishJournal()
