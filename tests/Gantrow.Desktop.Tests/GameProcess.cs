@@ -17,8 +17,9 @@ sealed class GameProcess : IDisposable
 
     public GameProcess(string? display, params string[] arguments) : this(Running(typeof(GameWindow).Assembly), display, arguments) { }
 
-    GameProcess(ProcessStartInfo start, string? display, string[] arguments)
+    GameProcess(ProcessStartInfo start, string? display, string[] arguments, Action<string>? prepare = null)
     {
+        prepare?.Invoke(DataPath);
         string[] data = arguments is ["--data" or "--version", ..] ? [] : ["--data", DataPath];
         foreach (string argument in data.Concat(arguments))
             start.ArgumentList.Add(argument);
@@ -44,6 +45,10 @@ sealed class GameProcess : IDisposable
         start.Environment["MESA_GL_VERSION_OVERRIDE"] = version;
         return new(start, display, []);
     }
+
+    /// <summary>Starts once <paramref name="prepare"/> has been given the data folder to put files in.</summary>
+    public static GameProcess WithData(string? display, Action<string> prepare) =>
+        new(Running(typeof(GameWindow).Assembly), display, [], prepare);
 
     /// <summary>A published program, started from a folder that has nothing to do with it.</summary>
     public static GameProcess Published(string program, string display) =>
