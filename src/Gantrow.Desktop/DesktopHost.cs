@@ -8,7 +8,8 @@ using Raylib_cs;
 namespace Gantrow.Desktop;
 
 /// <summary>
-/// Runs a game for a player: in a window, on the real clock, until the window is closed or lost, or a signal says to end.
+/// Runs a game for a player: in a window, on the real clock, until the window is closed or lost, or a signal says to
+/// end.
 /// </summary>
 sealed class DesktopHost(GameWindow window, SoundDevice sound, GameLoop loop)
 {

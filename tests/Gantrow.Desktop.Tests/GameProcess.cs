@@ -54,9 +54,11 @@ sealed class GameProcess : IDisposable
     public static GameProcess Published(string program, string display) =>
         new(new ProcessStartInfo(program) { WorkingDirectory = Path.GetTempPath() }, display, []);
 
-    /// <summary>What a player runs: the published program where GANTROW_PUBLISHED names one, or else the one built here.</summary>
+    /// <summary>What a player runs: the published program where GANTROW_PUBLISHED names one, or else ours.</summary>
     public static GameProcess ForPlayer(string display) =>
-        Environment.GetEnvironmentVariable("GANTROW_PUBLISHED") is { Length: > 0 } program ? Published(program, display) : new(display);
+        Environment.GetEnvironmentVariable("GANTROW_PUBLISHED") is { Length: > 0 } program
+            ? Published(program, display)
+            : new(display);
 
     public void Send(int signal) => Signals.Send(process, signal);
 

@@ -78,7 +78,7 @@ public static class Log
         return line.ToString();
     }
 
-    /// <summary>Would end the line, or make it hard to read or write: control characters, lone surrogates, separators.</summary>
+    /// <summary>Would end the line or garble it: control characters, lone surrogates, line separators.</summary>
     static bool IsOdd(char c) => char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029';
 
     static void Escape(StringBuilder into, ReadOnlySpan<char> text, bool quotes)

@@ -67,21 +67,23 @@ public sealed class DataFolder(string location)
         {
             if (Location.Length == 0)
                 return "No data folder was named: name the folder where the game is to keep your progress.";
+            const string Remedy = "Choose another data folder.";
             string folder = $"The data folder {Log.Quote(Location)}";
             if (Directory.Exists(PathOf(LockName)))
-                return $"{folder} holds a folder named {LockName}, where the game keeps a file of its own: move that folder away.";
+                return $"{folder} holds a folder named {LockName}, where the game keeps a file of its own: " +
+                    "move that folder away.";
             for (string? place = Location.Contains('\0') ? null : Path.GetFullPath(Location); place is not null;
                  place = Path.GetDirectoryName(place))
             {
                 if (File.Exists(place))
-                    return $"{folder} cannot be used: {Log.Quote(place)} is a file, not a folder. Choose another data folder.";
+                    return $"{folder} cannot be used: {Log.Quote(place)} is a file, not a folder. {Remedy}";
             }
             return exception switch
             {
                 UnauthorizedAccessException =>
                     $"{folder} cannot be used: the game may not write there. Choose another, or let the game write to it.",
                 PathTooLongException => $"{folder} cannot be used: its name is too long. Choose a shorter one.",
-                _ => $"{folder} cannot be used: the system says {Log.Quote(exception.Message.TrimEnd('.'))}. Choose another data folder.",
+                _ => $"{folder} cannot be used: the system says {Log.Quote(exception.Message.TrimEnd('.'))}. {Remedy}",
             };
         }
     }

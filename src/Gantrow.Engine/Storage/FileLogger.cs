@@ -39,7 +39,9 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
         string time = calendar.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         string kind = level >= LogLevel.Error ? "error" : level == LogLevel.Warning ? "warning" : "info";
         string message = Engine.Log.OneLine(format(state, exception), LongestMessage);
-        string line = exception is null ? $"{time} {kind}: {message}" : $"{time} {kind}: {message} {Describe(exception)}";
+        string line = $"{time} {kind}: {message}";
+        if (exception is not null)
+            line += $" {Describe(exception)}";
         if (level >= LogLevel.Error)
             errorStream?.WriteLine(line);
         else if (id == Engine.Log.ForThePlayer)
@@ -52,7 +54,7 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
         catch (IOException failure)
         {
             if (!refused)
-                errorStream?.WriteLine($"{FileName} cannot be written: {Engine.Log.OneLine(failure.Message, LongestMessage)}");
+                errorStream?.WriteLine($"{FileName} cannot be written: {Engine.Log.OneLine(failure.Message, 400)}");
             refused = true;
         }
     }

@@ -32,7 +32,8 @@ public static class UnsavedProgress
         }
         told = true;
         // The reason names the file, which says more to a player than the name of a key.
-        Log.Notice($"Your progress may not be saved: the game cannot write to {Log.Quote(Application.Data.Location)} ({reason}). " +
+        Log.Notice("Your progress may not be saved: the game cannot write to " +
+            $"{Log.Quote(Application.Data.Location)} ({reason}). " +
             "Free some space on the disk, or let the game write to that folder.");
     }
 
