@@ -10,6 +10,9 @@ static class CommandLine
 {
     static readonly string[] Languages = ["en", "fr", "ja", "zh", "ko"];
 
+    // A reason may repeat what was typed, which can be anything.
+    const int LongestReason = 600;
+
     // The start-up chain and the play scene come first; they open too, but are not offered.
     const int FirstTestScene = 4;
 
@@ -32,6 +35,11 @@ static class CommandLine
             Description = $"Open a test or demo scene:\n{Listed([.. game.Scenes.Skip(FirstTestScene).Select(definition => definition.Name)])}",
         };
         var authoring = new Option<bool>("--authoring") { Description = "Turn on what exists only while authoring" };
+        data.Validators.Add(static result =>
+        {
+            if (result.Tokens is [{ Value: "" }])
+                result.AddError("--data takes the folder to keep your progress in, not an empty name.");
+        });
         Restrict(language, Languages);
         Restrict(scene, [.. game.Scenes.Select(definition => definition.Name)]);
 
@@ -45,16 +53,17 @@ static class CommandLine
             : parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 
+    /// <summary>Tells the player why the game cannot go on, in one line; returns the exit code.</summary>
     public static int Fail(string reason)
     {
-        Console.Error.WriteLine($"gantrow: {reason.ReplaceLineEndings(" ")}");
+        Console.Error.WriteLine($"gantrow: {Log.OneLine(reason.ReplaceLineEndings(" "), LongestReason)}");
         return 1;
     }
 
     static void Restrict(Option<string> option, string[] choices) => option.Validators.Add(result =>
     {
         if (result.Tokens is [{ Value: var value }] && !choices.Contains(value))
-            result.AddError($"{option.Name} takes one of {string.Join(", ", choices)}, not '{value}'.");
+            result.AddError($"{option.Name} takes one of {string.Join(", ", choices)}, not {Log.Quote(value)}.");
     });
 
     /// <summary>A few names to a line, for the help.</summary>

@@ -8,7 +8,8 @@ using Raylib_cs;
 namespace Gantrow.Desktop;
 
 /// <summary>
-/// Runs a game for a player: in a window, on the real clock, until the window is closed or a signal says to end.
+/// Runs a game for a player: in a window, on the real clock, until the window is closed or lost, or a signal says to
+/// end.
 /// </summary>
 sealed class DesktopHost(GameWindow window, SoundDevice sound, GameLoop loop)
 {
@@ -53,6 +54,8 @@ sealed class DesktopHost(GameWindow window, SoundDevice sound, GameLoop loop)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        // Should the window go, the game quits inside the host's call to Raylib that finds out, and never returns.
+        DisplayLoss.Watch(() => Log.Guard("Quitting", loop.Quit));
         while (!signalled && !Raylib.WindowShouldClose())
         {
             ReadInput();
@@ -65,6 +68,7 @@ sealed class DesktopHost(GameWindow window, SoundDevice sound, GameLoop loop)
             window.Present(loop);
         }
         loop.Quit();
+        DisplayLoss.Forget();
     }
 
     void ReadInput()

@@ -17,8 +17,9 @@ sealed class GameProcess : IDisposable
 
     public GameProcess(string? display, params string[] arguments) : this(Running(typeof(GameWindow).Assembly), display, arguments) { }
 
-    GameProcess(ProcessStartInfo start, string? display, string[] arguments)
+    GameProcess(ProcessStartInfo start, string? display, string[] arguments, Action<string>? prepare = null)
     {
+        prepare?.Invoke(DataPath);
         string[] data = arguments is ["--data" or "--version", ..] ? [] : ["--data", DataPath];
         foreach (string argument in data.Concat(arguments))
             start.ArgumentList.Add(argument);
@@ -45,9 +46,19 @@ sealed class GameProcess : IDisposable
         return new(start, display, []);
     }
 
+    /// <summary>Starts once <paramref name="prepare"/> has been given the data folder to put files in.</summary>
+    public static GameProcess WithData(string? display, Action<string> prepare) =>
+        new(Running(typeof(GameWindow).Assembly), display, [], prepare);
+
     /// <summary>A published program, started from a folder that has nothing to do with it.</summary>
     public static GameProcess Published(string program, string display) =>
         new(new ProcessStartInfo(program) { WorkingDirectory = Path.GetTempPath() }, display, []);
+
+    /// <summary>What a player runs: the published program where GANTROW_PUBLISHED names one, or else ours.</summary>
+    public static GameProcess ForPlayer(string display) =>
+        Environment.GetEnvironmentVariable("GANTROW_PUBLISHED") is { Length: > 0 } program
+            ? Published(program, display)
+            : new(display);
 
     public void Send(int signal) => Signals.Send(process, signal);
 

@@ -1,17 +1,46 @@
+using System.IO;
+
 namespace Gantrow.Desktop.Tests;
 
 public class LaunchTests(VirtualDisplay display)
 {
     [Theory]
     [InlineData("--frobnicate", "--frobnicate")]
-    [InlineData("--language de", "en, fr, ja, zh, ko")]
-    [InlineData("--scene Nowhere", "Showcase")]
+    [InlineData("en, fr, ja, zh, ko, not \"de\"", "--language", "de")]
+    [InlineData("Showcase", "--scene", "Nowhere")]
     [InlineData("--scene", "--scene")]
-    [InlineData("--data /dev/null/save", "cannot be used")]
-    public void A_bad_argument_gets_one_line_and_exit_1(string arguments, string mention)
+    [InlineData("\"/dev/null\" is a file, not a folder. Choose another data folder.", "--data", "/dev/null/save")]
+    [InlineData("--data takes the folder to keep your progress in, not an empty name.", "--data", "")]
+    public void A_bad_argument_gets_one_line_and_exit_1(string mention, params string[] arguments)
     {
-        using var game = new GameProcess(null, arguments.Split(' '));
+        using var game = new GameProcess(null, arguments);
         AssertRefused(game, mention);
+    }
+
+    [Fact]
+    public void A_folder_where_the_lock_file_belongs_gets_one_line_that_says_what_to_do()
+    {
+        using var game = GameProcess.WithData(null, data => Directory.CreateDirectory(Path.Combine(data, "gantrow.lock")));
+        AssertRefused(game, "holds a folder named gantrow.lock, where the game keeps a file of its own: move that folder away.");
+    }
+
+    [Fact]
+    public void What_a_damaged_file_of_the_players_holds_reaches_the_log_quoted_and_cut()
+    {
+        using var game = GameProcess.WithData(display.Name, data =>
+        {
+            File.WriteAllText(Path.Combine(data, "remote-config.json"), "{\"HOST\\u0000AGE\\r\\nINACTIVE\": 1}");
+            File.WriteAllText(Path.Combine(data, "services.json"), $"{{\"{new string('x', 16_384)}\": true}}");
+        });
+        game.WaitFor("Level Init crash find log 10");
+
+        Assert.Contains("remote-config.json is malformed and is ignored: \"HOST\\u0000AGE\\r\\nINACTIVE\" must be a text in quotes.",
+            game.Log);
+        Assert.Contains($"services.json is malformed and is ignored: \"{new string('x', 200)}\" (cut, 16384 characters in all)" +
+            " is not one of videos, interstitials and cohort.", game.Log);
+        string[] lines = File.ReadAllLines(Path.Combine(game.DataPath, FileLogger.FileName));
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 400));
+        Assert.DoesNotContain(lines, line => line.Any(char.IsControl));
     }
 
     [Theory]

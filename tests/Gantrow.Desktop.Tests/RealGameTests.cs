@@ -43,6 +43,30 @@ public sealed class RealGameTests(VirtualDisplay display)
         AtStartScreen(game);
     }
 
+    // The count of games is set at the start screen, and kept in memory until something saves.
+    [Theory]
+    [InlineData("windowclose", 0, null)]
+    [InlineData("windowkill", 1, "went away; the game saved your progress and quit")]
+    public void A_window_taken_away_from_outside_saves_and_quits_as_a_close_does(string how, int code, string? mention)
+    {
+        const string GameCount = "GlobalPlayerPrefsInt_GAME_COUNT";
+        using var game = GameProcess.ForPlayer(display.Name);
+        Desk desk = AtStartScreen(game);
+        string preferences = Path.Combine(game.DataPath, Preferences.FileName);
+        Assert.DoesNotContain(GameCount, File.ReadAllText(preferences));
+
+        display.Do($"{how} {desk.Window}");
+
+        (int exit, string output, string errors) = game.WaitForExit();
+        Assert.Equal((code, ""), (exit, output));
+        if (mention is null)
+            Assert.Equal("", errors);
+        else
+            Assert.Contains(mention, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Contains("IMenuManager OnApplicationQuit", game.Log);
+        Assert.Contains(GameCount, File.ReadAllText(preferences));
+    }
+
     Desk AtStartScreen(GameProcess game)
     {
         var desk = new Desk(display, game, LevelBuilt);

@@ -21,10 +21,10 @@ static unsafe class Display
 
         connection = ((delegate* unmanaged<byte*, nint>)Export("libX11.so.6", "XOpenDisplay"))(null);
         if (connection == 0)
-            throw new DisplayException($"The display {name} cannot be opened.");
+            throw new DisplayException($"The display {Log.Quote(name)} cannot be opened.");
         var hasOpenGl = (delegate* unmanaged<nint, int*, int*, int>)Export("libGL.so.1", "glXQueryExtension");
         if (hasOpenGl(connection, null, null) == 0)
-            throw new DisplayException($"The display {name} has no OpenGL.");
+            throw new DisplayException($"The display {Log.Quote(name)} has no OpenGL.");
     }
 
     static nint Export(string library, string name) => NativeLibrary.TryLoad(library, out nint handle)

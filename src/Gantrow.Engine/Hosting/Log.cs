@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 
 namespace Gantrow.Engine;
@@ -44,28 +45,60 @@ public static class Log
     {
         if (text is null)
             return "nothing";
-        int shown = Math.Min(text.Length, longest);
-        var quoted = new System.Text.StringBuilder(shown + 2).Append('"');
-        for (int i = 0; i < shown; i++)
-        {
-            char c = text[i];
-            if (char.IsHighSurrogate(c) && i + 1 < shown && char.IsLowSurrogate(text[i + 1]))
-                quoted.Append(c).Append(text[++i]);
-            else if (c is '"' or '\\')
-                quoted.Append('\\').Append(c);
-            else if (c == '\n')
-                quoted.Append("\\n");
-            else if (c == '\r')
-                quoted.Append("\\r");
-            else if (char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029')
-                quoted.Append($"\\u{(int)c:x4}");
-            else
-                quoted.Append(c);
-        }
+        var quoted = new StringBuilder(Math.Min(text.Length, longest) + 2).Append('"');
+        Escape(quoted, text.AsSpan(0, Math.Min(text.Length, longest)), quotes: true);
         quoted.Append('"');
         if (text.Length > longest)
             quoted.Append($" (cut, {text.Length} characters in all)");
         return quoted.ToString();
+    }
+
+    /// <summary>
+    /// A message kept to one line of a sensible length, whatever it carries: control characters are escaped as in
+    /// <see cref="Quote"/>, and beyond <paramref name="longest"/> characters the middle gives way, since both the
+    /// beginning and the end of a message tend to matter.
+    /// </summary>
+    public static string OneLine(string text, int longest)
+    {
+        if (text.Length <= longest && !text.Any(IsOdd))
+            return text;
+        var line = new StringBuilder(Math.Min(text.Length, longest) + 40);
+        if (text.Length <= longest)
+        {
+            Escape(line, text, quotes: false);
+            return line.ToString();
+        }
+        int half = longest / 2;
+        // A cut between the two halves of a surrogate pair would leave each of them alone.
+        int end = char.IsLowSurrogate(text[half]) ? half + 1 : half;
+        int start = char.IsLowSurrogate(text[^half]) ? text.Length - half + 1 : text.Length - half;
+        Escape(line, text.AsSpan(0, end), quotes: false);
+        line.Append($" [{start - end} characters cut] ");
+        Escape(line, text.AsSpan(start), quotes: false);
+        return line.ToString();
+    }
+
+    /// <summary>Would end the line or garble it: control characters, lone surrogates, line separators.</summary>
+    static bool IsOdd(char c) => char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029';
+
+    static void Escape(StringBuilder into, ReadOnlySpan<char> text, bool quotes)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                into.Append(c).Append(text[++i]);
+            else if (quotes && c is '"' or '\\')
+                into.Append('\\').Append(c);
+            else if (c == '\n')
+                into.Append("\\n");
+            else if (c == '\r')
+                into.Append("\\r");
+            else if (IsOdd(c))
+                into.Append($"\\u{(int)c:x4}");
+            else
+                into.Append(c);
+        }
     }
 
     static void Write(LogLevel level, string message, Exception? exception = null, EventId id = default) =>

@@ -43,7 +43,7 @@ public static class Translations
         List<string> sample = [.. Texts.Where(entry => entry.Key.Language == wanted).Take(textsTried).Select(entry => entry.Value.Text)];
         bool drawable = sample.TrueForAll(text => Fonts.CanShow(text, wanted));
         if (!drawable)
-            Log.Warning($"No installed font can show the language \"{wanted}\"; English is shown instead.");
+            Log.Warning($"No installed font can show the language {Log.Quote(wanted)}; English is shown instead.");
         Language = sample.Count > 0 && drawable ? wanted : English;
     }
 

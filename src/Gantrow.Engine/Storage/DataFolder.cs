@@ -73,11 +73,37 @@ public sealed class DataFolder(string location)
         }
         catch (IOException exception) when (writable && File.Exists(PathOf(LockName)))
         {
-            throw new DataFolderException($"Another copy of the game is using the data folder \"{Location}\".", exception);
+            throw new DataFolderException(
+                $"Another copy of the game is using the data folder {Log.Quote(Location)}: close it first.", exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DataFolderException($"The data folder \"{Location}\" cannot be used: {exception.Message}", exception);
+            throw new DataFolderException(Unusable(exception), exception);
+        }
+
+        // What went wrong, and what to do, in the player's words: the system's would only name a call or a parameter.
+        string Unusable(Exception exception)
+        {
+            if (Location.Length == 0)
+                return "No data folder was named: name the folder where the game is to keep your progress.";
+            const string Remedy = "Choose another data folder.";
+            string folder = $"The data folder {Log.Quote(Location)}";
+            if (Directory.Exists(PathOf(LockName)))
+                return $"{folder} holds a folder named {LockName}, where the game keeps a file of its own: " +
+                    "move that folder away.";
+            for (string? place = Location.Contains('\0') ? null : Path.GetFullPath(Location); place is not null;
+                 place = Path.GetDirectoryName(place))
+            {
+                if (File.Exists(place))
+                    return $"{folder} cannot be used: {Log.Quote(place)} is a file, not a folder. {Remedy}";
+            }
+            return exception switch
+            {
+                UnauthorizedAccessException =>
+                    $"{folder} cannot be used: the game may not write there. Choose another, or let the game write to it.",
+                PathTooLongException => $"{folder} cannot be used: its name is too long. Choose a shorter one.",
+                _ => $"{folder} cannot be used: the system says {Log.Quote(exception.Message.TrimEnd('.'))}. {Remedy}",
+            };
         }
     }
 

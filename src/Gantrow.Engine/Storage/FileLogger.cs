@@ -1,10 +1,14 @@
 using System.Globalization;
 using System.IO;
+using System.Text;
 using Microsoft.Extensions.Logging;
 
 namespace Gantrow.Engine.Storage;
 
-/// <summary>Writes the log to a size-capped file in the data folder. A line that the disk refuses is dropped.</summary>
+/// <summary>
+/// Writes the log to a size-capped file in the data folder, one line a message, plus the stack trace of an exception.
+/// A line that the disk refuses is dropped.
+/// </summary>
 /// <param name="errorStream">
 /// Also gets the errors and the lines meant for the player, and hears once that the file cannot be written.
 /// </param>
@@ -12,6 +16,12 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
 {
     public const string FileName = "gantrow.log";
     public const int ByteLimit = 512 << 10;
+
+    /// <summary>
+    /// Beyond this many characters a message loses its middle. Text from outside ought to be quoted where it is logged;
+    /// this is for what slips through, so that no value can make a line enormous.
+    /// </summary>
+    public const int LongestMessage = 4000;
 
     // The host's own threads log too.
     readonly System.Threading.Lock writing = new();
@@ -28,11 +38,14 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
             return;
         string time = calendar.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
         string kind = level >= LogLevel.Error ? "error" : level == LogLevel.Warning ? "warning" : "info";
-        string line = $"{time} {kind}: {format(state, exception)} {exception}".TrimEnd();
+        string message = Engine.Log.OneLine(format(state, exception), LongestMessage);
+        string line = $"{time} {kind}: {message}";
+        if (exception is not null)
+            line += $" {Describe(exception)}";
         if (level >= LogLevel.Error)
             errorStream?.WriteLine(line);
         else if (id == Engine.Log.ForThePlayer)
-            errorStream?.WriteLine(format(state, exception));
+            errorStream?.WriteLine(message);
         try
         {
             lock (writing)
@@ -41,8 +54,21 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
         catch (IOException failure)
         {
             if (!refused)
-                errorStream?.WriteLine($"{FileName} cannot be written: {failure.Message}");
+                errorStream?.WriteLine($"{FileName} cannot be written: {Engine.Log.OneLine(failure.Message, 400)}");
             refused = true;
         }
+    }
+
+    // As the exception would describe itself, but with each message on one line: a message may carry what a file held.
+    static string Describe(Exception exception)
+    {
+        var text = new StringBuilder(exception.GetType().FullName);
+        if (exception.Message.Length > 0)
+            text.Append(": ").Append(Engine.Log.OneLine(exception.Message, LongestMessage));
+        if (exception.InnerException is { } inner)
+            text.Append(" ---> ").Append(Describe(inner)).Append("\n   --- End of inner exception stack trace ---");
+        if (exception.StackTrace is { } trace)
+            text.Append('\n').Append(trace);
+        return text.ToString();
     }
 }

@@ -9,6 +9,9 @@ namespace Gantrow.Engine.Storage;
 /// </summary>
 public static class UnsavedProgress
 {
+    // The reason names the file, so it repeats the folder, which the player chose.
+    const int LongestReason = 300;
+
     static bool told;
 
     /// <summary>True from a refused save until the next one that writes everything.</summary>
@@ -21,7 +24,7 @@ public static class UnsavedProgress
     public static void Report(string what, IOException refusal)
     {
         Set(refused: true);
-        string reason = refusal.Message.TrimEnd('.');
+        string reason = Log.OneLine(refusal.Message.TrimEnd('.'), LongestReason);
         if (told)
         {
             Log.Warning($"{what} could not be saved: {reason}");
@@ -29,7 +32,8 @@ public static class UnsavedProgress
         }
         told = true;
         // The reason names the file, which says more to a player than the name of a key.
-        Log.Notice($"Your progress may not be saved: the game cannot write to \"{Application.Data.Location}\" ({reason}). " +
+        Log.Notice("Your progress may not be saved: the game cannot write to " +
+            $"{Log.Quote(Application.Data.Location)} ({reason}). " +
             "Free some space on the disk, or let the game write to that folder.");
     }
 

@@ -9,6 +9,9 @@ public sealed class LocalAnalytics(LocalConsent consent) : IAnalytics, IProgress
 
     const int ByteLimit = 1 << 20;
 
+    // The reason names the file, so it repeats the data folder, which the player chose.
+    const int LongestReason = 300;
+
     string? dimension;
     bool refused;
 
@@ -50,7 +53,7 @@ public sealed class LocalAnalytics(LocalConsent consent) : IAnalytics, IProgress
         catch (IOException exception)
         {
             if (!refused)
-                Log.Warning($"{FileName} cannot be written: {exception.Message}");
+                Log.Warning($"{FileName} cannot be written: {Log.OneLine(exception.Message, LongestReason)}");
             refused = true;
         }
     }

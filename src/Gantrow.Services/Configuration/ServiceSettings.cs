@@ -28,7 +28,8 @@ public sealed class ServiceSettings : ICohort
                 case "videos": settings.VideosAvailable = PlayerFile.Flag(entry); break;
                 case "interstitials": settings.ShowInterstitials = PlayerFile.Flag(entry); break;
                 case "cohort": settings.PlayerCohort = PlayerFile.Text(entry); break;
-                default: throw new InvalidDataException($"\"{entry.Name}\" is not one of videos, interstitials and cohort.");
+                default:
+                    throw new InvalidDataException($"{Log.Quote(entry.Name)} is not one of videos, interstitials and cohort.");
             }
         }
         return settings;
