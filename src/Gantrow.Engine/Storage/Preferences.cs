@@ -61,6 +61,8 @@ public static class Preferences
     /// <exception cref="IOException">The disk refused; nothing of this save has changed on it.</exception>
     public static void Commit()
     {
+        // A save asked for while one is being gathered joins it, and has written nothing yet when it returns.
+        bool joins = Application.Data.IsCommitting;
         try
         {
             Application.Data.Commit(static () =>
@@ -75,7 +77,8 @@ public static class Preferences
             changed = true;
             throw;
         }
-        UnsavedProgress.Saved();
+        if (!joins)
+            UnsavedProgress.Saved();
     }
 
     static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
