@@ -8,8 +8,6 @@ sealed record Launch(string DataPath, string Language, string? Scene, bool IsAut
 
 static class CommandLine
 {
-    static readonly string[] Languages = ["en", "fr", "ja", "zh", "ko"];
-
     // The start-up chain and the play scene come first; they open too, but are not offered.
     const int FirstTestScene = 4;
 
@@ -23,7 +21,7 @@ static class CommandLine
         };
         var language = new Option<string>("--language")
         {
-            HelpName = string.Join('|', Languages),
+            HelpName = string.Join('|', Languages.Codes),
             Description = "The language, instead of the system's",
         };
         var scene = new Option<string>("--scene")
@@ -32,7 +30,7 @@ static class CommandLine
             Description = $"Open a test or demo scene:\n{Listed([.. game.Scenes.Skip(FirstTestScene).Select(definition => definition.Name)])}",
         };
         var authoring = new Option<bool>("--authoring") { Description = "Turn on what exists only while authoring" };
-        Restrict(language, Languages);
+        Restrict(language, Languages.Codes);
         Restrict(scene, [.. game.Scenes.Select(definition => definition.Name)]);
 
         var command = new RootCommand("Gantrow: hook them, pull them apart.") { data, language, scene, authoring };
@@ -61,5 +59,5 @@ static class CommandLine
     static string Listed(string[] names) => string.Join(",\n", names.Chunk(5).Select(line => string.Join(", ", line)));
 
     static string SystemLanguage() =>
-        Languages.FirstOrDefault(code => code == CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? Languages[0];
+        (Languages.Find(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? Languages.English).Code;
 }
