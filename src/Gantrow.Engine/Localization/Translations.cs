@@ -12,9 +12,6 @@ public static class Translations
     /// <summary>The two-letter code of the language shown.</summary>
     public static string Language { get; private set; } = Languages.English.Code;
 
-    /// <summary>The English name of the language shown.</summary>
-    public static string LanguageName => Languages.Find(Language)?.Name ?? Language;
-
     /// <summary>The two-letter code of the player's own language, whether or not the game speaks it.</summary>
     public static string SystemLanguage => Application.Host.Language;
 
