@@ -8,11 +8,14 @@ sealed record Launch(string DataPath, string Language, string? Scene, bool IsAut
 
 static class CommandLine
 {
+<<<<<<< HEAD
     static readonly string[] Languages = ["en", "fr", "ja", "zh", "ko"];
 
     // A reason may repeat what was typed, which can be anything.
     const int LongestReason = 600;
 
+=======
+>>>>>>> words
     // The start-up chain and the play scene come first; they open too, but are not offered.
     const int FirstTestScene = 4;
 
@@ -26,7 +29,7 @@ static class CommandLine
         };
         var language = new Option<string>("--language")
         {
-            HelpName = string.Join('|', Languages),
+            HelpName = string.Join('|', Languages.Codes),
             Description = "The language, instead of the system's",
         };
         var scene = new Option<string>("--scene")
@@ -35,12 +38,16 @@ static class CommandLine
             Description = $"Open a test or demo scene:\n{Listed([.. game.Scenes.Skip(FirstTestScene).Select(definition => definition.Name)])}",
         };
         var authoring = new Option<bool>("--authoring") { Description = "Turn on what exists only while authoring" };
+<<<<<<< HEAD
         data.Validators.Add(static result =>
         {
             if (result.Tokens is [{ Value: "" }])
                 result.AddError("--data takes the folder to keep your progress in, not an empty name.");
         });
         Restrict(language, Languages);
+=======
+        Restrict(language, Languages.Codes);
+>>>>>>> words
         Restrict(scene, [.. game.Scenes.Select(definition => definition.Name)]);
 
         var command = new RootCommand("Gantrow: hook them, pull them apart.") { data, language, scene, authoring };
@@ -70,5 +77,5 @@ static class CommandLine
     static string Listed(string[] names) => string.Join(",\n", names.Chunk(5).Select(line => string.Join(", ", line)));
 
     static string SystemLanguage() =>
-        Languages.FirstOrDefault(code => code == CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? Languages[0];
+        (Languages.Find(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? Languages.English).Code;
 }

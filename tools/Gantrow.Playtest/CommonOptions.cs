@@ -8,11 +8,11 @@ sealed class CommonOptions
 {
     readonly Option<string?> data = new("--data") { Description = "The data folder; by default a fresh temporary one." };
     readonly Option<int> seed = new("--seed") { Description = "Seeds the game and the bots.", DefaultValueFactory = _ => 1 };
-    readonly Option<string> language = new("--language") { DefaultValueFactory = _ => "en" };
+    readonly Option<string> language = new("--language") { DefaultValueFactory = _ => Languages.English.Code };
     readonly Option<string[]> set = new("--set") { Description = "SWITCH=on or SWITCH=off; may be repeated." };
     readonly Option<bool> window = new("--window") { Description = "Shows every frame in a window." };
 
-    public CommonOptions() => language.AcceptOnlyFromAmong("en", "fr", "ja", "zh", "ko");
+    public CommonOptions() => language.AcceptOnlyFromAmong(Languages.Codes);
 
     /// <param name="run">Does the verb's work, and tells whether the game was sound.</param>
     public Command Verb(string name, string description, Func<Rig, ParseResult, bool> run, params Option[] own)

@@ -1,15 +1,23 @@
+using System.Reflection;
+
 namespace Gantrow.Content;
 
 /// <summary>One text in every language of the game; the English wording is its key.</summary>
+/// <remarks>A column is named by its language's code, and there is one for each of <see cref="Languages.Translated"/>.</remarks>
 public sealed class TranslationRow
 {
+    static readonly (string Language, PropertyInfo Column)[] Columns = [.. Languages.Translated.Select(static language =>
+        (language.Code, typeof(TranslationRow).GetProperty(language.Code, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
+            ?? throw new InvalidOperationException($"The translation tables have no column for {language.Name} (\"{language.Code}\").")))];
+
     public required TableName En { get; init; }
     public required string Fr { get; init; }
     public required string Ja { get; init; }
     public required string Zh { get; init; }
     public required string Ko { get; init; }
 
-    public IEnumerable<(string Language, string Text)> Translated() => [("fr", Fr), ("ja", Ja), ("zh", Zh), ("ko", Ko)];
+    public IEnumerable<(string Language, string Text)> Translated() =>
+        Columns.Select(column => (column.Language, (string)column.Column.GetValue(this)!));
 }
 
 /// <summary>The files under Tables/Translations, one per feature.</summary>
@@ -20,7 +28,7 @@ public static class TranslationTables
     /// <summary>Reads the tables and picks the language. An English player does not wait for them.</summary>
     public static void Install()
     {
-        if (Translations.SystemLanguage == Translations.English)
+        if (Translations.SystemLanguage == Languages.English.Code)
             return;
         foreach (TranslationRow row in Rows)
         {

@@ -3,8 +3,6 @@ namespace Gantrow.Engine.Localization;
 /// <summary>The game's texts in other languages, by their English wording, and the language that is shown.</summary>
 public static class Translations
 {
-    public const string English = "en";
-
     /// <summary>How the log's line about a missing translation begins.</summary>
     public const string MissingWarning = "There is no translation of";
 
@@ -12,18 +10,7 @@ public static class Translations
     static readonly Dictionary<(string Language, string English), (string Text, string Source)> Texts = [];
 
     /// <summary>The two-letter code of the language shown.</summary>
-    public static string Language { get; private set; } = English;
-
-    /// <summary>The English name of the language shown.</summary>
-    public static string LanguageName => Language switch
-    {
-        English => "English",
-        "fr" => "French",
-        "ja" => "Japanese",
-        "zh" => "Chinese",
-        "ko" => "Korean",
-        _ => Language,
-    };
+    public static string Language { get; private set; } = Languages.English.Code;
 
     /// <summary>The two-letter code of the player's own language, whether or not the game speaks it.</summary>
     public static string SystemLanguage => Application.Host.Language;
@@ -44,7 +31,7 @@ public static class Translations
         bool drawable = sample.TrueForAll(text => Fonts.CanShow(text, wanted));
         if (!drawable)
             Log.Warning($"No installed font can show the language {Log.Quote(wanted)}; English is shown instead.");
-        Language = sample.Count > 0 && drawable ? wanted : English;
+        Language = sample.Count > 0 && drawable ? wanted : Languages.English.Code;
     }
 
     /// <summary>The text in the language shown, or null if it has no translation.</summary>
@@ -53,7 +40,7 @@ public static class Translations
     /// <summary>Logs, once, that a text is about to be shown in English for want of a translation.</summary>
     public static void ReportMissing(string english)
     {
-        if (Language != English && Missed.Add(english) && NeedsTranslation(english))
+        if (Language != Languages.English.Code && Missed.Add(english) && NeedsTranslation(english))
             Log.Warning($"{MissingWarning} \"{english}\".");
     }
 

@@ -257,20 +257,24 @@ public class EnemyTests
         Assert.Equal(3.5f, Vector3.Distance(chain.Transform.Position, doll.ennemyRenderingRoot.Position), 0.15f);
     }
 
+    // Enemies that bump into each other for the first time get a contact and an island from the physics library, which
+    // allocates for them; nothing of ours does. The march lasts longer than the launcher's idle sway, so that what comes
+    // round every few seconds shows too.
     [Fact]
     public void A_crowd_on_the_march_allocates_nothing()
     {
+        const int framesOfMarch = 270, mostFramesThatAllocate = 6;
         using var game = TestGame.AtStartScreen(2);
         game.Face([.. Enumerable.Range(0, 6).Select(i => (i % 2 == 0 ? Walker : Designs.Clockwork, i % 3 * 2.5f - 2.5f, 15f + i))]);
         game.Run(1);
 
-        long least = long.MaxValue;
-        for (int frame = 0; frame < 10; frame++)
+        int framesThatAllocated = Enumerable.Range(0, framesOfMarch).Count(_ =>
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Loop.Frame(1 / 60f);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, least);
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
+
+        Assert.InRange(framesThatAllocated, 0, mostFramesThatAllocate);
     }
 }

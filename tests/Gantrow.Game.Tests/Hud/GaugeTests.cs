@@ -92,6 +92,20 @@ public class GaugeTests
     }
 
     [Fact]
+    public void Every_nickname_can_be_drawn_in_each_language_that_shows_it()
+    {
+        Assert.SkipUnless(Fonts.CanShow("开始", "zh"), "No Chinese font is installed.");
+        using var game = TestGame.AtStartScreen();
+        List<string> undrawable = [.. Languages.All
+            .SelectMany(language => Nickname.customs1.Concat(Nickname.names).Select(name => (language.Code, name)))
+            .Concat(Nickname.customs1Japanese.Select(name => (Languages.Japanese.Code, name)))
+            .Concat(Nickname.customs1Chinese.Select(name => (Languages.Chinese.Code, name)))
+            .Concat(Nickname.customsKOREAN.Select(name => (Languages.Korean.Code, name)))
+            .Where(entry => !Fonts.CanShow(entry.name, entry.Code)).Select(entry => $"{entry.Code}: {entry.name}")];
+        Assert.Empty(undrawable);
+    }
+
+    [Fact]
     public void There_are_nicknames_on_every_run_and_a_flag_for_every_country()
     {
         using var first = TestGame.AtStartScreen();

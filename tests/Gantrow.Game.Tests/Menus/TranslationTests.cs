@@ -29,6 +29,30 @@ public partial class TranslationTests
             entry => entry.Language == language && !Fonts.CanShow(entry.Text, language));
     }
 
+    public static TheoryData<string> TranslatedLanguages => [.. Languages.Translated.Select(language => language.Code)];
+
+    // A language is a line of the list and a column of the tables; one without the other is never shown.
+    [Fact]
+    public void The_list_of_languages_and_the_columns_of_the_tables_agree()
+    {
+        IEnumerable<string> columns = typeof(TranslationRow).GetProperties()
+            .Where(column => column.PropertyType == typeof(string)).Select(column => column.Name.ToLowerInvariant());
+        Assert.Equal(Languages.Translated.Select(language => language.Code).Order(), columns.Order());
+        Assert.Equal(Languages.English, Languages.All[0]);
+        Assert.Equal(Languages.All.Count, Languages.Codes.Distinct().Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(TranslatedLanguages))]
+    public void Every_listed_language_has_a_whole_column_that_its_fonts_can_draw(string language)
+    {
+        List<(TableName Row, string Text)> column = [.. TranslationTables.Rows
+            .Select(row => (row.En, row.Translated().Single(entry => entry.Language == language).Text))];
+        Assert.Empty(column.Where(entry => entry.Text.Trim() == "").Select(entry => $"{entry.Row.File}:{entry.Row.Line}"));
+        Assert.SkipUnless(Fonts.CanShow(column[0].Text, language), $"No font for the language \"{language}\" is installed.");
+        Assert.Empty(column.Where(entry => !Fonts.CanShow(entry.Text, language)).Select(entry => $"{entry.Row.File}:{entry.Row.Line}"));
+    }
+
     [Fact]
     public void Every_authored_text_has_a_row_and_every_row_keeps_its_blanks_and_pictures()
     {
@@ -75,6 +99,24 @@ public partial class TranslationTests
         });
         Assert.Contains("PLAY", game.Texts());
         Assert.Contains(game.Warnings, line => line.StartsWith("No installed font", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_language_that_is_not_on_the_list_gets_English_even_with_texts_of_its_own()
+    {
+        using var game = TestGame.Booted(new()
+        {
+            Host = new() { Language = "de" },
+            Arrange = static () =>
+            {
+                Translations.Add("de", "PLAY", "SPIELEN", "test");
+                Translations.ChooseLanguage();
+            },
+        });
+        Assert.Equal("de", Translations.Language);
+        Assert.Contains("PLAY", game.Texts());
+        Assert.True(OVLocalizationManager.isEnglishLangage);
+        Assert.DoesNotContain(game.Warnings, line => line.StartsWith(Translations.MissingWarning, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -211,4 +211,19 @@ public sealed class ShootingTests
         Assert.Empty(game.FindAll<Tip>());
         Assert.False(game.Weapon.laser.IsOn);
     }
+
+    [Fact]
+    public void The_waiting_launcher_swings_ten_degrees_either_way_every_two_seconds()
+    {
+        using var game = TestGame.AtStartScreen(2);
+        PlayerShoot shooter = game.Find<PlayerShoot>();
+        shooter.AnimIdle();
+
+        // Seconds after the last look, and the turn then.
+        foreach ((float wait, float yaw) in (ReadOnlySpan<(float, float)>)[(1, -5), (1, -10), (1, 0), (1, 10), (2, -10), (2, 10)])
+        {
+            game.Run(wait);
+            Assert.Equal(yaw, float.DeltaAngle(0, shooter._weaponTransform.LocalEulerAngles.Y), 0.6f);
+        }
+    }
 }

@@ -20,7 +20,7 @@ sealed class Harpoon() : Launcher("Harpoon",
                 .Capsule(0.055f, 0.3f, at: new(side * 0.56f, -0.06f, 0.86f), turn: AlongZ, color: Colors.Accent, sides: 10);
         }
         model.AddMesh("Frame", frame.Build("Frame"), Plastic);
-        nock.AddMesh("Plunger", new MeshBuilder().Cylinder(0.07f, 0.03f, 0.012f, color: Colors.Accent, sides: 12).Build("Plunger"), Plastic);
+        nock.AddMesh("Nock", new MeshBuilder().Cylinder(0.07f, 0.03f, 0.012f, color: Colors.Accent, sides: 12).Build("Nock"), Plastic);
         flex.band = model.AddMesh("Spring", Posable(Spring(Nock), Spring(Nock - 0.1f)), Plastic);
         flex.reel = OwnBody.AddMesh("Drum", Drum(), Plastic, at: new(0, -0.04f, 0.15f)).Transform;
     }

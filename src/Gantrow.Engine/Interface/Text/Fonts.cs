@@ -38,7 +38,7 @@ public static class Fonts
             FacesByLanguage[language] = faces = [Main];
         if (faces.Find(face => face.Font.ContainsGlyph(character)) is { } known)
             return known;
-        string hint = language == "zh" ? "zh-CN" : language;
+        string hint = Languages.Find(language)?.FontHint ?? language;
         if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [hint], character) is not { } found)
             return Main;
         faces.Add(new(found));

@@ -5,8 +5,9 @@ namespace Gantrow.Engine.Physics;
 /// <summary>Finds what overlaps at the start of a step: triggers to report, and contacts for the solver.</summary>
 sealed class ContactFinder(ColliderIndex colliders, LayerMask[] matrix, Meetings meetings)
 {
-    readonly List<Collider> near = [];
-    readonly List<Overlap> overlaps = [];
+    // Room from the start for what a big fight finds, so that a fight does not have to grow it.
+    readonly List<Collider> near = new(256);
+    readonly List<Overlap> overlaps = new(32);
 
     /// <summary>The solid colliders of dynamic bodies, as of the last search.</summary>
     public List<Collider> Movers { get; } = [];

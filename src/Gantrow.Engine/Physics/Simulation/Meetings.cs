@@ -3,8 +3,9 @@ namespace Gantrow.Engine.Physics;
 /// <summary>Remembers which colliders are touching, and tells the listeners about those that have just begun to.</summary>
 sealed class Meetings
 {
-    readonly Dictionary<(int, int), Meeting> touching = [];
-    readonly List<(Collider A, Contact Contact, bool IsTrigger)> news = [];
+    // Room from the start for the pairs of a big fight, so that a fight does not have to grow them.
+    readonly Dictionary<(int, int), Meeting> touching = new(1024);
+    readonly List<(Collider A, Contact Contact, bool IsTrigger)> news = new(64);
     int step;
 
     /// <summary>Whether the rules let two colliders meet, given that their layers do.</summary>

@@ -155,7 +155,7 @@ public sealed class PlayerShoot : Component
     {
         _weaponTransform.KillTweens();
         _weaponTransform.LocalRotation = Quaternion.Identity;
-        SwayTo(-SwayDegrees);
+        Sway();
     }
 
     public void GrabGameItemOnWeapon(GameItem item)
@@ -326,8 +326,10 @@ public sealed class PlayerShoot : Component
         HapticHelper.Haptic(HapticKind.LightImpact);
     }
 
-    void SwayTo(float yaw) => _weaponTransform.TweenLocalRotation(Quaternion.Euler(0, yaw, 0), SwaySeconds)
-        .Ease(Easing.InOutQuad).OnComplete(() => SwayTo(-yaw));
+    // One endless swing from side to side after the first half, so that waiting makes no new tween at every turn.
+    void Sway() => _weaponTransform.TweenLocalRotation(Quaternion.Euler(0, -SwayDegrees, 0), SwaySeconds).Ease(Easing.InOutQuad)
+        .OnComplete(() => _weaponTransform.TweenLocalRotation(Quaternion.Euler(0, SwayDegrees, 0), SwaySeconds)
+            .Ease(Easing.InOutQuad).Loops(Tween.Forever, LoopKind.Yoyo));
 
     void EndRun()
     {

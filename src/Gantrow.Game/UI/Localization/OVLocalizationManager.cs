@@ -15,26 +15,15 @@ public static class OVLocalizationManager
     /// <summary>The rules for letter case and numbers of the language shown, whatever the system's own.</summary>
     public static CultureInfo Culture => CultureInfo.GetCultureInfo(Translations.Language);
 
+    /// <summary>English for a language that the game does not speak; a flag for each language that some code asks about.</summary>
     public static void CheckIfEnglishOrChineseOrJapanese()
     {
-        string shown = Translations.LanguageName.ToLowerInvariant();
-        isChinese = isJapanese = isFrench = isKorean = false;
-        isEnglishLangage = true;
-        if (Is("en", "english"))
-            return;
-        if (Is("ja", "japan"))
-            isJapanese = true;
-        else if (Is("zh", "chine", "zh"))
-            isChinese = true;
-        else if (Is("fr", "french", "fr"))
-            isFrench = true;
-        else if (Is("ko", "korean", "ko"))
-            isKorean = true;
-        else
-            return;
-        isEnglishLangage = false;
-
-        bool Is(string code, params string[] nameParts) => Translations.Language == code || nameParts.Any(shown.Contains);
+        SpokenLanguage shown = Languages.Find(Translations.Language) ?? Languages.English;
+        isEnglishLangage = shown == Languages.English;
+        isJapanese = shown == Languages.Japanese;
+        isChinese = shown == Languages.Chinese;
+        isFrench = shown == Languages.French;
+        isKorean = shown == Languages.Korean;
     }
 
     /// <summary>The text to show for an English text; the English itself where there is no translation.</summary>
