@@ -8,14 +8,9 @@ sealed record Launch(string DataPath, string Language, string? Scene, bool IsAut
 
 static class CommandLine
 {
-<<<<<<< HEAD
-    static readonly string[] Languages = ["en", "fr", "ja", "zh", "ko"];
-
     // A reason may repeat what was typed, which can be anything.
     const int LongestReason = 600;
 
-=======
->>>>>>> words
     // The start-up chain and the play scene come first; they open too, but are not offered.
     const int FirstTestScene = 4;
 
@@ -38,16 +33,12 @@ static class CommandLine
             Description = $"Open a test or demo scene:\n{Listed([.. game.Scenes.Skip(FirstTestScene).Select(definition => definition.Name)])}",
         };
         var authoring = new Option<bool>("--authoring") { Description = "Turn on what exists only while authoring" };
-<<<<<<< HEAD
         data.Validators.Add(static result =>
         {
             if (result.Tokens is [{ Value: "" }])
                 result.AddError("--data takes the folder to keep your progress in, not an empty name.");
         });
-        Restrict(language, Languages);
-=======
         Restrict(language, Languages.Codes);
->>>>>>> words
         Restrict(scene, [.. game.Scenes.Select(definition => definition.Name)]);
 
         var command = new RootCommand("Gantrow: hook them, pull them apart.") { data, language, scene, authoring };
