@@ -122,6 +122,7 @@ public sealed class RewardManager : TemplateBehaviour
     {
         // Whoever has promised the count must get to pay it before it is cleared.
         Debt.PayAll();
+        levelCoins = null;
         coinsEarned = 0;
         cam = Camera.Main;
         StopRoutines();
