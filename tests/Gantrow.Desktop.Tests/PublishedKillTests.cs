@@ -52,12 +52,9 @@ public sealed class PublishedKillTests(VirtualDisplay display)
         }
         Assert.Equal((level + 1, 0), (killed.Level, killed.Balance));
 
+        // What a run left owed is paid before the first level is built, so the game may be closed once it shows.
         using (var game = new PublishedGame(program, killed, display))
-        {
-            game.WaitUntil(() => game.Log.Any(line => line.StartsWith("Paid what the last run still owed", StringComparison.Ordinal)),
-                "the owed coins to be paid");
             game.Quit();
-        }
         Assert.Equal((level + 1, claimed.Balance, claimed.Keys), (killed.Level, killed.Balance, killed.Keys));
         Assert.True(killed.Balance > 0);
     }

@@ -103,7 +103,8 @@ public sealed class DebtCollector : Component
     protected override void OnApplicationPause(bool paused) => Debt.PayBeforePause();
 
     // After the managers beside it, so that a skin can be worn.
-    protected override void OnStart() => ItemManager.Instance.WhenInitialized(static () => DebtBook.PayLastRun(ItemManager.Instance));
+    protected override void OnStart() =>
+        ItemManager.Instance.WhenInitialized(static () => DebtBook.PayLastRun(ItemManager.Instance));
 
     protected override void OnApplicationQuit() => Debt.PayAll();
 
