@@ -20,7 +20,7 @@ sealed class CoinFlight
     {
         (this.manager, this.startT, this.targetT, unpaid) = (manager, startT, targetT, credit);
         share = Math.Max(credit / RewardManager.loopCoinsEarnDivide, 1);
-        debt = Debt.Owe(() => manager.Credit(Take(unpaid)));
+        debt = Debt.Owe(manager.coinUiParent.coinCount, credit, () => manager.Credit(Take(unpaid)));
     }
 
     // A coin whose screen was hidden under it has lost its tweens, and is not waited for.
@@ -69,8 +69,10 @@ sealed class CoinFlight
     void Land(CoinUI coin)
     {
         coins.Remove(coin);
-        if (unpaid > 0)
-            manager.coinUiParent.AddWithClink(Take(share));
+        if (unpaid <= 0)
+            return;
+        manager.coinUiParent.AddWithClink(Take(share));
+        debt.Owing(unpaid);
     }
 
     int Take(int wanted)

@@ -8,7 +8,7 @@ static class MenuCoins
     public static Debt Owe(int amount)
     {
         Currency? coins = CurrencyManager.Instance.MainCurrency;
-        return Debt.Owe(() => coins?.Add(amount));
+        return Debt.Owe(coins, amount, () => coins?.Add(amount));
     }
 
     /// <summary>Pays when the coins that set off now have landed, and stores that together with whatever earned them.</summary>

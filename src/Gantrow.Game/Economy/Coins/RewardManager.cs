@@ -16,6 +16,7 @@ public sealed class RewardManager : TemplateBehaviour
     public required OVGameEvent onUpdateCoinTotal;
 
     readonly List<CoinFlight> flights = [];
+    Debt? levelCoins;
     Camera? cam;
     bool _doubleCoins;
 
@@ -25,7 +26,11 @@ public sealed class RewardManager : TemplateBehaviour
     public int coinsEarned
     {
         get => coinUiParent.coinsEarned;
-        set => coinUiParent.coinsEarned = value;
+        set
+        {
+            coinUiParent.coinsEarned = value;
+            levelCoins?.Owing(value);
+        }
     }
 
     public static void DOCollectCoin() => instance?.OnCollectCoin();
@@ -97,6 +102,19 @@ public sealed class RewardManager : TemplateBehaviour
     /// <summary>Pays the level's count without a flight.</summary>
     public void BankCoinsEarned() => Credit(TakeCoinsEarned());
 
+    /// <summary>
+    /// From the win on, the level's count is stored as owed, whatever multiplies it, until a flight or the skin bar
+    /// takes it over. It waits through a pause, which leaves the collect popup as it was. A game that pays no coins at
+    /// the level's end owes none.
+    /// </summary>
+    public void OweCoinsEarned()
+    {
+        if (RewardManagerSettings.instance is not { useCoins: true, giveCoinsWhenLevelCompleted: true })
+            return;
+        if (levelCoins is not { IsPaid: false })
+            levelCoins = Debt.Owe(coinUiParent.coinCount, coinsEarned, BankCoinsEarned).WaitingThroughPauses();
+    }
+
     public void OnTemporaryEventsRefreshed(TemporaryEventType type, bool firstShow) =>
         _doubleCoins = type == TemporaryEventType.GOLD_BONUS;
 
@@ -104,6 +122,7 @@ public sealed class RewardManager : TemplateBehaviour
     {
         // Whoever has promised the count must get to pay it before it is cleared.
         Debt.PayAll();
+        levelCoins = null;
         coinsEarned = 0;
         cam = Camera.Main;
         StopRoutines();

@@ -15,8 +15,10 @@ sealed class Grant(Item item)
     public Grant Promise(int amount)
     {
         promised = Math.Max(promised, amount);
-        if (debt is not { IsPaid: false })
-            debt = Debt.Owe(() => Pay(int.MaxValue));
+        if (debt is { IsPaid: false })
+            debt.Owing(promised - paid);
+        else
+            debt = Debt.Owe(item, promised - paid, () => Pay(int.MaxValue));
         return this;
     }
 
@@ -30,6 +32,7 @@ sealed class Grant(Item item)
             return;
         paid += portion;
         item.Collect(portion);
+        debt?.Owing(promised - paid);
         if (item is Skin skin)
             Shop.Wear(skin);
     }

@@ -111,6 +111,8 @@ public partial class IGameManager : OVBehaviour
         GameEndedLogic();
         HapticHelper.Success();
         progression.value = 1;
+        // Before the level moves on, so that no save can store the next level without this one's coins.
+        RewardManager.instance?.OweCoinsEarned();
         CurrentLevel.instance.currentLevel = CurrentLevel.Get().CountedOn();
         levelCompletedEvent.Raise(CurrentLevel.Get(), true, Score.value);
     }

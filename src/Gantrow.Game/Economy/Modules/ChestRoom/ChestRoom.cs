@@ -30,6 +30,7 @@ public sealed class ChestRoom : RVModule
     {
         base.OnShow();
         keyArea.SetKeys(keysNumber);
+        HoldKeys();
         chestArea.FillGrid(chestsNumber);
         RewardPicker.ResetPickedCandidates();
         RewardPicker.SetupCandidates();
@@ -43,6 +44,7 @@ public sealed class ChestRoom : RVModule
     public override void OnHide()
     {
         base.OnHide();
+        ChestRoomKeysManager.InstanceOrNull?.HoldInRoom(0);
         chestArea.Clean();
         StopListening();
         onClickedNextLevelButton.Raise();
@@ -52,6 +54,7 @@ public sealed class ChestRoom : RVModule
     {
         if (!canUse || !keyArea.UseAKey())
             return;
+        HoldKeys();
         AllowUse(false);
         actualChest = chest;
         Play();
@@ -114,14 +117,9 @@ public sealed class ChestRoom : RVModule
     protected override void OnRVCompleted()
     {
         keyArea.SetKeys(keysNumber);
+        HoldKeys();
         buttonHub.Hide();
         AllowUse(true);
-    }
-
-    protected override void OnApplicationQuit()
-    {
-        if (SceneObject.IsActive)
-            ChestRoomKeysManager.InstanceOrNull?.TakeBack(keyArea.KeysLeft);
     }
 
     protected override void OnDestroy()
@@ -129,6 +127,9 @@ public sealed class ChestRoom : RVModule
         base.OnDestroy();
         StopListening();
     }
+
+    // Stored among the keys held, so that the game closed or killed in the room keeps the unspent ones.
+    void HoldKeys() => ChestRoomKeysManager.InstanceOrNull?.HoldInRoom(keyArea.KeysLeft);
 
     void AllowUse(bool allowed)
     {

@@ -9,12 +9,16 @@ public sealed class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
     public required CurrentLevel currentLevel;
     public int KeysNeededToOpen = 3;
 
+    /// <summary>Of the stored keys, those still unspent in the open chest room.</summary>
+    int keysInRoom;
+
     public event Action? OnKeyCollected;
 
     /// <summary>From the level of one key to that of the next.</summary>
     public int LevelsToWait => 2;
 
-    public int CurrentKeys => _keysCount;
+    /// <summary>The keys held outside the chest room.</summary>
+    public int CurrentKeys => _keysCount - keysInRoom;
 
     static int _lastCollectedKey
     {
@@ -31,7 +35,7 @@ public sealed class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
     public bool ShouldSpawnKey(int level) =>
         ABTestHandlerInterfaceSO.instance.USE_CHEST_ROOM && level >= _lastCollectedKey + LevelsToWait;
 
-    public bool HasEnoughKey() => _keysCount >= KeysNeededToOpen;
+    public bool HasEnoughKey() => CurrentKeys >= KeysNeededToOpen;
 
     public void ComputeKeyCollected(int level)
     {
@@ -46,12 +50,22 @@ public sealed class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
     {
         if (!HasEnoughKey() || RVWrapper.InstanceOrNull?.Show(nameof(ChestRoom)) != true)
             return false;
-        _keysCount = 0;
+        _keysCount = keysInRoom;
         return true;
     }
 
     /// <summary>Keeps the keys that were still unspent when the game was closed in the room.</summary>
     public void TakeBack(int keys) => _keysCount = _keysCount.CountedOn(keys);
+
+    /// <summary>
+    /// Stores the keys still unspent in the open room among the keys held, so that a run that ends in the room keeps
+    /// them for the next one; 0 once the room is left.
+    /// </summary>
+    public void HoldInRoom(int keys)
+    {
+        _keysCount += keys - keysInRoom;
+        keysInRoom = keys;
+    }
 
     protected override void OnDestroySpecific() => Log.Info("OnDestroySpecific - ON DESTROY CHEST ROOM KEY MANAGER");
 }

@@ -57,7 +57,7 @@ public sealed class RVButton : Component, IMetaRVAnalytics, IMetaCollectorAnalyt
         OVAnalytics.TrackVideoWatched("ShopCurrency");
         itemCollected?.Invoke(currency.id, 0, currency.Name, (int)amount, nameof(RVButton));
         // Not a routine of this object, which sleeps once the shop is closed.
-        Routine.Start(PayLater(Debt.Owe(() => CurrencyManager.Instance.AddToCurrency(amount, currency))));
+        Routine.Start(PayLater(Debt.Owe(currency, (int)amount, () => CurrencyManager.Instance.AddToCurrency(amount, currency))));
 
         ShopView view = ShopView.Instance;
         RewardManager.instance?.CancelCurrentAnim();
