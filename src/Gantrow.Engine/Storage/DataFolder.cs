@@ -66,7 +66,7 @@ public sealed class DataFolder(string location)
         {
             Directory.CreateDirectory(Location);
             // Creating a file, unlike opening an old lock, also shows that the folder itself can be written.
-            File.Create(PathOf($"probe-{Environment.ProcessId}.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(PathOf(ProbeName(Environment.ProcessId)), 1, FileOptions.DeleteOnClose).Dispose();
             writable = true;
             // The system drops the lock with the process, so a crash never leaves the folder claimed.
             return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -197,12 +197,12 @@ public sealed class DataFolder(string location)
     {
         PathOf(name);
         if (IsCommitting)
-            journal.Add(name, content, keepPrevious);
+            journal.Add(new(name, content, keepPrevious, IsDoubted(name)));
         else
             Attempt(() =>
             {
                 Recover();
-                Replace(name, content, keepPrevious);
+                Replace(name, content, keepPrevious, IsDoubted(name));
             });
     }
 
@@ -222,7 +222,7 @@ public sealed class DataFolder(string location)
     {
         PathOf(name);
         if (IsCommitting)
-            journal.Add(name, content: null, keepPrevious: false);
+            journal.Add(new(name, Content: null, KeepPrevious: false, KeepAside: false));
         else
             Attempt(() =>
             {
@@ -305,7 +305,7 @@ public sealed class DataFolder(string location)
             File.Move(path, PathOf(aside));
         unreadable.Remove(name);
         doubted.Remove(name);
-        Log.Warning($"The unreadable file {name} is kept as {aside}.");
+        Log.Warning($"The unreadable file {Log.Quote(name)} is kept as {Log.Quote(aside)}.");
 
         // Only files make way: a folder may hold something of the player's.
         foreach ((string old, _) in copies.SkipLast(KeptDamagedCopies - 1))
@@ -331,7 +331,10 @@ public sealed class DataFolder(string location)
         }
     }
 
-    void Replace(string name, byte[] content, bool keepPrevious)
+    // Whether the file that stands under the name is to be kept aside before it is replaced.
+    bool IsDoubted(string name) => unreadable.ContainsKey(name) || doubted.Contains(name);
+
+    void Replace(string name, byte[] content, bool keepPrevious, bool keepAside)
     {
         string path = PathOf(name), draft = path + DraftEnding;
         try
@@ -345,7 +348,8 @@ public sealed class DataFolder(string location)
                 stream.Flush(flushToDisk: true);
             }
             BeforeStep?.Invoke(WriteStep.KeepDamagedAside, name);
-            if ((unreadable.ContainsKey(name) || doubted.Contains(name)) && Path.Exists(path))
+            // A folder in its place is never written over, nor deleted.
+            if ((keepAside || IsDoubted(name) || Directory.Exists(path)) && Path.Exists(path))
                 KeepAside(name);
             BeforeStep?.Invoke(WriteStep.Rename, name);
             // Killed between the two, the folder holds the draft and no file, which the next read takes up.
@@ -382,12 +386,31 @@ public sealed class DataFolder(string location)
         recovered = true;
         try
         {
-            Attempt(FinishJournal);
+            Attempt(() =>
+            {
+                RemoveProbes();
+                FinishJournal();
+            });
         }
         catch (IOException refusal)
         {
             // The journal stays, and the next commit finishes it first.
-            Log.Warning($"The last save, which was cut short, cannot be finished yet: {refusal.Message}");
+            Log.Warning($"The last save, which was cut short, cannot be finished yet: {Log.Quote(refusal.Message)}");
+        }
+    }
+
+    static string ProbeName(int process) => $"probe-{process}.tmp";
+
+    void RemoveProbes()
+    {
+        // A claim cut short by a kill leaves its probe; another copy's lasts no longer than its own claim.
+        foreach (string probe in Directory.EnumerateFiles(Location, "probe-*.tmp"))
+        {
+            if (Path.GetFileName(probe) != ProbeName(Environment.ProcessId))
+            {
+                File.Delete(probe);
+                Log.Info($"{Log.Quote(Path.GetFileName(probe))} is left from a start that never ended and is removed.");
+            }
         }
     }
 
@@ -425,10 +448,10 @@ public sealed class DataFolder(string location)
         if (entry.Content is null)
             Remove(entry.Name);
         else
-            Replace(entry.Name, entry.Content, entry.KeepPrevious);
+            Replace(entry.Name, entry.Content, entry.KeepPrevious, entry.KeepAside);
     }
 
-    internal void WriteJournal(byte[] content) => Replace(Journal.FileName, content, keepPrevious: false);
+    internal void WriteJournal(byte[] content) => Replace(Journal.FileName, content, keepPrevious: false, keepAside: false);
 
     internal void EndJournal() => File.Delete(PathOf(Journal.FileName));
 
@@ -445,11 +468,12 @@ public sealed class DataFolder(string location)
         catch (Exception exception)
         {
             File.Delete(draft);
-            Log.Warning($"{name}{DraftEnding} is left from a write that never ended and is removed: {Log.Quote(exception.Message)}");
+            Log.Warning($"{Log.Quote(name + DraftEnding)} is left from a write that never ended and is removed: " +
+                Log.Quote(exception.Message));
             return null;
         }
         File.Move(draft, PathOf(name));
-        Log.Warning($"{name} was missing; the whole draft of its last write, {name}{DraftEnding}, is used.");
+        Log.Warning($"{Log.Quote(name)} was missing; the whole draft of its last write, {Log.Quote(name + DraftEnding)}, is used.");
         return value;
     }
 
@@ -459,7 +483,7 @@ public sealed class DataFolder(string location)
         if (!File.Exists(draft))
             return;
         File.Delete(draft);
-        Log.Info($"{name}{DraftEnding} is left from a write that never ended and is removed: {name} is whole.");
+        Log.Info($"{Log.Quote(name + DraftEnding)} is left from a write that never ended and is removed: {Log.Quote(name)} is whole.");
     }
 
     /// <summary>
@@ -479,14 +503,14 @@ public sealed class DataFolder(string location)
             {
                 if (Path.Exists(PathOf(name)))
                     KeepAside(name);
-                Replace(name, content, keepPrevious: false);
+                Replace(name, content, keepPrevious: false, keepAside: false);
             });
-            Log.Warning($"{name} is replaced by its last good version, {PreviousOf(name)}.");
+            Log.Warning($"{Log.Quote(name)} is replaced by its last good version, {Log.Quote(PreviousOf(name))}.");
             return value;
         }
         catch (Exception exception)
         {
-            Log.Warning($"{PreviousOf(name)} cannot stand in for {name}: {Log.Quote(exception.Message)}");
+            Log.Warning($"{Log.Quote(PreviousOf(name))} cannot stand in for {Log.Quote(name)}: {Log.Quote(exception.Message)}");
             return null;
         }
     }
@@ -514,6 +538,14 @@ public sealed class DataFolder(string location)
 
     // The name of the file that a draft, a previous version or a kept copy belongs to.
     static string BaseNameOf(string name)
+    {
+        // A kept copy of a version, say, carries two endings.
+        for (string shorter = StripOneEnding(name); shorter != name; shorter = StripOneEnding(name))
+            name = shorter;
+        return name;
+    }
+
+    static string StripOneEnding(string name)
     {
         int damaged = name.LastIndexOf(DamagedEnding, StringComparison.Ordinal);
         if (damaged > 0 && (damaged + DamagedEnding.Length == name.Length || name[damaged + DamagedEnding.Length] == '-'))

@@ -11,18 +11,22 @@ sealed class Journal
 {
     public const string FileName = "gantrow.journal";
 
+    // What an entry does, as the bits of its kind.
+    const byte Writes = 1, KeepsPrevious = 2, KeepsAside = 4;
+
     static ReadOnlySpan<byte> Mark => "Gantrow commit 1\n"u8;
 
     readonly List<Entry> entries = [];
 
     /// <param name="Content">What to write; none to delete.</param>
-    public sealed record Entry(string Name, byte[]? Content, bool KeepPrevious);
+    /// <param name="KeepAside">Whether the file it replaces was found damaged, and must be kept aside first.</param>
+    public sealed record Entry(string Name, byte[]? Content, bool KeepPrevious, bool KeepAside);
 
-    public void Add(string name, byte[]? content, bool keepPrevious)
+    public void Add(Entry entry)
     {
         // A later write of the same file within a commit stands for it.
-        entries.RemoveAll(entry => entry.Name == name);
-        entries.Add(new(name, content, keepPrevious));
+        entries.RemoveAll(old => old.Name == entry.Name);
+        entries.Add(entry);
     }
 
     public void Clear() => entries.Clear();
@@ -71,14 +75,14 @@ sealed class Journal
                 string name = input.ReadString();
                 byte kind = input.ReadByte();
                 byte[]? written = null;
-                if (kind != 0)
+                if ((kind & Writes) != 0)
                 {
                     int length = input.ReadInt32();
                     if (length < 0 || length > content.Length - input.BaseStream.Position)
                         return null;
                     written = input.ReadBytes(length);
                 }
-                read.Add(new(name, written, kind == 2));
+                read.Add(new(name, written, (kind & KeepsPrevious) != 0, (kind & KeepsAside) != 0));
             }
             // The count again, last, so that a cut file never passes for a whole one.
             return input.ReadInt32() == count && input.BaseStream.Position == content.Length ? read : null;
@@ -99,7 +103,8 @@ sealed class Journal
             foreach (Entry entry in entries)
             {
                 output.Write(entry.Name);
-                output.Write((byte)(entry.Content is null ? 0 : entry.KeepPrevious ? 2 : 1));
+                output.Write((byte)((entry.Content is null ? 0 : Writes) | (entry.KeepPrevious ? KeepsPrevious : 0)
+                    | (entry.KeepAside ? KeepsAside : 0)));
                 if (entry.Content is not null)
                 {
                     output.Write(entry.Content.Length);

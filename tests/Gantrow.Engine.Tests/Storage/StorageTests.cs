@@ -90,7 +90,7 @@ public sealed class StorageTests : IDisposable
         using (HeadlessHost host = Boot())
         {
             Assert.Equal(4, Preferences.GetInt("level"));
-            Assert.Contains(host.Lines, line => line.Contains($"{Preferences.FileName}.tmp is left from a write that never ended"));
+            Assert.Contains(host.Lines, line => line.Contains($"\"{Preferences.FileName}.tmp\" is left from a write that never ended"));
         }
         Assert.Equal(["notes.tmp"], Directory.GetFiles(folder, "*.tmp").Select(Path.GetFileName));
 

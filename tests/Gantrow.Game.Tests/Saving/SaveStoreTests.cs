@@ -189,7 +189,7 @@ public sealed class SaveStoreTests : IDisposable
             // Only what was written since the last good version is lost.
             Assert.Equal([1, 2, 2], GetAll());
             Assert.Single(host.Warnings, line => line.StartsWith("Failed to deserialize"));
-            Assert.Contains(host.Warnings, line => line.Contains("a.tarvexsave is replaced by its last good version"));
+            Assert.Contains(host.Warnings, line => line.Contains("\"a.tarvexsave\" is replaced by its last good version"));
             Assert.Equal([0, 1, 2], File.ReadAllBytes(FileOf("a") + ".damaged"));
         }
 
@@ -203,8 +203,8 @@ public sealed class SaveStoreTests : IDisposable
                 Assert.Equal(0, BinaryPrefs.GetInt("b"));
                 BinaryPrefs.DataToSave = null!;
             }
-            Assert.Single(host.Warnings, line => line.StartsWith("Failed to deserialize") && line.EndsWith("(b.tarvexsave)"));
-            Assert.Single(host.Warnings, line => line.Contains("b.tarvexsave.backup cannot stand in"));
+            Assert.Single(host.Warnings, line => line.StartsWith("Failed to deserialize") && line.EndsWith("(\"b.tarvexsave\")"));
+            Assert.Single(host.Warnings, line => line.Contains("\"b.tarvexsave.backup\" cannot stand in"));
         }
     }
 
@@ -299,12 +299,52 @@ public sealed class SaveStoreTests : IDisposable
         {
             Assert.Equal([1, 1, 1], GetAll());
             Assert.False(BinaryPrefs.HasKey("d"));
-            Assert.Contains(host.Lines, line => line.Contains("a.tarvexsave.tmp is left from a write that never ended and is removed: a.tarvexsave is whole"));
-            Assert.Contains(host.Warnings, line => line.Contains("b.tarvexsave was missing; the whole draft of its last write"));
-            Assert.Contains(host.Warnings, line => line.Contains("d.tarvexsave.tmp is left from a write that never ended and is removed"));
+            Assert.Contains(host.Lines, line => line.Contains("\"a.tarvexsave.tmp\" is left from a write that never ended and is removed: \"a.tarvexsave\" is whole"));
+            Assert.Contains(host.Warnings, line => line.Contains("\"b.tarvexsave\" was missing; the whole draft of its last write"));
+            Assert.Contains(host.Warnings, line => line.Contains("\"d.tarvexsave.tmp\" is left from a write that never ended and is removed"));
         }
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
         Assert.Equal([1, 1, 1], OnDisk());
+    }
+
+    [Fact]
+    public void A_damaged_file_found_before_a_save_that_a_kill_cuts_short_is_still_kept_aside_when_the_next_run_finishes_it()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            SetAll(1);
+            BinaryPrefs.ForceSave();
+        }
+        File.WriteAllBytes(FileOf("a"), [7, 7]);
+        File.Delete(FileOf("a") + ".backup");
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (step, name) =>
+                _ = step == WriteStep.Create && name == "a.tarvexsave" ? throw new IOException("Killed") : 0;
+            SetAll(2);
+            Assert.Throws<IOException>(BinaryPrefs.ForceSave);
+        }
+        using (HeadlessHost host = Boot())
+            Assert.Equal([2, 2, 2], GetAll());
+        Assert.Equal([7, 7], File.ReadAllBytes(FileOf("a") + ".damaged"));
+        Assert.False(File.Exists(FileOf("a") + ".backup"));
+    }
+
+    [Fact]
+    public void What_is_owed_never_falls_back_on_an_older_version_which_would_pay_it_again()
+    {
+        File.WriteAllBytes(FileOf(DebtBook.Key), [1]);
+        File.WriteAllBytes(FileOf(DebtBook.Key) + ".backup", SaveWriter.Encode("{\"Owed\":[{\"Item\":1001,\"Amount\":50}]}"));
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal("", BinaryPrefs.GetString(DebtBook.Key));
+            BinaryPrefs.SetString(DebtBook.Key, "{\"Owed\":[]}");
+            BinaryPrefs.ForceSave();
+            BinaryPrefs.SetString(DebtBook.Key, "{\"Owed\":[{\"Item\":1001,\"Amount\":5}]}");
+            BinaryPrefs.ForceSave();
+        }
+        Assert.Equal([1], File.ReadAllBytes(FileOf(DebtBook.Key) + ".damaged"));
+        Assert.Equal("{\"Owed\":[{\"Item\":1001,\"Amount\":50}]}", SaveReader.Decode(File.ReadAllBytes(FileOf(DebtBook.Key) + ".backup")));
     }
 
     [Fact]
@@ -318,11 +358,14 @@ public sealed class SaveStoreTests : IDisposable
             BinaryPrefs.ForceSave();
         }
         File.WriteAllText(FileOf("c") + ".damaged-4", "");
+        File.WriteAllText(FileOf("c") + ".backup.damaged-2", "");
+        File.WriteAllText(Path.Combine(folder, "probe-1.tmp"), "");
         Directory.CreateDirectory(FileOf("e") + ".damaged");
         using (HeadlessHost host = Boot())
             BinaryPrefs.DeleteAll();
         Assert.Equal(["e.tarvexsave.damaged"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName)
             .Where(name => name!.Contains(".tarvexsave")));
+        Assert.False(File.Exists(Path.Combine(folder, "probe-1.tmp")));
     }
 
     static void SetAll(int value) => Array.ForEach(["a", "b", "c"], key => BinaryPrefs.SetInt(key, value));

@@ -43,7 +43,7 @@ public sealed class QuestsManager : Component
     {
         QuestsView.Instance.ShowReward(QuestRealPrice(Quests[index]));
         Quests[index] = NextQuest();
-        _currentSave.GlobalQuestProgress++;
+        _currentSave.GlobalQuestProgress = _currentSave.GlobalQuestProgress.CountedOn();
         Save();
     }
 

@@ -26,7 +26,8 @@ public static class BinaryUtility
             return null;
         }
         return Folder.Read(file, SaveReader.Decode,
-            problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({file})"), fallBack: true);
+            problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({Log.Quote(file)})"),
+            fallBack: IsVersioned(key));
     }
 
     /// <summary>Replaces the key's file, whole or not at all, keeping the version it replaces. No value means no file.</summary>
@@ -50,7 +51,7 @@ public static class BinaryUtility
                     "it is kept aside before it is replaced.");
                 Folder.KeepAsideOnWrite(key + Extension);
             }
-            Folder.Write(key + Extension, content, keepPrevious: true);
+            Folder.Write(key + Extension, content, keepPrevious: IsVersioned(key));
         }
         catch (SerializationException exception)
         {
@@ -58,6 +59,9 @@ public static class BinaryUtility
             throw;
         }
     }
+
+    // An older version of what is owed is a debt that has been paid since, so it must never stand in for the file.
+    static bool IsVersioned(string key) => key != DebtBook.Key;
 
     internal static bool HasFile(string key) => Folder.Contains(key + Extension);
 
@@ -68,8 +72,8 @@ public static class BinaryUtility
     internal static List<string> StoredKeys() => Folder.List(Extension).ConvertAll(name => name[..^Extension.Length]);
 
     /// <summary>Puts the key's last good version in the place of its file, if that version passes the test.</summary>
-    internal static object? RestorePrevious(string key, Func<object, bool> fits) => Folder.RestorePrevious(key + Extension,
-        content => SaveReader.Decode(content) is var value && fits(value)
+    internal static object? RestorePrevious(string key, Func<object, bool> fits) => !IsVersioned(key) ? null
+        : Folder.RestorePrevious(key + Extension, content => SaveReader.Decode(content) is var value && fits(value)
             ? value
             : throw new SerializationException("It holds a value of another kind too."));
 

@@ -205,7 +205,7 @@ public class UpgradeButton : OVBehaviour
 
     public virtual void OnClickedLogic()
     {
-        level++;
+        level = level.CountedOn();
         UpdateDatas();
         UpgradeRules.Celebrate(onUpgradeCompetence, UpgradeName);
         Transform.TweenScale(PunchScale, PunchSeconds).Loops(2, LoopKind.Yoyo).OnComplete(UpdateButtonDatas);

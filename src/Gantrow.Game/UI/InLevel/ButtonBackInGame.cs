@@ -18,6 +18,8 @@ public sealed class ButtonBackInGame : Component
 
     public void OnClickedButtonBackInGame()
     {
+        // At once, so that a loss while an interstitial shows cannot put these points in the best score either.
+        IMenuManager.ResetLastScore();
         OVHexalon.ShowInterstitial(Reload);
         Hide();
     }
@@ -35,7 +37,7 @@ public sealed class ButtonBackInGame : Component
     }
 
     // A level given up is tried again from no points, and its points never reach the best score: only a won level
-    // carries its score on. Not at the click, as the level runs on until it closes and a dart on its way may still score.
+    // carries its score on. Again as it closes, since the level runs on until then and a dart on its way may still score.
     void ForfeitScore(Scene _)
     {
         SceneManager.SceneUnloaded -= ForfeitScore;

@@ -63,7 +63,7 @@ public sealed class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
     /// </summary>
     public void HoldInRoom(int keys)
     {
-        _keysCount += keys - keysInRoom;
+        _keysCount = _keysCount.CountedOn(keys - keysInRoom);
         keysInRoom = keys;
     }
 

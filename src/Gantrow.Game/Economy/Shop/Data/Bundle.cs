@@ -32,7 +32,7 @@ public sealed class Bundle : Pack
         (payment as PaymentCurrency)?.Purchase();
         foreach (PackContent content in contents)
             ItemManager.Instance.GetItem(content.id)?.Collect(content.amount);
-        currentAmount++;
+        currentAmount = currentAmount.CountedOn();
         return true;
     }
 

@@ -141,7 +141,7 @@ public class IncrementalPanelView : Component
 
     public virtual void OnClickedLogic()
     {
-        Config.Level++;
+        Config.Level = Config.Level.CountedOn();
         UpdatePrice();
         UpgradeRules.Celebrate(_onUpgradeCompetence, Config.NAME);
         this.After(RefreshDelay, Refresh).Unscaled();
