@@ -4,8 +4,8 @@ namespace Gantrow.Engine.Storage;
 
 /// <summary>
 /// Whether the disk refuses the player's progress. The first refusal of a run is told to the player in the log and on
-/// the console; later ones are only logged. What was refused waits in memory for the next save, and the state clears
-/// once a save goes through.
+/// the console; later ones are only logged, each once until a save goes through. What was refused waits in memory for
+/// the next save, and the state clears once a save goes through.
 /// </summary>
 public static class UnsavedProgress
 {
@@ -14,8 +14,14 @@ public static class UnsavedProgress
 
     static bool told;
 
+    // While the game keeps trying, the same refusal would otherwise fill the log every few seconds.
+    static readonly HashSet<string> logged = [];
+
     /// <summary>True from a refused save until the next one that writes everything.</summary>
     public static bool IsRefused { get; private set; }
+
+    /// <summary>The writes refused in this run. A save during which it stays the same was refused nothing.</summary>
+    public static int Refusals { get; private set; }
 
     /// <summary>Raised when <see cref="IsRefused"/> changes.</summary>
     public static event Action? Changed;
@@ -23,11 +29,13 @@ public static class UnsavedProgress
     /// <param name="what">What was refused, as the start of a sentence: "The preferences". Later lines name it.</param>
     public static void Report(string what, IOException refusal)
     {
+        Refusals++;
         Set(refused: true);
         string reason = Log.OneLine(refusal.Message.TrimEnd('.'), LongestReason);
         if (told)
         {
-            Log.Warning($"{what} could not be saved: {reason}");
+            if (logged.Add($"{what}: {reason}"))
+                Log.Warning($"{what} could not be saved: {reason}");
             return;
         }
         told = true;
@@ -42,6 +50,8 @@ public static class UnsavedProgress
 
     static void Set(bool refused)
     {
+        if (!refused)
+            logged.Clear();
         if (IsRefused == refused)
             return;
         IsRefused = refused;

@@ -1,0 +1,124 @@
+using System.IO;
+using Path = System.IO.Path;
+using Gantrow.Playtest;
+
+namespace Gantrow.Game.Tests;
+
+public sealed class UnsavedProgressNoticeTests
+{
+    const string Notice = "Your progress cannot be saved: the disk is full or read-only.";
+
+    [Theory]
+    [InlineData("full", "a pause")]
+    [InlineData("read-only", "the game trying again")]
+    public void While_the_disk_refuses_a_notice_stays_play_goes_on_and_nothing_stored_changes_until_a_save_gets_through(
+        string disk, string bringsBack)
+    {
+        using var game = TestGame.AtStartScreen(level: 4);
+        game.DismissPopups();
+        Dictionary<string, byte[]> stored = Stored(game);
+        (WriteStep refusedAt, Exception refusal) = disk == "full"
+            ? (WriteStep.Flush, new IOException("No space left on device"))
+            : (WriteStep.Create, (Exception)new UnauthorizedAccessException("Read-only file system"));
+        game.Loop.Data.BeforeStep = (step, _) =>
+        {
+            if (step == refusedAt)
+                throw refusal;
+        };
+        Pause(game);
+        Assert.True(game.Reads(Notice));
+        AssertClearOfEveryControl(game);
+
+        game.ReachStop();
+        AssertClearOfEveryControl(game);
+        game.WinLevel();
+        game.GoOn();
+        Assert.Equal(5, CurrentLevel.Get());
+        int refusals = UnsavedProgress.Refusals;
+        game.Run(12);
+        Assert.True(UnsavedProgress.Refusals > refusals, "The game did not try to save again.");
+        Assert.True(game.Reads(Notice));
+        Assert.Equal(stored, Stored(game));
+
+        game.Loop.Data.BeforeStep = null;
+        if (bringsBack == "a pause")
+            Pause(game);
+        else
+            game.RunUntil(() => !game.IsShowing<UnsavedProgressNotice>(), seconds: 6);
+        Assert.False(game.IsShowing<UnsavedProgressNotice>());
+        Assert.NotEqual(stored, Stored(game));
+
+        using TestGame again = game.Restart(killed: true);
+        Assert.Equal(5, CurrentLevel.Get());
+        Assert.False(again.IsShowing<UnsavedProgressNotice>());
+    }
+
+    [Fact]
+    public void A_save_that_writes_the_preferences_but_not_the_save_store_leaves_the_notice_up()
+    {
+        using var game = TestGame.AtStartScreen();
+        game.Loop.Data.BeforeStep = static (_, name) =>
+        {
+            if (name.EndsWith(".tarvexsave", StringComparison.Ordinal))
+                throw new IOException("No space left on device");
+        };
+        BinaryPrefs.SetInt("a change to save", 1);
+        Pause(game);
+        Preferences.SetInt("a change to save", 2);
+        Pause(game);
+        Assert.True(game.IsShowing<UnsavedProgressNotice>());
+
+        game.Loop.Data.BeforeStep = null;
+        Pause(game);
+        Assert.False(game.IsShowing<UnsavedProgressNotice>());
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    [InlineData("ko")]
+    public void The_notice_speaks_the_players_language_and_fits(string language)
+    {
+        string sample = language switch { "ja" or "zh" => "保存", "ko" => "저장", _ => "Save" };
+        Assert.SkipUnless(Fonts.CanShow(sample, language), "No font for this language is installed.");
+        using var game = TestGame.Booted(new() { Host = new() { Language = language } });
+        game.Loop.Data.BeforeStep = static (_, _) => throw new IOException("No space left on device");
+        Preferences.SetInt("a change to save", 1);
+        Pause(game);
+
+        List<Label> labels = [.. game.Find<UnsavedProgressNotice>().notice.GetAllInChildren<Label>()];
+        Assert.Equal(2, labels.Count);
+        Assert.All(labels, label =>
+        {
+            Assert.False(label.Overflows, $"\"{label.Text}\" overflows.");
+            Assert.True(label.FittedSize >= 22, $"\"{label.Text}\" is too small to read.");
+            Assert.True(Fonts.CanShow(label.Text, language), $"No font draws \"{label.Text}\".");
+            Assert.Equal(language == "en", label.Text.Contains("disk") || label.Text.Contains("writing"));
+        });
+    }
+
+    static void Pause(TestGame game)
+    {
+        game.Loop.SetFocused(false);
+        game.Loop.SetFocused(true);
+        // Long enough for the notice to spring up to its full size.
+        game.Run(0.5f);
+    }
+
+    // The notice lies over everything, so it must keep clear of whatever the player can press.
+    static void AssertClearOfEveryControl(TestGame game)
+    {
+        Rect notice = game.Find<UnsavedProgressNotice>().notice.RectTransform.ScreenRect;
+        Assert.Empty(game.Controls().Where(control => Overlap(control.RectTransform.ScreenRect, notice)).Select(control => control.Name));
+
+        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    // The player's progress, and not what the game notes of its own doings.
+    static Dictionary<string, byte[]> Stored(TestGame game) => Directory.GetFiles(game.DataPath)
+        .Where(path => !Path.GetFileName(path).StartsWith(FileLogger.FileName, StringComparison.Ordinal)
+            && !Path.GetFileName(path).StartsWith("analytics", StringComparison.Ordinal))
+        .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+}
