@@ -20,16 +20,12 @@ public static class UnsavedProgress
     /// <summary>True from a refused save until the next one that writes everything.</summary>
     public static bool IsRefused { get; private set; }
 
-    /// <summary>The writes refused in this run. A save during which it stays the same was refused nothing.</summary>
-    public static int Refusals { get; private set; }
-
     /// <summary>Raised when <see cref="IsRefused"/> changes.</summary>
     public static event Action? Changed;
 
     /// <param name="what">What was refused, as the start of a sentence: "The preferences". Later lines name it.</param>
     public static void Report(string what, IOException refusal)
     {
-        Refusals++;
         Set(refused: true);
         string reason = Log.OneLine(refusal.Message.TrimEnd('.'), LongestReason);
         if (told)

@@ -20,9 +20,10 @@ public sealed class UnsavedProgressNoticeTests
         (WriteStep refusedAt, Exception refusal) = disk == "full"
             ? (WriteStep.Flush, new IOException("No space left on device"))
             : (WriteStep.Create, (Exception)new UnauthorizedAccessException("Read-only file system"));
+        int refusals = 0;
         game.Loop.Data.BeforeStep = (step, _) =>
         {
-            if (step == refusedAt)
+            if (step == refusedAt && ++refusals > 0)
                 throw refusal;
         };
         Pause(game);
@@ -34,9 +35,9 @@ public sealed class UnsavedProgressNoticeTests
         game.WinLevel();
         game.GoOn();
         Assert.Equal(5, CurrentLevel.Get());
-        int refusals = UnsavedProgress.Refusals;
+        int refusedBefore = refusals;
         game.Run(12);
-        Assert.True(UnsavedProgress.Refusals > refusals, "The game did not try to save again.");
+        Assert.True(refusals > refusedBefore, "The game did not try to save again.");
         Assert.True(game.Reads(Notice));
         Assert.Equal(stored, Stored(game));
 

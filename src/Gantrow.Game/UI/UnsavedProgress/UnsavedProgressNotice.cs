@@ -15,8 +15,6 @@ public sealed class UnsavedProgressNotice : Component
     static UnsavedProgressNotice? instance;
 
     float nextTry;
-    int refusalsAtLastLook;
-    bool savedSinceLastLook;
 
     protected override void OnWake()
     {
@@ -24,16 +22,13 @@ public sealed class UnsavedProgressNotice : Component
         instance.OrNull()?.SceneObject.Destroy();
         instance = this;
         SceneObject.SurviveSceneLoads();
-        refusalsAtLastLook = UnsavedProgress.Refusals;
         UnsavedProgress.Changed += Refresh;
-        Preferences.Saving += NoteSave;
         Refresh();
     }
 
     protected override void OnDestroy()
     {
         UnsavedProgress.Changed -= Refresh;
-        Preferences.Saving -= NoteSave;
     }
 
     protected override void OnFrame()
@@ -41,20 +36,9 @@ public sealed class UnsavedProgressNotice : Component
         if (!UnsavedProgress.IsRefused || Time.UnscaledNow < nextTry)
             return;
         nextTry = Time.UnscaledNow + retrySeconds;
+        // What the disk refused waits in memory, so the first save that goes through writes it all and clears the notice.
         Preferences.Save();
     }
-
-    // What the disk refused waits for the next save, so a save that it refused nothing of has written it all. A save
-    // comes at any moment of a frame, or between frames at a pause, hence the look once a frame.
-    protected override void OnLateFrame()
-    {
-        if (savedSinceLastLook && UnsavedProgress.IsRefused && UnsavedProgress.Refusals == refusalsAtLastLook)
-            UnsavedProgress.Saved();
-        savedSinceLastLook = false;
-        refusalsAtLastLook = UnsavedProgress.Refusals;
-    }
-
-    void NoteSave() => savedSinceLastLook = true;
 
     void Refresh()
     {
