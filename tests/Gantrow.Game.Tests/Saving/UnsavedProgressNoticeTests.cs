@@ -1,6 +1,6 @@
 using System.IO;
-using Path = System.IO.Path;
 using Gantrow.Playtest;
+using Path = System.IO.Path;
 
 namespace Gantrow.Game.Tests;
 
