@@ -9,7 +9,7 @@ public sealed class UnsavedProgressNotice : Component
     /// <summary>Of real time, so that a paused game tries as often as a running one.</summary>
     public float retrySeconds = 5;
 
-    /// <summary>Shown and hidden. This component's own object stays active, to hear of the changes.</summary>
+    /// <summary>Shown and hidden, with this component's own layer: a layer that is up costs its drawing even when empty.</summary>
     public required SceneObject notice;
 
     static UnsavedProgressNotice? instance;
@@ -40,8 +40,10 @@ public sealed class UnsavedProgressNotice : Component
         Preferences.Save();
     }
 
+    // It hears of the changes while hidden too, and has nothing to try again while there is nothing to tell.
     void Refresh()
     {
+        SceneObject.SetActive(UnsavedProgress.IsRefused);
         notice.SetActive(UnsavedProgress.IsRefused);
         nextTry = Time.UnscaledNow + retrySeconds;
     }
