@@ -40,7 +40,7 @@ sealed class DesktopHost(GameWindow window, SoundDevice sound, GameLoop loop)
         using var sound = new SoundDevice(logger);
         try
         {
-            using var loop = new GameLoop(host, game);
+            using var loop = new GameLoop(host, game, folder);
             new DesktopHost(window, sound, loop).Run();
         }
         catch (Exception exception)

@@ -10,13 +10,14 @@ public sealed class GameLoop : IDisposable
     readonly MainThreadContext mainThread = new();
     readonly SynchronizationContext? hostContext = SynchronizationContext.Current;
 
-    public GameLoop(Host host, GameDefinition game)
+    /// <param name="data">The folder at the host's data path, if the host has one already.</param>
+    public GameLoop(Host host, GameDefinition game, DataFolder? data = null)
     {
         if (current is not null)
             throw new InvalidOperationException("A game is already running in this process.");
         current = this;
         Host = host;
-        Data = new(host.DataPath);
+        Data = data ?? new(host.DataPath);
         Scenes = new(game.Scenes);
         SynchronizationContext.SetSynchronizationContext(mainThread);
         try

@@ -32,6 +32,9 @@ public sealed record HeadlessOptions
 
     public int FramesPerSecond { get; init; } = 60;
 
+    /// <summary>Told each step of every change to the data folder from the start, as <see cref="DataFolder.BeforeStep"/>.</summary>
+    public Action<WriteStep, string>? BeforeDataStep { get; init; }
+
     /// <summary>Whether a logged error is thrown from the frame, or from the disposal, that follows it.</summary>
     public bool ThrowOnError { get; init; } = true;
 }
@@ -66,7 +69,7 @@ public class HeadlessHost : IDisposable
             ScreenSize = Options.ScreenSize,
             OpenAddress = OpenedAddresses.Add,
         };
-        Loop = new(host, game);
+        Loop = new(host, game, new DataFolder(DataPath) { BeforeStep = Options.BeforeDataStep });
     }
 
     /// <summary>Before every frame.</summary>

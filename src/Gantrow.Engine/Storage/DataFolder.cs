@@ -1,18 +1,8 @@
 using System.IO;
 
-#pragma warning disable RS0030 // This class is the one way to the disk.
+#pragma warning disable RS0030 // The claim's lock and probe are the folder's own files.
 
 namespace Gantrow.Engine.Storage;
-
-/// <summary>The steps of replacing a file, in order. Until the last one, the old file is untouched.</summary>
-public enum WriteStep
-{
-    Create,
-    Write,
-    Flush,
-    KeepDamagedAside,
-    Rename,
-}
 
 /// <summary>The data folder cannot be used. The message is one line, fit to show to the player.</summary>
 public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
@@ -22,40 +12,52 @@ public sealed class DataFolderException(string message, Exception cause) : Excep
 /// <see cref="Commit"/> all together or not at all, even if the process is killed half-way. One that could not be read
 /// is kept under another name before anything replaces it. A failed operation throws an <see cref="IOException"/>.
 /// </summary>
-public sealed class DataFolder(string location)
+public sealed class DataFolder
 {
-    const string LockName = "gantrow.lock";
-    const string DraftEnding = ".tmp";
-    const string PreviousEnding = ".backup";
-    const string DamagedEnding = ".damaged";
-    const int LargestFile = 16 << 20;
+    internal const string LockName = "gantrow.lock";
 
     /// <summary>How many unreadable copies of one file are kept; older ones make way.</summary>
     public const int KeptDamagedCopies = 3;
 
-    // What was found unreadable, and how it looked then: a file is told of once, until it changes.
-    readonly Dictionary<string, (long Length, DateTime Written)> unreadable = [];
-    readonly HashSet<string> told = [];
-    readonly HashSet<string> doubted = [];
-    readonly Journal journal = new();
+    readonly FolderOnDisk disk;
+    readonly Journal journal;
+
+    // What the last read of each file found, until the file changes.
+    readonly Dictionary<string, FileNote> notes = [];
+
+    List<Change>? gathering;
     List<Action>? whenCommitted;
     bool recovered;
+
+    public DataFolder(string location)
+    {
+        disk = new(location);
+        journal = new(disk, change =>
+        {
+            notes.Remove(change.Name);
+            notes.Remove(PreviousOf(change.Name));
+        });
+    }
 
     /// <summary>The platform's usual per-user place.</summary>
     public static string DefaultLocation => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Gantrow");
 
-    public string Location { get; } = location;
+    public string Location => disk.Location;
 
     /// <summary>Told each step and the file's name; a test throws here, or looks at what a kill would leave.</summary>
-    public Action<WriteStep, string>? BeforeStep { get; set; }
+    public Action<WriteStep, string>? BeforeStep
+    {
+        get => disk.BeforeStep;
+        set => disk.BeforeStep = value;
+    }
 
     /// <summary>Whether writes are being gathered into a <see cref="Commit"/>.</summary>
-    public bool IsCommitting => whenCommitted is not null;
+    public bool IsCommitting => gathering is not null;
 
     /// <summary>The name under which a file written with <c>keepPrevious</c> keeps the version it replaced.</summary>
-    public static string PreviousOf(string name) => name + PreviousEnding;
+    public static string PreviousOf(string name) => FolderOnDisk.PreviousOf(name);
 
     /// <summary>Makes the folder if need be and keeps other copies of the game out until the result is disposed.</summary>
     /// <exception cref="DataFolderException">The folder is unusable, or in use.</exception>
@@ -108,70 +110,72 @@ public sealed class DataFolder(string location)
     }
 
     /// <exception cref="IOException">The name would lead out of the folder.</exception>
-    public string PathOf(string name) => name.AsSpan().IndexOfAny('/', '\\', '\0') < 0
-        ? Path.Join(Location, name)
-        : throw new IOException($"\"{name}\" is not a plain file name.");
+    public string PathOf(string name) => disk.PathOf(name);
 
     public bool Contains(string name)
     {
         Recover();
-        return File.Exists(PathOf(name));
-    }
-
-    /// <summary>Whether anything stands under the name: a file, a folder in its place, or an unfinished write of it.</summary>
-    public bool Holds(string name)
-    {
-        Recover();
-        return Path.Exists(PathOf(name)) || File.Exists(PathOf(name) + DraftEnding);
+        return journal.Find(name) is { } change ? change.Content is not null : disk.IsFile(name);
     }
 
     /// <summary>
-    /// The names that end so, in ordinal order: files, folders standing where a file should be (which cannot be read),
-    /// and files whose only trace is an unfinished write (which <see cref="Read"/> takes up).
+    /// Whether anything stands under the name: a file, a folder in its place, an unfinished write of it, or the last
+    /// good version of a file that is missing.
     /// </summary>
+    public bool Holds(string name)
+    {
+        Recover();
+        return journal.Find(name) is { } change
+            ? change.Content is not null
+            : disk.Has(name) || disk.IsFile(FolderOnDisk.DraftOf(name)) || disk.IsFile(PreviousOf(name));
+    }
+
+    /// <summary>The names that end so and that <see cref="Holds"/>, in ordinal order.</summary>
     public List<string> List(string ending)
     {
         Recover();
-        if (!Directory.Exists(Location))
-            return [];
-        // These options skip what may not be listed and, unlike the defaults, take in names that begin with a dot.
-        return [.. Directory.EnumerateFileSystemEntries(Location, "*", new EnumerationOptions { AttributesToSkip = 0 })
-            .Select(path => Path.GetFileName(path))
-            .Select(name => name.EndsWith(ending + DraftEnding, StringComparison.Ordinal) ? name[..^DraftEnding.Length] : name)
+        return [.. disk.Names()
+            .Select(static name => name.EndsWith(FolderOnDisk.DraftEnding, StringComparison.Ordinal) ? name[..^FolderOnDisk.DraftEnding.Length] : name)
+            .Select(static name => name.EndsWith(FolderOnDisk.PreviousEnding, StringComparison.Ordinal) ? name[..^FolderOnDisk.PreviousEnding.Length] : name)
+            .Concat(journal.Written)
             .Where(name => name.EndsWith(ending, StringComparison.Ordinal))
             .Distinct()
+            .Where(Holds)
             .Order(StringComparer.Ordinal)];
     }
 
     /// <summary>
     /// The decoded file, or null if it is missing or unreadable. A failure to read or decode is reported once a run
-    /// for as long as the file stays as it is; a null <paramref name="report"/> only looks. When the file is whole, a
-    /// leftover of an unfinished write beside it is removed; when it is missing, such a leftover is used if it is whole.
-    /// With <paramref name="fallBack"/>, a file that cannot be read is replaced by the version that it replaced (see
-    /// <see cref="PreviousOf"/>), when that one can be read.
+    /// for as long as the file stays as it is; a null <paramref name="report"/> only looks. A file that a standing
+    /// journal names reads as the journal holds it. When the file is whole, a leftover of an unfinished write beside it
+    /// is removed; when it is missing, such a leftover is used if it is whole. With <paramref name="fallBack"/>, the
+    /// version that the file replaced (see <see cref="PreviousOf"/>) stands in for a file that cannot be read or is
+    /// missing, when that version can be read.
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> decode, Action<Exception>? report, bool fallBack = false) where T : class
     {
         Recover();
-        string path = PathOf(name);
+        if (journal.Find(name) is { } committed)
+            return committed.Content is null ? null : DecodeCommitted(name, committed.Content, decode, report);
         try
         {
-            if (Directory.Exists(path))
+            if (disk.IsFolder(name))
                 throw new IOException($"{name} is a folder, not a file.");
-            if (!File.Exists(path))
-                return TakeUpDraft(name, decode);
-            if (unreadable.TryGetValue(name, out var seen) && seen == StampOf(path))
-                throw new InvalidDataException("It was found unreadable before and has not changed since.");
-            T value = decode(ReadAllBytes(path));
-            unreadable.Remove(name);
-            told.Remove(name);
+            if (!disk.IsFile(name))
+                return TakeUpDraft(name, decode) ?? (fallBack && disk.IsFile(PreviousOf(name)) ? TakeUpPrevious(name, decode) : null);
+            if (notes.GetValueOrDefault(name) is { IsUnreadable: true } known && known.Stamp == disk.StampOf(name))
+                throw known.Problem!;
+            T value = decode(disk.Read(name));
+            notes.Remove(name);
             RemoveDraft(name);
             return value;
         }
         catch (Exception exception)
         {
-            unreadable[name] = StampOf(path);
-            if (report is null || !told.Add(name))
+            (long, DateTime) stamp = disk.StampOf(name);
+            bool told = notes.GetValueOrDefault(name) is { IsUnreadable: true, Told: true } known && known.Stamp == stamp;
+            notes[name] = FileNote.Unreadable(stamp, exception, told || report is not null);
+            if (report is null || told)
                 return null;
             report(exception);
             return fallBack ? RestorePrevious(name, decode) : null;
@@ -179,82 +183,56 @@ public sealed class DataFolder(string location)
     }
 
     /// <summary>Whether the last <see cref="Read"/> of the file found it unreadable.</summary>
-    public bool IsUnreadable(string name) => unreadable.ContainsKey(name);
+    public bool IsUnreadable(string name) => notes.GetValueOrDefault(name) is { IsUnreadable: true };
 
     /// <summary>Treats the file as unreadable, though it was read: the next write keeps it aside first.</summary>
     public void KeepAsideOnWrite(string name)
     {
-        if (Path.Exists(PathOf(name)))
-            doubted.Add(name);
+        if (disk.Has(name) && !IsUnreadable(name))
+            notes[name] = FileNote.OfAnotherKind;
     }
 
     /// <summary>
     /// Writes beside the file, flushes to the disk, then renames over it; in a <see cref="Commit"/>, only when that
     /// ends. With <paramref name="keepPrevious"/>, the file it replaces becomes <see cref="PreviousOf"/> it, unless it
-    /// could not be read.
+    /// could not be read, when it is kept aside instead.
     /// </summary>
     public void Write(string name, byte[] content, bool keepPrevious = false)
     {
-        PathOf(name);
-        if (IsCommitting)
-            journal.Add(new(name, content, keepPrevious, IsDoubted(name)));
-        else
-            Attempt(() =>
-            {
-                Recover();
-                Replace(name, content, keepPrevious, IsDoubted(name));
-            });
-    }
-
-    /// <summary>Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit.</summary>
-    public void AppendLine(string name, string line, int byteLimit) => Attempt(() =>
-    {
-        BeforeStep?.Invoke(WriteStep.Write, name);
-        var file = new FileInfo(PathOf(name));
-        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(line + "\n");
-        if (file.Exists && file.Length + bytes.Length > byteLimit)
-            File.Move(file.FullName, file.FullName + ".old", overwrite: true);
-        File.AppendAllBytes(file.FullName, bytes);
-    });
-
-    /// <summary>Deletes the file with the version it replaced and any unfinished write; in a commit, when that ends.</summary>
-    public void Delete(string name)
-    {
-        PathOf(name);
-        if (IsCommitting)
-            journal.Add(new(name, Content: null, KeepPrevious: false, KeepAside: false));
-        else
-            Attempt(() =>
-            {
-                Recover();
-                Remove(name);
-            });
+        disk.PathOf(name);
+        if (!IsCommitting)
+        {
+            Commit(() => Write(name, content, keepPrevious));
+            return;
+        }
+        bool keepAside = IsDoubted(name);
+        Gather(new(name, content, keepPrevious && !keepAside, keepAside));
     }
 
     /// <summary>
-    /// Deletes every file whose name ends so, with the versions they replaced, their unfinished writes and the
-    /// unreadable copies kept of them. Folders stay.
+    /// Deletes the file with the version it replaced and any unfinished write; in a commit, when that ends. A file that
+    /// could not be read, or a folder in its place, is kept aside instead.
     /// </summary>
-    public void ForgetAll(string ending) => Attempt(() =>
+    public void Delete(string name)
     {
-        Recover();
-        if (!Directory.Exists(Location))
-            return;
-        foreach (string path in Directory.EnumerateFiles(Location, "*", new EnumerationOptions { AttributesToSkip = 0 }))
+        disk.PathOf(name);
+        if (!IsCommitting)
         {
-            if (BaseNameOf(Path.GetFileName(path)).EndsWith(ending, StringComparison.Ordinal))
-                File.Delete(path);
+            Commit(() => Delete(name));
+            return;
         }
-        unreadable.Clear();
-        told.Clear();
-    });
+        Gather(new(name, Content: null, KeepPrevious: false, KeepAside: IsDoubted(name)));
+    }
 
     /// <summary>
     /// Runs <paramref name="gather"/>, whose writes and deletes then reach the disk as one: a kill at any moment leaves
-    /// all of them done or none, and the next run finishes what a kill cut short. Inside another commit, it joins that
-    /// one. What <paramref name="gather"/> hands to <see cref="WhenCommitted"/> runs once everything is written.
+    /// all of them done or none, and the next run finishes what a kill cut short. A commit that the disk refused once
+    /// its journal stood is finished before anything else is gathered. Inside another commit, it joins that one. What
+    /// <paramref name="gather"/> hands to <see cref="WhenCommitted"/> runs once everything is written.
     /// </summary>
-    /// <exception cref="IOException">The disk refused; nothing is written, or the next commit finishes it.</exception>
+    /// <exception cref="IOException">
+    /// The disk refused. Nothing of this commit is written, or it stands in the journal, which reads then see.
+    /// </exception>
     public void Commit(Action gather)
     {
         if (IsCommitting)
@@ -262,22 +240,18 @@ public sealed class DataFolder(string location)
             gather();
             return;
         }
-        whenCommitted = [];
+        // What the gathering compares with must be what the last commit left, not what a refusal left of it.
+        Attempt(journal.Finish);
+        (gathering, whenCommitted) = ([], []);
         List<Action> then = whenCommitted;
         try
         {
             gather();
-            Attempt(() =>
-            {
-                Recover();
-                FinishJournal();
-                journal.Write(this);
-            });
+            Attempt(() => journal.Commit(gathering));
         }
         finally
         {
-            whenCommitted = null;
-            journal.Clear();
+            (gathering, whenCommitted) = (null, null);
         }
         then.ForEach(static action => action());
     }
@@ -291,38 +265,101 @@ public sealed class DataFolder(string location)
             whenCommitted.Add(action);
     }
 
+    /// <summary>
+    /// Deletes every file whose name ends so, with the versions they replaced, their unfinished writes and the
+    /// unreadable copies kept of them. Folders stay.
+    /// </summary>
+    public void ForgetAll(string ending) => Attempt(() =>
+    {
+        journal.Finish();
+        foreach (string name in disk.Names().Where(name => BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal)).ToList())
+        {
+            disk.Delete(name);
+            notes.Remove(name);
+        }
+        disk.Sync();
+    });
+
     /// <summary>Moves the file, or the folder in its place, to a new name beside it, and keeps only the newest few.</summary>
     /// <returns>The name it is kept under.</returns>
     public string KeepAside(string name)
     {
-        string path = PathOf(name);
-        List<(string Name, int Number)> copies = DamagedCopiesOf(name);
-        int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
-        string aside = number == 1 ? name + DamagedEnding : $"{name}{DamagedEnding}-{number}";
-        if (Directory.Exists(path))
-            Directory.Move(path, PathOf(aside));
-        else
-            File.Move(path, PathOf(aside));
-        unreadable.Remove(name);
-        doubted.Remove(name);
-        Log.Warning($"The unreadable file {Log.Quote(name)} is kept as {Log.Quote(aside)}.");
-
-        // Only files make way: a folder may hold something of the player's.
-        foreach ((string old, _) in copies.SkipLast(KeptDamagedCopies - 1))
+        string aside = "";
+        Attempt(() =>
         {
-            if (File.Exists(PathOf(old)))
-                File.Delete(PathOf(old));
-        }
+            journal.Finish();
+            aside = disk.KeepAside(name);
+        });
+        notes.Remove(name);
         return aside;
     }
 
+    /// <summary>
+    /// Puts the version that the file replaced in its place, if <paramref name="decode"/> takes it: the version is
+    /// written whole beside the file before the file, if any, is kept aside. Null if there is no such version or it
+    /// will not do. If the disk refuses, the version still stands in for this run, and the file is kept aside when
+    /// the key is next written.
+    /// </summary>
+    public T? RestorePrevious<T>(string name, Func<byte[], T> decode) where T : class
+    {
+        string previous = PreviousOf(name);
+        T value;
+        byte[] content;
+        try
+        {
+            if (!disk.IsFile(previous))
+                return null;
+            content = disk.Read(previous);
+            value = decode(content);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"{Log.Quote(previous)} cannot stand in for {Log.Quote(name)}: {Log.Quote(exception.Message)}");
+            return null;
+        }
+        try
+        {
+            Attempt(() =>
+            {
+                journal.Finish();
+                disk.Replace(name, content, keepPrevious: false, keepAside: disk.Has(name));
+                disk.Sync();
+            });
+            notes.Remove(name);
+            Log.Warning($"{Log.Quote(name)} is replaced by its last good version, {Log.Quote(previous)}.");
+        }
+        catch (IOException refusal)
+        {
+            if (disk.Has(name))
+                notes[name] = FileNote.OfAnotherKind;
+            Log.Warning($"{Log.Quote(previous)} stands in for {Log.Quote(name)}, which cannot be replaced yet: " +
+                Log.Quote(refusal.Message));
+        }
+        return value;
+    }
+
+    /// <summary>
+    /// Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit. A line that the
+    /// disk refuses is dropped whole.
+    /// </summary>
+    public void AppendLine(string name, string line, int byteLimit) => Attempt(() =>
+    {
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(line + "\n");
+        if (disk.IsFile(name) && disk.LengthOf(name) + bytes.Length > byteLimit)
+            disk.Move(name, name + ".old");
+        disk.Append(name, bytes);
+    }, recover: false);
+
     // One exception type for callers to catch, whether the disk is full or the folder read-only.
-    void Attempt(Action operation)
+    // A log line needs no recovery first, and may be written from within it.
+    void Attempt(Action operation, bool recover = true)
     {
         try
         {
             // It may be new, or have been removed while the game runs.
             Directory.CreateDirectory(Location);
+            if (recover)
+                Recover();
             operation();
         }
         catch (UnauthorizedAccessException exception)
@@ -331,57 +368,20 @@ public sealed class DataFolder(string location)
         }
     }
 
-    // Whether the file that stands under the name is to be kept aside before it is replaced.
-    bool IsDoubted(string name) => unreadable.ContainsKey(name) || doubted.Contains(name);
-
-    void Replace(string name, byte[] content, bool keepPrevious, bool keepAside)
+    void Gather(Change change)
     {
-        string path = PathOf(name), draft = path + DraftEnding;
-        try
-        {
-            BeforeStep?.Invoke(WriteStep.Create, name);
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
-            {
-                BeforeStep?.Invoke(WriteStep.Write, name);
-                stream.Write(content);
-                BeforeStep?.Invoke(WriteStep.Flush, name);
-                stream.Flush(flushToDisk: true);
-            }
-            BeforeStep?.Invoke(WriteStep.KeepDamagedAside, name);
-            // A folder in its place is never written over, nor deleted.
-            if ((keepAside || IsDoubted(name) || Directory.Exists(path)) && Path.Exists(path))
-                KeepAside(name);
-            BeforeStep?.Invoke(WriteStep.Rename, name);
-            // Killed between the two, the folder holds the draft and no file, which the next read takes up.
-            if (keepPrevious && File.Exists(path))
-                File.Move(path, PathOf(PreviousOf(name)), overwrite: true);
-            File.Move(draft, path, overwrite: true);
-            unreadable.Remove(name);
-            told.Remove(name);
-        }
-        catch (Exception) when (File.Exists(draft))
-        {
-            // A half-written draft would only take room on a disk that may already be full.
-            File.Delete(draft);
-            throw;
-        }
+        // A later change of the same file within a commit stands for it.
+        gathering!.RemoveAll(old => old.Name == change.Name);
+        gathering.Add(change);
     }
 
-    void Remove(string name)
-    {
-        foreach (string path in new[] { PathOf(name), PathOf(name) + DraftEnding, PathOf(PreviousOf(name)) })
-        {
-            if (File.Exists(path))
-                File.Delete(path);
-        }
-        unreadable.Remove(name);
-        told.Remove(name);
-    }
+    // Whether the file that stands under the name is to be kept aside before it is replaced or deleted.
+    bool IsDoubted(string name) => notes.ContainsKey(name) || disk.IsFolder(name);
 
     // Before anything is read: a commit that a kill cut short is finished, and one that never began is dropped.
     void Recover()
     {
-        if (recovered || !Directory.Exists(Location))
+        if (recovered || !disk.Exists)
             return;
         recovered = true;
         try
@@ -389,13 +389,14 @@ public sealed class DataFolder(string location)
             Attempt(() =>
             {
                 RemoveProbes();
-                FinishJournal();
+                journal.Recover();
             });
         }
         catch (IOException refusal)
         {
-            // The journal stays, and the next commit finishes it first.
+            // It stands, so reads see it, and the next commit finishes it before anything else.
             Log.Warning($"The last save, which was cut short, cannot be finished yet: {Log.Quote(refusal.Message)}");
+            UnsavedProgress.Report("The last save", refusal);
         }
     }
 
@@ -404,136 +405,84 @@ public sealed class DataFolder(string location)
     void RemoveProbes()
     {
         // A claim cut short by a kill leaves its probe; another copy's lasts no longer than its own claim.
-        foreach (string probe in Directory.EnumerateFiles(Location, "probe-*.tmp"))
+        foreach (string probe in disk.Names().Where(IsProbe).ToList())
         {
-            if (Path.GetFileName(probe) != ProbeName(Environment.ProcessId))
-            {
-                File.Delete(probe);
-                Log.Info($"{Log.Quote(Path.GetFileName(probe))} is left from a start that never ended and is removed.");
-            }
+            disk.Delete(probe);
+            Log.Info($"{Log.Quote(probe)} is left from a start that never ended and is removed.");
         }
+
+        static bool IsProbe(string name) => name != ProbeName(Environment.ProcessId)
+            && name.StartsWith("probe-", StringComparison.Ordinal) && name.EndsWith(".tmp", StringComparison.Ordinal)
+            && name["probe-".Length..^".tmp".Length] is { Length: > 0 } number && number.All(char.IsAsciiDigit);
     }
 
-    void FinishJournal()
+    T? DecodeCommitted<T>(string name, byte[] content, Func<byte[], T> decode, Action<Exception>? report) where T : class
     {
-        string draft = PathOf(Journal.FileName) + DraftEnding;
-        if (File.Exists(draft))
+        try
         {
-            File.Delete(draft);
-            Log.Info($"An unfinished save that had written nothing yet is dropped ({Journal.FileName}{DraftEnding}).");
+            return decode(content);
         }
-        if (!File.Exists(PathOf(Journal.FileName)))
-            return;
-        if (Journal.Read(ReadAllBytes(PathOf(Journal.FileName))) is not { } cutShort)
+        catch (Exception exception)
         {
-            Log.Warning($"{Journal.FileName} cannot be read, so the save it stands for is dropped.");
-            KeepAside(Journal.FileName);
-            return;
-        }
-        Log.Info($"The last save was cut short; its {cutShort.Count} files are written now.");
-        // Those it had written already stay as they are, with the versions they replaced.
-        foreach (Journal.Entry entry in cutShort)
-        {
-            if (entry.Content is null || !File.Exists(PathOf(entry.Name))
-                || !File.ReadAllBytes(PathOf(entry.Name)).AsSpan().SequenceEqual(entry.Content))
+            if (report is not null && notes.GetValueOrDefault(name) is not { Told: true })
             {
-                ApplyEntry(entry);
+                notes[name] = FileNote.Unreadable(disk.StampOf(name), exception, told: true);
+                report(exception);
             }
+            return null;
         }
-        File.Delete(PathOf(Journal.FileName));
     }
-
-    internal void ApplyEntry(Journal.Entry entry)
-    {
-        if (entry.Content is null)
-            Remove(entry.Name);
-        else
-            Replace(entry.Name, entry.Content, entry.KeepPrevious, entry.KeepAside);
-    }
-
-    internal void WriteJournal(byte[] content) => Replace(Journal.FileName, content, keepPrevious: false, keepAside: false);
-
-    internal void EndJournal() => File.Delete(PathOf(Journal.FileName));
 
     T? TakeUpDraft<T>(string name, Func<byte[], T> decode) where T : class
     {
-        string draft = PathOf(name) + DraftEnding;
-        if (!File.Exists(draft))
+        string draft = FolderOnDisk.DraftOf(name);
+        if (!disk.IsFile(draft))
             return null;
         T value;
         try
         {
-            value = decode(ReadAllBytes(draft));
+            value = decode(disk.Read(draft));
         }
         catch (Exception exception)
         {
-            File.Delete(draft);
-            Log.Warning($"{Log.Quote(name + DraftEnding)} is left from a write that never ended and is removed: " +
+            Tidy(() => disk.Delete(draft));
+            Log.Warning($"{Log.Quote(draft)} is left from a write that never ended and is removed: " +
                 Log.Quote(exception.Message));
             return null;
         }
-        File.Move(draft, PathOf(name));
-        Log.Warning($"{Log.Quote(name)} was missing; the whole draft of its last write, {Log.Quote(name + DraftEnding)}, is used.");
+        Tidy(() => disk.Move(draft, name));
+        Log.Warning($"{Log.Quote(name)} was missing; the whole draft of its last write, {Log.Quote(draft)}, is used.");
         return value;
+    }
+
+    T? TakeUpPrevious<T>(string name, Func<byte[], T> decode) where T : class
+    {
+        Log.Warning($"{Log.Quote(name)} is missing, with no draft of its last write beside it.");
+        return RestorePrevious(name, decode);
     }
 
     void RemoveDraft(string name)
     {
-        string draft = PathOf(name) + DraftEnding;
-        if (!File.Exists(draft))
+        string draft = FolderOnDisk.DraftOf(name);
+        if (!disk.IsFile(draft))
             return;
-        File.Delete(draft);
-        Log.Info($"{Log.Quote(name + DraftEnding)} is left from a write that never ended and is removed: {Log.Quote(name)} is whole.");
+        Tidy(() => disk.Delete(draft));
+        Log.Info($"{Log.Quote(draft)} is left from a write that never ended and is removed: {Log.Quote(name)} is whole.");
     }
 
-    /// <summary>
-    /// Puts the version that the file replaced in its place, if <paramref name="decode"/> takes it; the file itself, if
-    /// any, is kept aside first. Null if there is no such version or it will not do.
-    /// </summary>
-    public T? RestorePrevious<T>(string name, Func<byte[], T> decode) where T : class
+    // A leftover is tidied away once no journal waits, and a refusal leaves it for the next start.
+    void Tidy(Action change)
     {
-        string previous = PathOf(PreviousOf(name));
+        if (journal.IsStanding)
+            return;
         try
         {
-            if (!File.Exists(previous))
-                return null;
-            byte[] content = ReadAllBytes(previous);
-            T value = decode(content);
-            Attempt(() =>
-            {
-                if (Path.Exists(PathOf(name)))
-                    KeepAside(name);
-                Replace(name, content, keepPrevious: false, keepAside: false);
-            });
-            Log.Warning($"{Log.Quote(name)} is replaced by its last good version, {Log.Quote(PreviousOf(name))}.");
-            return value;
+            Attempt(change);
         }
-        catch (Exception exception)
+        catch (IOException refusal)
         {
-            Log.Warning($"{Log.Quote(PreviousOf(name))} cannot stand in for {Log.Quote(name)}: {Log.Quote(exception.Message)}");
-            return null;
+            Log.Warning($"A leftover cannot be tidied away yet: {Log.Quote(refusal.Message)}");
         }
-    }
-
-    List<(string Name, int Number)> DamagedCopiesOf(string name)
-    {
-        if (!Directory.Exists(Location))
-            return [];
-        string first = name + DamagedEnding;
-        List<(string, int)> copies = [];
-        foreach (string path in Directory.EnumerateFileSystemEntries(Location, first + "*"))
-        {
-            string copy = Path.GetFileName(path);
-            if (copy == first)
-                copies.Add((copy, 1));
-            else if (copy.StartsWith(first + "-", StringComparison.Ordinal)
-                && int.TryParse(copy.AsSpan(first.Length + 1), System.Globalization.NumberStyles.None, null, out int number))
-            {
-                copies.Add((copy, number));
-            }
-        }
-        copies.Sort(static (a, b) => a.Item2.CompareTo(b.Item2));
-        return copies;
     }
 
     // The name of the file that a draft, a previous version or a kept copy belongs to.
@@ -547,10 +496,11 @@ public sealed class DataFolder(string location)
 
     static string StripOneEnding(string name)
     {
+        const string DamagedEnding = FolderOnDisk.DamagedEnding;
         int damaged = name.LastIndexOf(DamagedEnding, StringComparison.Ordinal);
         if (damaged > 0 && (damaged + DamagedEnding.Length == name.Length || name[damaged + DamagedEnding.Length] == '-'))
             return name[..damaged];
-        foreach (string ending in new[] { DraftEnding, PreviousEnding })
+        foreach (string ending in new[] { FolderOnDisk.DraftEnding, FolderOnDisk.PreviousEnding })
         {
             if (name.EndsWith(ending, StringComparison.Ordinal))
                 return name[..^ending.Length];
@@ -558,13 +508,18 @@ public sealed class DataFolder(string location)
         return name;
     }
 
-    static byte[] ReadAllBytes(string path) => new FileInfo(path).Length > LargestFile
-        ? throw new InvalidDataException("The file is too large.")
-        : File.ReadAllBytes(path);
-
-    static (long, DateTime) StampOf(string path)
+    /// <summary>
+    /// What a read found wrong with a file, as it looked then. A file with a note is kept aside before anything
+    /// replaces it; one without was read whole, or not at all.
+    /// </summary>
+    /// <param name="Problem">Why it could not be read; none for a file that was read but holds another kind.</param>
+    /// <param name="Told">Whether the log has heard of it.</param>
+    readonly record struct FileNote((long, DateTime) Stamp, Exception? Problem, bool Told)
     {
-        var entry = new FileInfo(path);
-        return entry.Exists ? (entry.Length, entry.LastWriteTimeUtc) : (-1, Directory.GetLastWriteTimeUtc(path));
+        public static FileNote OfAnotherKind => new((0, default), null, Told: true);
+
+        public bool IsUnreadable => Problem is not null;
+
+        public static FileNote Unreadable((long, DateTime) stamp, Exception problem, bool told) => new(stamp, problem, told);
     }
 }

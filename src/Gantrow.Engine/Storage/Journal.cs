@@ -3,65 +3,152 @@ using System.Text;
 
 namespace Gantrow.Engine.Storage;
 
+/// <summary>One change of a commit: a file to write whole, or to delete.</summary>
+/// <param name="Content">What to write; none to delete.</param>
+/// <param name="KeepPrevious">Whether the file it replaces becomes its last good version.</param>
+/// <param name="KeepAside">Whether the file it replaces or deletes was found damaged, and must be kept aside instead.</param>
+sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepAside);
+
 /// <summary>
-/// The writes of one commit. Several are first written whole into one file, which is the moment the commit is made;
-/// then each is carried out, and the file goes. A run that finds the file carries them out again.
+/// Carries out commits. A commit of several changes is first written whole into one file, the journal: the moment it
+/// stands, the commit is made. Then each change is carried out, and the journal goes. A journal that stands (cut short
+/// by a kill, or refused by the disk) is finished before anything else changes in the folder, and until then it is
+/// what a read of the files it names must see.
 /// </summary>
-sealed class Journal
+sealed class Journal(FolderOnDisk disk, Action<Change> applied)
 {
     public const string FileName = "gantrow.journal";
 
-    // What an entry does, as the bits of its kind.
-    const byte Writes = 1, KeepsPrevious = 2, KeepsAside = 4;
+    /// <summary>The changes of the journal on the disk that are not known to be carried out yet.</summary>
+    List<Change>? standing;
 
-    static ReadOnlySpan<byte> Mark => "Gantrow commit 1\n"u8;
+    /// <summary>What the standing journal holds for the file, if it names it.</summary>
+    public Change? Find(string name) => standing?.FindLast(change => change.Name == name);
 
-    readonly List<Entry> entries = [];
+    public bool IsStanding => standing is not null;
 
-    /// <param name="Content">What to write; none to delete.</param>
-    /// <param name="KeepAside">Whether the file it replaces was found damaged, and must be kept aside first.</param>
-    public sealed record Entry(string Name, byte[]? Content, bool KeepPrevious, bool KeepAside);
+    /// <summary>The files that the standing journal writes.</summary>
+    public IEnumerable<string> Written => standing?.Where(static change => change.Content is not null).Select(static change => change.Name) ?? [];
 
-    public void Add(Entry entry)
+    /// <summary>The changes reach the disk as one, or the disk refuses before the first of them.</summary>
+    /// <exception cref="IOException">
+    /// The disk refused. If the journal stood by then, the commit is made: reads see it, and the next commit or run
+    /// finishes it first; otherwise nothing has changed.
+    /// </exception>
+    public void Commit(IReadOnlyList<Change> changes)
     {
-        // A later write of the same file within a commit stands for it.
-        entries.RemoveAll(old => old.Name == entry.Name);
-        entries.Add(entry);
+        Finish();
+        if (changes.Count == 0)
+            return;
+        if (changes.Count > 1)
+        {
+            // Replacing one file is whole already; several need their journal.
+            disk.Replace(FileName, JournalFormat.Encode(changes), keepPrevious: false, keepAside: false);
+            standing = [.. changes];
+            disk.Sync();
+            Finish();
+        }
+        else
+        {
+            Apply(changes[0]);
+            disk.Sync();
+        }
     }
 
-    public void Clear() => entries.Clear();
-
-    /// <summary>Carries the entries out; a lone one needs no journal, since replacing one file is whole already.</summary>
-    public void Write(DataFolder folder)
+    /// <summary>
+    /// Takes up a journal that the last run left: a whole one stands and is finished, a cut one is dropped, since
+    /// it had changed nothing yet. A refusal is left to the caller; the journal stands meanwhile.
+    /// </summary>
+    public void Recover()
     {
-        if (entries.Count == 0)
-            return;
-        if (entries.Count == 1)
+        if (disk.IsFile(FolderOnDisk.DraftOf(FileName)))
         {
-            folder.ApplyEntry(entries[0]);
+            disk.Delete(FolderOnDisk.DraftOf(FileName));
+            Log.Info($"An unfinished save that had written nothing yet is dropped ({FileName}{FolderOnDisk.DraftEnding}).");
+        }
+        if (!disk.Has(FileName))
+            return;
+        if (disk.IsFolder(FileName) || JournalFormat.Decode(disk.Read(FileName)) is not { } cutShort)
+        {
+            Log.Warning($"{FileName} cannot be read, so the save it stands for is dropped.");
+            disk.KeepAside(FileName);
             return;
         }
-        folder.WriteJournal(Encode(entries));
-        // Once the journal stands, the commit is made: a refusal now is finished by the next commit or the next run.
+        standing = cutShort;
+        Log.Info($"The last save was cut short; its {cutShort.Count} files are written now.");
+        Finish();
+    }
+
+    /// <summary>
+    /// Carries out every change of the standing journal, if there is one, then removes it. A change that a kill or a
+    /// refusal left done is not done again, so that the version it replaced stays its file's last good one.
+    /// </summary>
+    /// <exception cref="IOException">The disk refused; the journal stands.</exception>
+    public void Finish()
+    {
+        if (standing is null)
+            return;
         IOException? firstRefusal = null;
-        foreach (Entry entry in entries)
+        foreach (Change change in standing)
         {
             try
             {
-                folder.ApplyEntry(entry);
+                if (!IsInPlace(change))
+                    Apply(change);
             }
             catch (IOException refusal)
             {
+                // The others are as much part of the commit, and each one done is one less to do.
                 firstRefusal ??= refusal;
             }
         }
         if (firstRefusal is not null)
             throw firstRefusal;
-        folder.EndJournal();
+        disk.Sync();
+        disk.Step(WriteStep.RemoveJournal, FileName);
+        disk.Delete(FileName);
+        standing = null;
+        // Lest the journal come back after a power cut, over whatever the next commit writes.
+        disk.Sync();
     }
 
-    /// <summary>The entries, or null if the file is not a whole journal.</summary>
-    public static List<Entry>? Read(byte[] content)
+    bool IsInPlace(Change change) => change.Content is null
+        ? !disk.Has(change.Name) && !disk.IsFile(FolderOnDisk.DraftOf(change.Name)) && !disk.IsFile(FolderOnDisk.PreviousOf(change.Name))
+        : disk.IsFile(change.Name) && disk.Read(change.Name).AsSpan().SequenceEqual(change.Content);
+
+    void Apply(Change change)
+    {
+        if (change.Content is not null)
+        {
+            disk.Replace(change.Name, change.Content, change.KeepPrevious, change.KeepAside);
+        }
+        else
+        {
+            // The file goes last: killed before it, the file stays whole with its version, as if never deleted.
+            disk.Delete(FolderOnDisk.DraftOf(change.Name));
+            disk.Delete(FolderOnDisk.PreviousOf(change.Name));
+            if (change.KeepAside && disk.Has(change.Name))
+                disk.KeepAside(change.Name);
+            else
+                disk.Delete(change.Name);
+        }
+        applied(change);
+    }
+}
+
+/// <summary>The journal on the disk: a mark, the count, each change, and the count again.</summary>
+static class JournalFormat
+{
+    // What a change does, as the bits of its kind.
+    const byte Writes = 1, KeepsPrevious = 2, KeepsAside = 4;
+
+    static ReadOnlySpan<byte> Mark => "Gantrow commit 1\n"u8;
+
+    /// <summary>
+    /// The changes, or null if the file is not a whole journal, or names a file that the folder would refuse: such a
+    /// journal would refuse every save after it.
+    /// </summary>
+    public static List<Change>? Decode(byte[] content)
     {
         try
         {
@@ -69,11 +156,13 @@ sealed class Journal
             if (!input.ReadBytes(Mark.Length).AsSpan().SequenceEqual(Mark))
                 return null;
             int count = input.ReadInt32();
-            List<Entry> read = [];
+            List<Change> read = [];
             for (int i = 0; i < count; i++)
             {
                 string name = input.ReadString();
                 byte kind = input.ReadByte();
+                if (!FolderOnDisk.IsPlainName(name) || name is Journal.FileName or DataFolder.LockName || kind > (Writes | KeepsPrevious | KeepsAside))
+                    return null;
                 byte[]? written = null;
                 if ((kind & Writes) != 0)
                 {
@@ -93,25 +182,25 @@ sealed class Journal
         }
     }
 
-    static byte[] Encode(List<Entry> entries)
+    public static byte[] Encode(IReadOnlyList<Change> changes)
     {
         var buffer = new MemoryStream();
         using (var output = new BinaryWriter(buffer, Encoding.UTF8))
         {
             output.Write(Mark);
-            output.Write(entries.Count);
-            foreach (Entry entry in entries)
+            output.Write(changes.Count);
+            foreach (Change change in changes)
             {
-                output.Write(entry.Name);
-                output.Write((byte)((entry.Content is null ? 0 : Writes) | (entry.KeepPrevious ? KeepsPrevious : 0)
-                    | (entry.KeepAside ? KeepsAside : 0)));
-                if (entry.Content is not null)
+                output.Write(change.Name);
+                output.Write((byte)((change.Content is null ? 0 : Writes) | (change.KeepPrevious ? KeepsPrevious : 0)
+                    | (change.KeepAside ? KeepsAside : 0)));
+                if (change.Content is not null)
                 {
-                    output.Write(entry.Content.Length);
-                    output.Write(entry.Content);
+                    output.Write(change.Content.Length);
+                    output.Write(change.Content);
                 }
             }
-            output.Write(entries.Count);
+            output.Write(changes.Count);
         }
         return buffer.ToArray();
     }

@@ -39,7 +39,7 @@ public sealed class StorageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void A_refused_write_keeps_the_old_file_and_the_next_save_makes_up_for_it(WriteStep failing)
+    public void A_refused_save_changes_nothing_until_its_journal_stands_and_the_next_save_makes_up_for_it(WriteStep failing)
     {
         SaveLevel(1);
         byte[] old = File.ReadAllBytes(PathOf(Preferences.FileName));
@@ -48,14 +48,21 @@ public sealed class StorageTests : IDisposable
             host.Loop.Data.BeforeStep = (step, _) => _ = step == failing ? throw new UnauthorizedAccessException("Read-only") : "";
             Preferences.SetInt("level", 2);
             Preferences.Save();
-            Assert.Contains("Read-only", Assert.Single(host.Warnings));
-            Assert.Equal(old, File.ReadAllBytes(PathOf(Preferences.FileName)));
+            // The preferences keep a copy of their own, not the version they replace.
+            bool refused = failing != WriteStep.KeepPrevious;
+            Assert.Equal(refused, UnsavedProgress.IsRefused);
+            Assert.Equal(refused ? 1 : 0, host.Warnings.Count(line => line.Contains("Read-only")));
+            if (refused && failing < WriteStep.Sync)
+                Assert.Equal(old, File.ReadAllBytes(PathOf(Preferences.FileName)));
+            Assert.Equal(failing is WriteStep.Sync or WriteStep.RemoveJournal, File.Exists(PathOf("gantrow.journal")));
             Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+            Assert.Equal(2, Preferences.GetInt("level"));
 
             host.Loop.Data.BeforeStep = null;
             host.Loop.Quit();
         }
         Assert.Equal(2, LevelIn(folder));
+        Assert.False(File.Exists(PathOf("gantrow.journal")));
     }
 
     [Fact]
@@ -127,6 +134,59 @@ public sealed class StorageTests : IDisposable
             Assert.Contains(host.Warnings, line => line.Contains("gantrow.journal cannot be read"));
         }
         Assert.True(File.Exists(PathOf("gantrow.journal.damaged")));
+    }
+
+    [Fact]
+    public void A_save_syncs_the_folder_once_its_journal_stands_and_once_its_last_file_is_in_place()
+    {
+        SaveLevel(1);
+        List<string> steps = [];
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (step, name) => steps.Add($"{step} {name}");
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+        }
+        string journal = "gantrow.journal", first = Preferences.FileName, last = Preferences.BackupName;
+        Assert.Equal([$"Rename {journal}", "Sync .", $"Create {first}", $"Rename {last}", "Sync .", $"RemoveJournal {journal}", "Sync ."],
+            steps.Where(step => step.StartsWith("Sync") || step.StartsWith("RemoveJournal") || step == $"Rename {journal}"
+                || step == $"Create {first}" || step == $"Rename {last}"));
+    }
+
+    [Theory]
+    [InlineData("../escaped.txt")]
+    [InlineData("..")]
+    [InlineData("")]
+    [InlineData("gantrow.lock")]
+    public void A_journal_that_names_a_file_the_folder_would_refuse_is_kept_aside_and_saving_goes_on(string name)
+    {
+        SaveLevel(4);
+        var journal = new MemoryStream();
+        using (var output = new BinaryWriter(journal))
+        {
+            output.Write("Gantrow commit 1\n"u8);
+            output.Write(2);
+            foreach (string entry in new[] { Preferences.FileName, name })
+            {
+                output.Write(entry);
+                output.Write((byte)1);
+                output.Write(3);
+                output.Write("{}\n"u8);
+            }
+            output.Write(2);
+        }
+        File.WriteAllBytes(PathOf("gantrow.journal"), journal.ToArray());
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal(4, Preferences.GetInt("level"));
+            Assert.Contains(host.Warnings, line => line.Contains("gantrow.journal cannot be read"));
+            Preferences.SetInt("level", 5);
+            Preferences.Save();
+            Assert.False(UnsavedProgress.IsRefused);
+        }
+        Assert.True(File.Exists(PathOf("gantrow.journal.damaged")));
+        Assert.False(File.Exists(Path.Combine(folder, "..", "escaped.txt")));
+        Assert.Equal(5, LevelIn(folder));
     }
 
     [Theory]

@@ -69,21 +69,27 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void One_failing_key_keeps_its_old_value_stops_no_other_and_is_written_next_time(WriteStep failing)
+    public void A_save_refused_once_its_journal_stands_reads_whole_stops_no_other_key_and_is_finished_next_time(WriteStep failing)
     {
         using HeadlessHost host = Boot();
         SetAll(1);
         BinaryPrefs.ForceSave();
-        host.Loop.Data.BeforeStep = (step, name) => _ = step == failing && name[0] == 'a' ? throw new IOException("Disk full") : 0;
+        host.Loop.Data.BeforeStep = (step, name) =>
+            _ = step == failing && (name is "a.tarvexsave" or "." || step == WriteStep.RemoveJournal) ? throw new IOException("Disk full") : 0;
         SetAll(2);
 
         Assert.Throws<IOException>(BinaryPrefs.ForceSave);
+        BinaryPrefs.DataToSave = null!;
+        Assert.Equal([2, 2, 2], GetAll());
         host.Loop.SetFocused(false);
-        Assert.Equal([1, 2, 2], OnDisk());
+        Assert.Equal([2, 2], OnDisk()[1..]);
 
         host.Loop.Data.BeforeStep = null;
         host.Loop.Quit();
         Assert.Equal([2, 2, 2], OnDisk());
+        Assert.Equal(["a.tarvexsave.backup", "b.tarvexsave.backup", "c.tarvexsave.backup"],
+            Directory.GetFiles(folder).Select(Path.GetFileName).Where(name => name!.Contains(".tarvexsave.")).Order());
+        Assert.Equal([1, 1, 1], "abc".Select(key => (int)SaveReader.Decode(File.ReadAllBytes(FileOf($"{key}") + ".backup"))));
     }
 
     [Fact]
@@ -122,7 +128,7 @@ public sealed class SaveStoreTests : IDisposable
         host.Loop.Data.BeforeStep = (_, _) => leftByKills.Add(string.Concat(OnDisk()));
         SetAll(2);
         BinaryPrefs.ForceSave();
-        Assert.Equal(["111", "211", "221"], leftByKills.Distinct());
+        Assert.Equal(["111", "211", "221", "222"], leftByKills.Distinct());
     }
 
     [Fact]
@@ -368,11 +374,161 @@ public sealed class SaveStoreTests : IDisposable
         Assert.False(File.Exists(Path.Combine(folder, "probe-1.tmp")));
     }
 
+    [Fact]
+    public void A_save_that_stood_refused_in_its_journal_never_comes_back_over_a_later_one()
+    {
+        const string Owes50 = "{\"Owed\":[{\"Item\":1001,\"Amount\":50}]}", OwesNothing = "{\"Owed\":[]}";
+        using (HeadlessHost host = Boot())
+        {
+            BinaryPrefs.SetInt("1001", 100);
+            BinaryPrefs.SetString(DebtBook.Key, OwesNothing);
+            BinaryPrefs.ForceSave();
+
+            // A win, saved as owed while the disk refuses the record of what is owed.
+            host.Loop.Data.BeforeStep = (step, name) =>
+                _ = step == WriteStep.Create && name == DebtBook.Key + ".tarvexsave" ? throw new IOException("No space left on device") : 0;
+            BinaryPrefs.SetString(DebtBook.Key, Owes50);
+            Preferences.SetInt("level", 4);
+            Preferences.Save();
+            Assert.True(UnsavedProgress.IsRefused);
+
+            // Room again: the coins land, and nothing is owed.
+            host.Loop.Data.BeforeStep = null;
+            BinaryPrefs.SetInt("1001", 150);
+            BinaryPrefs.SetString(DebtBook.Key, OwesNothing);
+            Preferences.Save();
+            Preferences.Save();
+            Assert.False(UnsavedProgress.IsRefused);
+        }
+        using (HeadlessHost again = Boot())
+            Assert.Equal((150, OwesNothing, 4), (BinaryPrefs.GetInt("1001"), BinaryPrefs.GetString(DebtBook.Key), Preferences.GetInt("level")));
+
+        // What is deleted after a refusal stays deleted too.
+        using (HeadlessHost host = Boot())
+        {
+            SetAll(1);
+            BinaryPrefs.ForceSave();
+            host.Loop.Data.BeforeStep = (step, name) => _ = step == WriteStep.Create && name == "b.tarvexsave" ? throw new IOException("Disk full") : 0;
+            SetAll(2);
+            Assert.Throws<IOException>(BinaryPrefs.ForceSave);
+            host.Loop.Data.BeforeStep = null;
+            BinaryPrefs.DeleteAll();
+            BinaryPrefs.SetInt("d", 4);
+            host.Loop.Quit();
+        }
+        using (HeadlessHost again = Boot())
+            Assert.Equal([0, 0, 0, 4], [.. GetAll(), BinaryPrefs.GetInt("d")]);
+        Assert.False(File.Exists(Path.Combine(folder, "gantrow.journal")));
+    }
+
+    [Fact]
+    public void A_save_cut_short_reads_as_a_whole_until_it_can_be_finished()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            SetAll(1);
+            Preferences.SetInt("level", 1);
+            Preferences.Save();
+        }
+        // Killed once the first file of the next save is in place.
+        string? killed = null;
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (step, name) =>
+                killed ??= step == WriteStep.Create && name == "b.tarvexsave" ? Snapshot(0) : null;
+            SetAll(2);
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+        }
+        Assert.NotNull(killed);
+
+        using (var full = new HeadlessHost(Content.GantrowGame.Definition with { Scenes = [] },
+            new() { DataPath = killed, BeforeDataStep = static (_, _) => throw new IOException("No space left on device") }))
+        {
+            Assert.Equal("2222", $"{Preferences.GetInt("level")}{string.Concat(GetAll())}");
+            Assert.True(UnsavedProgress.IsRefused);
+            Assert.Contains(full.Warnings, line => line.StartsWith("The last save, which was cut short, cannot be finished yet"));
+        }
+        Assert.True(File.Exists(Path.Combine(killed, "gantrow.journal")));
+        using (var room = new HeadlessHost(Content.GantrowGame.Definition with { Scenes = [] }, new() { DataPath = killed }))
+            Assert.Equal("2222", $"{Preferences.GetInt("level")}{string.Concat(GetAll())}");
+        Assert.Equal(["a.tarvexsave", "b.tarvexsave", "c.tarvexsave"],
+            Directory.GetFiles(killed, "*.tarvexsave").Select(Path.GetFileName).Order());
+        Assert.False(File.Exists(Path.Combine(killed, "gantrow.journal")));
+        Assert.Empty(Directory.GetFiles(killed, "*.tmp"));
+    }
+
+    [Fact]
+    public void A_last_good_version_stands_in_whole_even_when_the_disk_refuses_it_or_the_file_is_missing()
+    {
+        using (HeadlessHost host = Boot())
+        {
+            foreach (int value in new[] { 1, 2 })
+            {
+                SetAll(value);
+                BinaryPrefs.ForceSave();
+            }
+        }
+        File.WriteAllBytes(FileOf("a"), [0, 1, 2]);
+        using (var full = new HeadlessHost(Content.GantrowGame.Definition with { Scenes = [] },
+            new() { DataPath = folder, BeforeDataStep = static (_, _) => throw new IOException("No space left on device") }))
+        {
+            Assert.Equal([1, 2, 2], GetAll());
+            Assert.Contains(full.Warnings, line => line.Contains("\"a.tarvexsave.backup\" stands in for \"a.tarvexsave\", which cannot be replaced yet"));
+        }
+        Assert.Equal([0, 1, 2], File.ReadAllBytes(FileOf("a")));
+
+        using (HeadlessHost host = Boot())
+            Assert.Equal([1, 2, 2], GetAll());
+        Assert.Equal([0, 1, 2], File.ReadAllBytes(FileOf("a") + ".damaged"));
+        Assert.Equal(1, (int)SaveReader.Decode(File.ReadAllBytes(FileOf("a"))));
+
+        // Missing, with nothing but its last good version beside it.
+        File.Delete(FileOf("b"));
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal([1, 1, 2], GetAll());
+            Assert.Contains(host.Warnings, line => line.StartsWith("\"b.tarvexsave\" is missing, with no draft"));
+        }
+    }
+
+    [Fact]
+    public void Only_the_game_s_own_leftovers_go_and_what_cannot_be_read_is_kept_aside_even_when_its_key_is_deleted()
+    {
+        // Just too long a name to keep the damaged version aside under.
+        string longKey = new('k', 234);
+        using (HeadlessHost host = Boot())
+        {
+            foreach (int value in new[] { 1, 2 })
+            {
+                SetAll(value);
+                BinaryPrefs.SetInt(longKey, value);
+                BinaryPrefs.ForceSave();
+            }
+        }
+        File.WriteAllBytes(FileOf(longKey) + ".backup", [5]);
+        File.WriteAllBytes(FileOf("a"), [6]);
+        File.Delete(FileOf("a") + ".backup");
+        File.WriteAllText(Path.Combine(folder, "probe-notes.tmp"), "the player's own");
+        File.WriteAllText(Path.Combine(folder, "probe-77.tmp"), "");
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal(2, BinaryPrefs.GetInt(longKey));
+            Assert.Contains(host.Warnings, line => line.Contains("cannot be kept aside yet"));
+            BinaryPrefs.DeleteKey("a");
+        }
+        Assert.Equal([6], File.ReadAllBytes(FileOf("a") + ".damaged"));
+        Assert.False(File.Exists(FileOf("a")));
+        Assert.Equal(["probe-notes.tmp"], Directory.GetFiles(folder, "probe-*").Select(Path.GetFileName));
+    }
+
     static void SetAll(int value) => Array.ForEach(["a", "b", "c"], key => BinaryPrefs.SetInt(key, value));
 
     static int[] GetAll() => [.. "abc".Select(key => BinaryPrefs.GetInt($"{key}"))];
 
-    int[] OnDisk() => [.. "abc".Select(key => (int)SaveReader.Decode(File.ReadAllBytes(FileOf($"{key}"))))];
+    // What a start would read of each file: the file, or the whole draft that a kill between two renames leaves.
+    int[] OnDisk() => [.. "abc".Select(key => FileOf($"{key}")).Select(file =>
+        (int)SaveReader.Decode(File.ReadAllBytes(File.Exists(file) ? file : file + ".tmp")))];
 
     string FileOf(string key) => Path.Combine(folder, key + ".tarvexsave");
 

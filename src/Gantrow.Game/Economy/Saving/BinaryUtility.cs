@@ -1,3 +1,4 @@
+using System.IO;
 using System.Runtime.Serialization;
 
 namespace Gantrow.Game.Economy;
@@ -86,9 +87,18 @@ public static class BinaryUtility
         if (!Folder.Holds(previous))
             return;
         Folder.Read(previous, SaveReader.Decode,
-            problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({previous})"));
-        if (Folder.IsUnreadable(previous))
+            problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({Log.Quote(previous)})"));
+        if (!Folder.IsUnreadable(previous))
+            return;
+        try
+        {
             Folder.KeepAside(previous);
+        }
+        catch (IOException refusal)
+        {
+            // It is kept aside when the key is next written, or at the next start.
+            Log.Warning($"{Log.Quote(previous)} cannot be kept aside yet: {Log.Quote(refusal.Message)}");
+        }
     }
 
     // Decoding it lets the folder see a damaged file, which it then keeps aside before replacing it.
