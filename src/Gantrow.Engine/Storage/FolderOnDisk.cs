@@ -174,8 +174,8 @@ sealed class FolderOnDisk(string location)
     public void Sync()
     {
         Step(WriteStep.Sync, ".");
-        // A move on Windows is written through to the disk as it is made (see Windows.Move), and the system offers no
-        // way to flush a folder there.
+        // Windows offers no way to flush a folder. There a move is written through to the disk as it is made (see
+        // Windows.Move), and the one deletion whose loss would matter, the journal's, goes by a move first.
         if (!OperatingSystem.IsWindows())
             Unix.SyncFolder(Location);
     }
@@ -184,12 +184,12 @@ sealed class FolderOnDisk(string location)
     public void Append(string name, byte[] bytes)
     {
         Step(WriteStep.Write, name);
-        using var stream = new FileStream(PathOf(name), FileMode.Append, FileAccess.Write, FileShare.Read);
-        long end = stream.Position;
+        // Unbuffered, so that a refusal comes from the write itself; not in append mode, which may not be shortened.
+        using var stream = new FileStream(PathOf(name), FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        long end = stream.Seek(0, SeekOrigin.End);
         try
         {
             stream.Write(bytes);
-            stream.Flush();
         }
         catch (IOException)
         {

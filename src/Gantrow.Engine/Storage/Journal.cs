@@ -64,7 +64,7 @@ sealed class Journal(FolderOnDisk disk, Action<Change> applied)
         if (disk.IsFile(FolderOnDisk.DraftOf(FileName)))
         {
             disk.Delete(FolderOnDisk.DraftOf(FileName));
-            Log.Info($"An unfinished save that had written nothing yet is dropped ({FileName}{FolderOnDisk.DraftEnding}).");
+            Log.Info($"{FileName}{FolderOnDisk.DraftEnding}, left from a save, holds nothing still to do and is dropped.");
         }
         if (!disk.Has(FileName))
             return;
@@ -106,7 +106,9 @@ sealed class Journal(FolderOnDisk disk, Action<Change> applied)
             throw firstRefusal;
         disk.Sync();
         disk.Step(WriteStep.RemoveJournal, FileName);
-        disk.Delete(FileName);
+        // Through a rename, which lasts on every system once made, to the draft's name, which holds nothing to do.
+        disk.Move(FileName, FolderOnDisk.DraftOf(FileName));
+        disk.Delete(FolderOnDisk.DraftOf(FileName));
         standing = null;
         // Lest the journal come back after a power cut, over whatever the next commit writes.
         disk.Sync();
