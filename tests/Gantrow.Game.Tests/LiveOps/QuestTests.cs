@@ -170,7 +170,7 @@ public class QuestTests
             LiveOpsSaves.Event(TemporaryEventType.GOLD_BONUS, secondsAgo: 10);
         });
         Assert.Equal([0, 1, 2], Running);
-        Assert.Single(game.Warnings, line => line.Contains(QuestsManager.SaveKey));
+        Assert.Single(game.Warnings, line => line.StartsWith($"{QuestsManager.SaveKey} is damaged"));
         Assert.True(TemporaryEventsManager.Instance!.IsEventActif(TemporaryEventType.GOLD_BONUS));
     }
 

@@ -126,7 +126,7 @@ public class TimedEventTests
             LiveOpsSaves.Quests(global: 2, (3, 1), (4, 0), (5, 0));
         });
         Assert.Equal(DateTime.MinValue, Events.LastEvent.Date);
-        Assert.Single(game.Warnings, line => line.Contains(TemporaryEventsManager.SaveKey));
+        Assert.Single(game.Warnings, line => line.StartsWith($"{TemporaryEventsManager.SaveKey} is damaged"));
         Assert.Equal(2, QuestsManager.Instance!.CurrentSave.GlobalQuestProgress);
     }
 

@@ -67,7 +67,8 @@ public sealed class SaveFormatTests
         return record;
     }
 
-    static byte[] Formatted(object value, string? disguise = null)
+    /// <summary>What the platform's formatter writes for the value, under our stored names.</summary>
+    internal static byte[] Formatted(object value, string? disguise = null)
     {
         var stream = new MemoryStream();
         new BinaryFormatter { Binder = new StoredNames(disguise) }.Serialize(stream, value);

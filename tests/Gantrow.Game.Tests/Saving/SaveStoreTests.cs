@@ -40,12 +40,12 @@ public sealed class SaveStoreTests : IDisposable
         host.ThrowOnError = false;
         BinaryPrefs.SetInt("count", 3);
         BinaryPrefs.SetClass("list", new List<int>());
-        BinaryPrefs.ForceSave();
 
         Assert.Equal((1.5f, 3, false), (BinaryPrefs.GetFloat("count", 1.5f), BinaryPrefs.GetInt("count"), BinaryPrefs.HasKey("list")));
-        Assert.Equal("You're class must be serializable to be saved", host.Errors[0]);
-        Assert.StartsWith("The type saved on this key doesn't match. The key \"count\" is read as Single, but count.tarvexsave holds Int32.",
-            Assert.Single(host.Errors.Skip(1)));
+        Assert.Equal(["You're class must be serializable to be saved", "The type saved on this key doesn't match."], host.Errors);
+        BinaryPrefs.ForceSave();
+        Assert.Equal((3, 0f), (BinaryPrefs.GetInt("count"), BinaryPrefs.GetFloat("count")));
+        Assert.Equal(0, BinaryPrefs.GetDouble("count"));
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_file_cut_at_any_length_reads_as_absent_and_is_kept_aside_before_the_key_is_written()
+    public void A_file_cut_at_any_length_reads_as_absent_and_is_kept_aside_the_first_time_it_is_found()
     {
         byte[] whole = SaveWriter.Encode(new SavedSkin(7, true, true));
         for (int length = 0; length < whole.Length; length++)
@@ -141,12 +141,13 @@ public sealed class SaveStoreTests : IDisposable
         using HeadlessHost host = Boot();
         Assert.Empty(BinaryPrefs.DataToSave);
         Assert.Equal(whole.Length, host.Warnings.Count(line => line.StartsWith("Failed to deserialize. Reason : ")));
-        Assert.Equal((false, true), (BinaryPrefs.HasKey("40"), BinaryPrefs.HasKey("40", hardCheck: true)));
+        Assert.Equal(whole.Length, host.Warnings.Count(line => line.StartsWith("The unreadable file ")));
+        Assert.Equal((false, false), (BinaryPrefs.HasKey("40"), BinaryPrefs.HasKey("40", hardCheck: true)));
+        Assert.Equal(whole[..41], File.ReadAllBytes(FileOf("41") + ".damaged"));
 
         BinaryPrefs.SetInt("40", 1);
         BinaryPrefs.ForceSave();
         Assert.Equal(whole[..40], File.ReadAllBytes(FileOf("40") + ".damaged"));
-        Assert.Equal(whole[..41], File.ReadAllBytes(FileOf("41")));
         Assert.Equal(1, BinaryPrefs.GetInt("40"));
     }
 
@@ -230,8 +231,8 @@ public sealed class SaveStoreTests : IDisposable
             host.ThrowOnError = false;
             Assert.Equal(41, BinaryPrefs.GetInt("TimeManager_SessionCount"));
             Assert.Null(BinaryPrefs.GetClass<SavedItem>("2001"));
-            Assert.Contains(host.Errors, line => line.Contains("\"TimeManager_SessionCount\" is read as Int32, but TimeManager_SessionCount.tarvexsave holds Boolean"));
-            Assert.Contains(host.Errors, line => line.Contains("\"2001\" is read as SavedItem, but 2001.tarvexsave holds SavedPack"));
+            Assert.Contains(host.Errors, line => line.Contains("\"TimeManager_SessionCount\" is read as Int32, but \"TimeManager_SessionCount.tarvexsave\" holds Boolean"));
+            Assert.Contains(host.Errors, line => line.Contains("\"2001\" is read as SavedItem, but \"2001.tarvexsave\" holds SavedPack \"2001\""));
 
             BinaryPrefs.SetClass("2001", new SavedCurrency(2001, 5));
             BinaryPrefs.ForceSave();
@@ -249,7 +250,7 @@ public sealed class SaveStoreTests : IDisposable
         {
             BinaryPrefs.SetInt("558276129PickCount", 1);
             BinaryPrefs.ForceSave();
-            Assert.Contains(host.Warnings, line => line.StartsWith("558276129PickCount.tarvexsave holds SavedCurrency"));
+            Assert.Contains(host.Warnings, line => line.StartsWith("\"558276129PickCount.tarvexsave\" holds SavedCurrency \"1001\""));
         }
         Assert.IsType<SavedCurrency>(SaveReader.Decode(File.ReadAllBytes(FileOf("558276129PickCount") + ".damaged")));
     }

@@ -57,7 +57,7 @@ public sealed class ItemManager : Component
     {
         foreach (Item item in items)
         {
-            if (BinaryPrefs.GetClass<SavedItem>(item.SaveKey) is { } saved)
+            if (BinaryPrefs.GetClass<SavedItem>(item.SaveKey, saved => SavedRecords.IsOwnRecord(item, saved)) is { } saved)
                 item.LoadFrom(saved);
         }
         if (items.Count == 0)
@@ -68,7 +68,7 @@ public sealed class ItemManager : Component
     {
         foreach (Pack pack in packs)
         {
-            if (BinaryPrefs.GetClass<SavedPack>(pack.SaveKey) is { } saved)
+            if (BinaryPrefs.GetClass<SavedPack>(pack.SaveKey, saved => SavedRecords.IsOwnRecord(pack, saved)) is { } saved)
                 pack.LoadFrom(saved);
             pack.onCollectSuccessful += RelaySuccess;
             pack.onCollectFailed += RelayFailure;

@@ -19,6 +19,9 @@ public static class BinaryPrefs
 
     static bool s_VersionsChecked;
 
+    // Keys whose file and last good version were found unlike at start, until a read shows which is of the key's kind.
+    static HashSet<string>? s_Disputed;
+
     /// <summary>The cache. A flush drops it, and the next access fills it from the files.</summary>
     public static Dictionary<string, object?> DataToSave
     {
@@ -79,6 +82,33 @@ public static class BinaryPrefs
 
     public static T? GetClass<T>(string key, T? defaultValue = null) where T : class => Get(key, defaultValue);
 
+    /// <summary>
+    /// As <see cref="GetClass{T}(string, T)"/>, but a stored record that <paramref name="belongs"/> refuses (another
+    /// item's, or of a kind its owner does not write) is of the wrong kind for the key.
+    /// </summary>
+    internal static T? GetClass<T>(string key, Func<T, bool> belongs) where T : class =>
+        Get<T?>(key, null, value => value is not null && belongs(value));
+
+    /// <summary>
+    /// Treats the value that the key's file held as one the game cannot take, as if the file could not be decoded: its
+    /// last good version stands in if <paramref name="fits"/> takes it, and otherwise the file is kept aside and the key
+    /// reads as absent.
+    /// </summary>
+    /// <returns>The value that stands in, if any.</returns>
+    internal static object? Refuse(string key, Func<object, bool> fits)
+    {
+        if (BinaryUtility.RestorePrevious(key, fits) is { } restored)
+        {
+            DataToSave[key] = restored;
+            s_Loaded?[key] = restored;
+            return restored;
+        }
+        DataToSave.Remove(key);
+        s_Loaded?.Remove(key);
+        BinaryUtility.KeepAside(key);
+        return null;
+    }
+
     /// <param name="hardCheck">Looks for the key's file instead of its cached value.</param>
     public static bool HasKey(string key, bool hardCheck = false) =>
         hardCheck ? BinaryUtility.HasFile(key) : DataToSave.ContainsKey(key);
@@ -120,7 +150,7 @@ public static class BinaryPrefs
             }
             catch (SerializationException exception)
             {
-                Log.Warning($"The key \"{key}\" could not be saved: {exception.Message}");
+                Log.Warning($"The key {Log.Quote(key)} could not be saved: {Log.Quote(exception.Message)}");
                 firstFailure ??= exception;
             }
         }
@@ -162,7 +192,7 @@ public static class BinaryPrefs
         {
             // Once a run, so that damage to a file's last good version is told before that version is needed.
             s_VersionsChecked = true;
-            keys.ForEach(BinaryUtility.CheckPrevious);
+            s_Disputed = [.. keys.Where(key => BinaryUtility.CheckPrevious(key, all.GetValueOrDefault(key)))];
         }
         return all;
     }
@@ -179,28 +209,25 @@ public static class BinaryPrefs
         s_DataToSave?[key] = value;
     }
 
-    static T Get<T>(string key, T defaultValue)
+    static T Get<T>(string key, T defaultValue, Func<T, bool>? belongs = null)
     {
         if (!DataToSave.TryGetValue(key, out object? stored))
             return defaultValue;
-        if (stored is T value)
+        if (stored is T value && (belongs is null || belongs(value)))
+        {
+            if (s_Disputed?.Remove(key) == true)
+                BinaryUtility.SettlePrevious(key, previous => previous is T fits && (belongs is null || belongs(fits)));
             return value;
+        }
         if (stored is null || s_Loaded?.GetValueOrDefault(key) != stored)
         {
             Log.Error("The type saved on this key doesn't match.");
             return defaultValue;
         }
-        string file = key + BinaryUtility.Extension;
         Log.Error($"The type saved on this key doesn't match. The key {Log.Quote(key)} is read as {typeof(T).Name}, " +
-            $"but {file} holds {stored.GetType().Name}.");
-        // Like a file that cannot be read: its last good version stands in if it will do, or it is kept aside once the
-        // key is written again.
-        if (BinaryUtility.RestorePrevious(key, static previous => previous is T) is T restored)
-        {
-            s_DataToSave![key] = s_Loaded![key] = restored;
-            return restored;
-        }
-        BinaryUtility.KeepAsideOnWrite(key);
-        return defaultValue;
+            $"but {Log.Quote(key + BinaryUtility.Extension)} holds {SavedRecords.Describe(stored)}.");
+        return Refuse(key, previous => previous is T fits && (belongs is null || belongs(fits))) is T restored
+            ? restored
+            : defaultValue;
     }
 }

@@ -26,9 +26,16 @@ public static class BinaryUtility
             Log.Error("You're trying to load data from a not exiting file");
             return null;
         }
-        return Folder.Read(file, SaveReader.Decode,
-            problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({Log.Quote(file)})"),
-            fallBack: IsVersioned(key));
+        bool found = false;
+        object? value = Folder.Read(file, SaveReader.Decode, problem =>
+        {
+            found = true;
+            Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({Log.Quote(file)})");
+        }, fallBack: IsVersioned(key));
+        // Found unreadable just now, with no good version to stand in: it goes aside at once, not at the next write.
+        if (found && value is null)
+            KeepAside(key);
+        return value;
     }
 
     /// <summary>Replaces the key's file, whole or not at all, keeping the version it replaces. No value means no file.</summary>
@@ -46,17 +53,18 @@ public static class BinaryUtility
             (byte[] Content, object Value)? stored = SoundContent(key);
             if (content.SequenceEqual(stored?.Content ?? []))
                 return;
-            if (stored?.Value.GetType() is { } kind && kind != value.GetType())
+            // Only a value of the same kind, and the same item's, may become the last good version.
+            if (stored?.Value is { } old && !SavedRecords.AreAlike(old, value))
             {
-                Log.Warning($"{key}{Extension} holds {kind.Name}, which the key {Log.Quote(key)} no longer takes; " +
-                    "it is kept aside before it is replaced.");
+                Log.Warning($"{Log.Quote(key + Extension)} holds {SavedRecords.Describe(old)}, which the key {Log.Quote(key)} " +
+                    "no longer takes; it is kept aside before it is replaced.");
                 Folder.KeepAsideOnWrite(key + Extension);
             }
             Folder.Write(key + Extension, content, keepPrevious: IsVersioned(key));
         }
         catch (SerializationException exception)
         {
-            Log.Info($"Failed to serialize. Reason : {exception.Message}");
+            Log.Info($"Failed to serialize. Reason : {Log.Quote(exception.Message)}");
             throw;
         }
     }
@@ -78,18 +86,60 @@ public static class BinaryUtility
             ? value
             : throw new SerializationException("It holds a value of another kind too."));
 
-    internal static void KeepAsideOnWrite(string key) => Folder.KeepAsideOnWrite(key + Extension);
+    /// <summary>Moves the key's file aside now, or, if the disk refuses, before the key is next written.</summary>
+    internal static void KeepAside(string key)
+    {
+        string file = key + Extension;
+        if (!Folder.Contains(file) && !Folder.Holds(file))
+            return;
+        try
+        {
+            Folder.KeepAside(file);
+        }
+        catch (IOException refusal)
+        {
+            Log.Warning($"{Log.Quote(file)} cannot be kept aside yet: {Log.Quote(refusal.Message)}");
+            Folder.KeepAsideOnWrite(file);
+        }
+    }
 
-    /// <summary>Tells, once, whether the version that the key's file replaced can still stand in for it.</summary>
-    internal static void CheckPrevious(string key)
+    /// <summary>
+    /// Tells, once, whether the version that the key's file replaced can still stand in for it. A damaged one is kept
+    /// aside at once; one unlike the value the key holds now is told, and kept aside once a read shows which of the two
+    /// is of the key's kind (see <see cref="SettlePrevious"/>).
+    /// </summary>
+    /// <returns>Whether the two are unlike.</returns>
+    internal static bool CheckPrevious(string key, object? current)
     {
         string previous = DataFolder.PreviousOf(key + Extension);
         if (!Folder.Holds(previous))
-            return;
-        Folder.Read(previous, SaveReader.Decode,
+            return false;
+        object? value = Folder.Read(previous, SaveReader.Decode,
             problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({Log.Quote(previous)})"));
-        if (!Folder.IsUnreadable(previous))
-            return;
+        if (value is not null && current is not null && !SavedRecords.AreAlike(value, current))
+        {
+            Log.Warning($"{Log.Quote(previous)} holds {SavedRecords.Describe(value)}, but {Log.Quote(key + Extension)} holds " +
+                $"{SavedRecords.Describe(current)}: one of them is of another kind.");
+            return true;
+        }
+        if (Folder.IsUnreadable(previous))
+            KeepAsidePrevious(previous);
+        return false;
+    }
+
+    /// <summary>Keeps the key's last good version aside if <paramref name="fits"/> does not take it.</summary>
+    internal static void SettlePrevious(string key, Func<object, bool> fits)
+    {
+        string previous = DataFolder.PreviousOf(key + Extension);
+        if (Folder.Read(previous, SaveReader.Decode, report: null) is { } value && !fits(value))
+        {
+            Log.Warning($"{Log.Quote(previous)} holds {SavedRecords.Describe(value)}, which the key {Log.Quote(key)} does not take.");
+            KeepAsidePrevious(previous);
+        }
+    }
+
+    static void KeepAsidePrevious(string previous)
+    {
         try
         {
             Folder.KeepAside(previous);

@@ -14,13 +14,28 @@ interface IJsonRecord
 /// <summary>Keeps records as JSON texts in the save store.</summary>
 static class JsonPrefs
 {
-    /// <summary>Null when nothing is stored, or what is stored is damaged.</summary>
+    /// <summary>
+    /// Null when nothing is stored, or what is stored is damaged. A damaged record is handled as a file that cannot be
+    /// decoded: its last good version stands in if it is sound, and otherwise the file is kept aside.
+    /// </summary>
     public static T? Load<T>(string key, JsonTypeInfo<T> format) where T : class, IJsonRecord
     {
         string? text = BinaryPrefs.GetString(key);
         if (string.IsNullOrEmpty(text))
             return null;
-        string fault = "Its values are impossible.";
+        if (Parse(text, format, out string fault) is { } record)
+            return record;
+        string file = key + BinaryUtility.Extension;
+        T? standIn = null;
+        BinaryPrefs.Refuse(key, previous => previous is string older && (standIn = Parse(older, format, out _)) is not null);
+        Log.Warning($"{key} is damaged and {(standIn is null ? "starts afresh" : "its last good version stands in")}. " +
+            $"{Log.Quote(fault)} {Log.Quote(file)} read: {Log.Quote(text)}");
+        return standIn;
+    }
+
+    static T? Parse<T>(string text, JsonTypeInfo<T> format, out string fault) where T : class, IJsonRecord
+    {
+        fault = "Its values are impossible.";
         try
         {
             if (JsonSerializer.Deserialize(text, format) is { } record && record.IsSound())
@@ -30,7 +45,6 @@ static class JsonPrefs
         {
             fault = failure.Message;
         }
-        Log.Warning($"{key} is damaged and starts afresh. {Log.Quote(fault)} It read: {Log.Quote(text)}");
         return null;
     }
 

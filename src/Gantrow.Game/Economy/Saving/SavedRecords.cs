@@ -23,6 +23,41 @@ static class SavedRecords
 
     public static Type? Named(string storedName) => All.FirstOrDefault(type => StoredName(type) == storedName);
 
+    /// <summary>
+    /// Whether two stored values could stand for each other: of the same kind, and, for records, of the same owner.
+    /// </summary>
+    public static bool AreAlike(object one, object other) => one.GetType() == other.GetType() && IdOf(one) == IdOf(other);
+
+    /// <summary>Whether the record is the one that the owner saves under its key: of the kind it writes, with its id.</summary>
+    public static bool IsOwnRecord(object owner, object record) => record.GetType() == KindOf(owner) && IdOf(record) == IdOf(owner);
+
+    /// <summary>The value's kind, and the id of a record: "SavedCurrency 7".</summary>
+    public static string Describe(object value) => IdOf(value) is { } id ? $"{value.GetType().Name} {Log.Quote(id)}" : value.GetType().Name;
+
+    // What each owner writes under its key; a stored record of any other kind came from elsewhere.
+    static Type KindOf(object owner) => owner switch
+    {
+        Currency => typeof(SavedCurrency),
+        Skin => typeof(SavedSkin),
+        Item => typeof(SavedItem),
+        Bundle => typeof(SavedBundle),
+        Pack => typeof(SavedPack),
+        PaymentCurrency => typeof(SavedPaymentCurrency),
+        Payment => typeof(SavedPayment),
+        _ => throw new ArgumentException($"{owner.GetType().Name} keeps no record.", nameof(owner)),
+    };
+
+    static string? IdOf(object value) => value switch
+    {
+        SavedItem record => record.id.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        SavedPack record => record.id,
+        SavedPayment record => record.id,
+        Item owner => owner.SaveKey,
+        Pack owner => owner.SaveKey,
+        Payment owner => owner.id,
+        _ => null,
+    };
+
     /// <summary>In stored order: a type's own fields, then those of its base.</summary>
     public static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type
         .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)

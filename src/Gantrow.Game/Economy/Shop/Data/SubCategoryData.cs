@@ -41,7 +41,8 @@ public abstract class SubCategoryData : DataAsset
 
     public void LoadPayment()
     {
-        if (payment is not null && BinaryPrefs.GetClass<SavedPayment>(payment.id) is { } saved)
+        if (payment is not null
+            && BinaryPrefs.GetClass<SavedPayment>(payment.id, saved => SavedRecords.IsOwnRecord(payment, saved)) is { } saved)
             payment.LoadFrom(saved);
     }
 }

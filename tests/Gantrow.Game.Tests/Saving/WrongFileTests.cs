@@ -1,0 +1,108 @@
+using System.IO;
+using Gantrow.Content;
+using Gantrow.Playtest;
+using static Gantrow.Game.Tests.Coins.CoinGames;
+using Path = System.IO.Path;
+
+namespace Gantrow.Game.Tests;
+
+/// <summary>
+/// A save file that the game cannot take, whatever the layer at which it fails, is set aside and its last good version
+/// stands in, through the real catalogue and stores.
+/// </summary>
+public sealed class WrongFileTests : IDisposable
+{
+    const string Coins = "1001";
+
+    readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
+
+    // Not the first session, which would give the starting balance.
+    public WrongFileTests() => Write("TimeManager_SessionCount", SaveFormatTests.Formatted(5));
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    public static TheoryData<string> Strangers => ["a skin's record", "another currency's record", "a number"];
+
+    [Theory]
+    [MemberData(nameof(Strangers))]
+    public void A_valid_file_that_is_not_the_key_s_own_is_kept_aside_and_never_becomes_its_last_good_version(string stranger)
+    {
+        byte[] foreign = SaveFormatTests.Formatted(stranger switch
+        {
+            "a skin's record" => new SavedSkin(1001, isCollected: true, isUsed: false),
+            "another currency's record" => new SavedCurrency(7, 54),
+            _ => 54,
+        });
+        Write(Coins, foreign);
+        Write(Coins, ".backup", SaveFormatTests.Formatted(new SavedCurrency(1001, 33)));
+
+        using (TestGame game = Boot())
+        {
+            Assert.Equal(33, Balance);
+            Assert.Contains(game.Errors, line => line.Contains($"The key \"{Coins}\" is read as SavedItem, but \"{Coins}.tarvexsave\" holds"));
+            Preferences.Save();
+        }
+        Assert.Equal(foreign, Read(Coins, ".damaged"));
+        Assert.Equal(new SavedCurrency(1001, 33).value, Assert.IsType<SavedCurrency>(SaveReader.Decode(Read(Coins, ".backup"))).value);
+        Assert.Equal(33, Assert.IsType<SavedCurrency>(SaveReader.Decode(Read(Coins))).value);
+    }
+
+    [Fact]
+    public void Only_a_file_of_the_right_kind_is_rotated_into_the_last_good_version_when_the_game_writes_over_it()
+    {
+        Write(Coins, SaveFormatTests.Formatted(new SavedCurrency(1001, 40)));
+        Write(Coins, ".backup", SaveFormatTests.Formatted(new SavedCurrency(1001, 33)));
+        using (TestGame game = Boot())
+        {
+            // Put under the key as the game runs, a record of another item; then the game writes its own.
+            Write(Coins, SaveFormatTests.Formatted(new SavedCurrency(7, 99)));
+            Catalogue.Shared.Coins.Add(5);
+            Preferences.Save();
+        }
+        Assert.Equal(45, Assert.IsType<SavedCurrency>(SaveReader.Decode(Read(Coins))).value);
+        Assert.Equal(33, Assert.IsType<SavedCurrency>(SaveReader.Decode(Read(Coins, ".backup"))).value);
+        Assert.Equal(7, Assert.IsType<SavedCurrency>(SaveReader.Decode(Read(Coins, ".damaged"))).id);
+    }
+
+    [Fact]
+    public void A_text_that_is_not_the_record_it_should_be_is_handled_as_a_file_that_cannot_be_decoded()
+    {
+        const string Quests = "TarvexQuestSave";
+        Write(Quests, SaveFormatTests.Formatted("not the quests"));
+        Write(Quests, ".backup", SaveFormatTests.Formatted(
+            """{"CurrentQuests":[],"GlobalQuestProgress":2,"CurrentQuestIndex":3}"""));
+        using (TestGame game = Boot())
+        {
+            Assert.Equal(2, QuestsManager.Instance!.CurrentSave.GlobalQuestProgress);
+            Assert.Contains(game.Warnings, line => line.StartsWith($"{Quests} is damaged and its last good version stands in"));
+        }
+        Assert.Equal("not the quests", SaveReader.Decode(Read(Quests, ".damaged")));
+    }
+
+    [Fact]
+    public void Every_key_keeps_a_file_it_cannot_take_aside_the_first_time_it_finds_it_and_says_so()
+    {
+        Write(DebtBook.Key, [1, 2, 3]);
+        Write("TimeManager_DayCount", SaveFormatTests.Formatted("three"));
+        Write(Coins, SaveFormatTests.Formatted(new SavedCurrency(1001, 40)));
+        Write(Coins, ".backup", SaveFormatTests.Formatted(new SavedSkin(1001, true, true)));
+        using (TestGame game = Boot())
+        {
+            Assert.Equal(40, Balance);
+            Assert.Contains(game.Warnings, line => line.Contains($"\"{DebtBook.Key}.tarvexsave\" is kept as"));
+            Assert.Contains(game.Errors, line => line.Contains("The key \"TimeManager_DayCount\" is read as Int32, but \"TimeManager_DayCount.tarvexsave\" holds String"));
+            Assert.Contains(game.Warnings, line => line.StartsWith($"\"{Coins}.tarvexsave.backup\" holds SavedSkin \"1001\", but \"{Coins}.tarvexsave\" holds SavedCurrency"));
+        }
+        Assert.Equal([1, 2, 3], Read(DebtBook.Key, ".damaged"));
+        Assert.Equal("three", SaveReader.Decode(Read("TimeManager_DayCount", ".damaged")));
+        Assert.IsType<SavedSkin>(SaveReader.Decode(Read(Coins, ".backup.damaged")));
+    }
+
+    TestGame Boot() => TestGame.Booted(new() { Host = new() { DataPath = folder, ThrowOnError = false } });
+
+    void Write(string key, byte[] content) => Write(key, "", content);
+
+    void Write(string key, string ending, byte[] content) => File.WriteAllBytes(Path.Combine(folder, key + ".tarvexsave" + ending), content);
+
+    byte[] Read(string key, string ending = "") => File.ReadAllBytes(Path.Combine(folder, key + ".tarvexsave" + ending));
+}
