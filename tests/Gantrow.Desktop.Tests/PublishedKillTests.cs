@@ -9,18 +9,24 @@ using System.Threading.Tasks;
 namespace Gantrow.Desktop.Tests;
 
 /// <summary>
-/// The published game, killed at the instant its data folder first holds the next level, and started again. Each run
-/// begins on a folder that a player at the level before would have, and is played with the real mouse.
+/// The published game, killed at the instant its data folder first holds the next level, or the wheel of fortune shows
+/// its prize, and started again. Each run begins on a folder that a player at the level before would have, and is
+/// played with the real mouse.
 /// </summary>
 public sealed class PublishedKillTests(VirtualDisplay display)
 {
     const string LevelKey = "GlobalPlayerPrefsInt_CurrentLevel", KeysKey = "Tarvex_Total_Collected_Key";
+    const string WheelKey = "WOF_LAST_TIME", WheelOpened = "meta_rvm_open", PrizeShown = "meta_item_collected";
     const string LevelBuilt = "Level Init crash find log 10", LevelWon = "PLAYER GAME SUCCESS";
+    const int CoinsId = 1001;
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     // Points of the game's own screen, with y up. Enemies come up the middle of the view; "No thanks" lies under the
     // collect popup's video button.
     static readonly Vector2 PlayButton = new(370, 465), Middle = new(540, 1030), NoThanks = new(540, 300);
+
+    // The start screen's way to the wheel, and the wheel's own button.
+    static readonly Vector2 WheelButton = new(972, 1360), SpinButton = new(540, 230);
 
     [Theory]
     [InlineData(3, 0)]
@@ -59,6 +65,39 @@ public sealed class PublishedKillTests(VirtualDisplay display)
         Assert.True(killed.Balance > 0);
     }
 
+    // The prize is drawn at random: some coins, or a skin. It lands on the counter 2 s after it shows.
+    [Fact]
+    public void Killed_as_the_wheel_shows_its_prize_it_pays_the_prize_at_the_next_start_and_keeps_the_wheel_waiting()
+    {
+        string? program = Environment.GetEnvironmentVariable("GANTROW_PUBLISHED");
+        Assert.SkipWhen(program is null, "Set GANTROW_PUBLISHED to a program that ./publish has made.");
+
+        using var folder = new Folder(level: 2, keysHeld: 0);
+        using (var game = new PublishedGame(program, folder, display))
+        {
+            game.ClickUntil(WheelButton, () => folder.Reported(WheelOpened).Count > 0, "the wheel to open");
+            Thread.Sleep(1500);
+            game.KillWhen(() => folder.Reported(PrizeShown).Count > 0);
+            game.Click(SpinButton);
+            game.WaitForExit();
+        }
+        JsonElement prize = Assert.Single(folder.Reported(PrizeShown));
+        (int item, int amount) = (prize.GetProperty("item_id").GetInt32(), prize.GetProperty("item_quantity").GetInt32());
+        string? wait = folder.String(WheelKey);
+        Assert.Equal(0, folder.Holds(item));
+
+        using (var game = new PublishedGame(program, folder, display))
+        {
+            // Where the wheel's button was, its countdown now stands, which opens nothing.
+            for (int click = 0; click < 4; click++, Thread.Sleep(1000))
+                game.Click(WheelButton);
+            game.Quit();
+        }
+        Assert.Equal((item == CoinsId ? amount : 1, 1), (folder.Holds(item), folder.Reported(WheelOpened).Count));
+        Assert.NotNull(wait);
+        Assert.Equal(wait, folder.String(WheelKey));
+    }
+
     /// <summary>A data folder as a player at the level before the given one would have it.</summary>
     sealed class Folder : IDisposable
     {
@@ -87,21 +126,62 @@ public sealed class PublishedKillTests(VirtualDisplay display)
             }
         }
 
+        /// <summary>The coins that the save store holds, or for a skin 1 once it is owned.</summary>
+        public int Holds(int item)
+        {
+            if (item == CoinsId)
+                return Balance;
+            string file = PathOf($"{item.ToString(CultureInfo.InvariantCulture)}.tarvexsave");
+            if (!File.Exists(file))
+                return 0;
+            using var stream = new MemoryStream(File.ReadAllBytes(file));
+            return NrbfDecoder.DecodeClassRecord(stream).GetBoolean("isCollected") ? 1 : 0;
+        }
+
+        /// <summary>The properties of every analytics event of a name, in order.</summary>
+        public List<JsonElement> Reported(string name)
+        {
+            string file = PathOf("analytics.jsonl");
+            if (!File.Exists(file))
+                return [];
+            List<JsonElement> found = [];
+            // The last line may be still half-written.
+            foreach (string line in File.ReadAllLines(file).Where(line => line.Contains($"\"event\":\"{name}\"", StringComparison.Ordinal)))
+            {
+                try
+                {
+                    found.Add(JsonDocument.Parse(line).RootElement.GetProperty("properties").Clone());
+                }
+                catch (JsonException)
+                {
+                }
+            }
+            return found;
+        }
+
+        public string? String(string key) => Read(root => root.GetProperty("strings").TryGetProperty(key, out JsonElement value)
+            ? value.GetString()
+            : null);
+
         public string PathOf(string name) => Path.Combine(Location, name);
 
         public void Dispose() => Directory.Delete(Location, recursive: true);
 
         // The file is replaced by a rename, so a read finds the old one or the new one whole.
-        int? Int(string key)
+        int? Int(string key) => Read(root => root.GetProperty("ints").TryGetProperty(key, out JsonElement value)
+            ? value.GetInt32()
+            : (int?)null);
+
+        T? Read<T>(Func<JsonElement, T?> take)
         {
             try
             {
                 using JsonDocument document = JsonDocument.Parse(File.ReadAllBytes(PathOf("preferences.json")));
-                return document.RootElement.GetProperty("ints").TryGetProperty(key, out JsonElement value) ? value.GetInt32() : null;
+                return take(document.RootElement);
             }
             catch (IOException)
             {
-                return null;
+                return default;
             }
         }
     }
@@ -153,6 +233,16 @@ public sealed class PublishedKillTests(VirtualDisplay display)
         int Builds() => Log.Count(line => line.StartsWith(LevelBuilt, StringComparison.Ordinal));
 
         public void Click(Vector2 point) => display.Do($"{MoveTo(point)} mousedown 1 mouseup 1");
+
+        /// <summary>Clicks every second or two until a condition on the folder holds.</summary>
+        public void ClickUntil(Vector2 point, Func<bool> condition, string what)
+        {
+            for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(1500))
+            {
+                Assert.True(clock.Elapsed < Patience, $"Still waiting for {what}:\n{string.Join('\n', Log)}");
+                Click(point);
+            }
+        }
 
         /// <summary>Sends the kill signal as soon as a condition on the folder holds, watching from another thread.</summary>
         public void KillWhen(Func<bool> condition) => killer = Task.Run(() =>

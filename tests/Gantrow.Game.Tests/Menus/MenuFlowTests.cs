@@ -106,6 +106,31 @@ public class MenuFlowTests
         Assert.Equal(Score.value, BestScore.value);
     }
 
+    [Theory]
+    [InlineData("won")]
+    [InlineData("lost")]
+    public void A_level_given_up_by_the_back_button_is_neither_won_nor_lost_by_what_ends_it_before_the_reload(string end)
+    {
+        using var game = TestGame.AtFirstStop(level: 3);
+        var reported = LocalServices.Current.Analytics.Events;
+        game.Click("Back");
+        int noted = reported.Count;
+        // A dart already on its way takes the last enemy, or an enemy already on its way reaches the player.
+        Channels.Shared.AddPoint.Raise(5);
+        if (end == "won")
+            GameManager.instance.OnSuccess();
+        else
+            GameManager.instance.DODeathPlayer(static _ => { });
+        game.AwaitReload();
+
+        Assert.Equal((3, 0, 0), (CurrentLevel.Get(), Score.value, BestScore.value));
+        Assert.DoesNotContain(reported.Skip(noted), e => e.Name == "game_finished"
+            || e.Properties.GetValueOrDefault("status") is ProgressionStatus.Complete or ProgressionStatus.Fail);
+        Assert.False(game.WasShown<ContinueScreen>() || game.WasShown<UIPanelSuccess>());
+        Assert.True(game.IsShowing<UIButtonStart>());
+        game.StartLevel();
+    }
+
     [Fact]
     public void The_replay_button_plays_the_level_just_won()
     {

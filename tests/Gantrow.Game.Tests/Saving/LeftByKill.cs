@@ -31,12 +31,13 @@ sealed class LeftByKill(string moment, Dictionary<string, byte[]> files, DateTim
         .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes), game.Calendar.Now);
 
     /// <summary>Starts the game again on a copy of these files, at the same hour.</summary>
-    public NextStart Boot()
+    /// <param name="arrange">Runs before the first scene opens, as in <see cref="TestGame.AtStartScreen"/>.</param>
+    public NextStart Boot(Action? arrange = null)
     {
         string folder = Directory.CreateTempSubdirectory("gantrow-killed-").FullName;
         foreach ((string name, byte[] content) in files)
             File.WriteAllBytes(Path.Join(folder, name), content);
-        return new(TestGame.Booted(new() { Host = new() { DataPath = folder, Date = date } }), folder);
+        return new(TestGame.Booted(new() { Host = new() { DataPath = folder, Date = date }, Arrange = arrange }), folder);
     }
 
     public override string ToString() => moment;
@@ -79,6 +80,9 @@ sealed class KillWatch : IDisposable
         };
         game.Stepped += AfterFrame;
     }
+
+    /// <summary>Every moment noted so far, in order.</summary>
+    public IReadOnlyList<LeftByKill> Moments => moments;
 
     /// <summary>The first moment at which the folder holds a level beyond the given one.</summary>
     public LeftByKill WhenTheLevelMovesOnFrom(int level) =>

@@ -13,13 +13,14 @@ sealed class Cooldown(string key, float hours)
     public void Restart() => Save(Clock.Now);
 
     /// <summary>
-    /// Begins the wait at an opening of the module. A player who leaves it before playing has not had the reward, so
-    /// the wait is then ended again, and <paramref name="givenBack"/> is told.
+    /// Begins the wait at an opening of the module, and stores it with the module's draw, in the same save. A player who
+    /// leaves before playing has not had the reward, so the wait is then ended again, and <paramref name="givenBack"/>
+    /// is told; a run killed before the draw leaves no wait behind.
     /// </summary>
     public void Restart(RVModule opened, Action givenBack)
     {
         DateTime before = _lastOpenedTime;
-        Restart();
+        _lastOpenedTime = Clock.Now;
         opened.StateChanged += Follow;
 
         void Follow(RVModuleState state)
@@ -28,8 +29,11 @@ sealed class Cooldown(string key, float hours)
                 return;
             opened.StateChanged -= Follow;
             if (state != RVModuleState.Hidden)
+            {
+                Save(_lastOpenedTime);
                 return;
-            Save(before);
+            }
+            _lastOpenedTime = before;
             givenBack();
         }
     }

@@ -122,6 +122,9 @@ public abstract partial class RVModule : AnalyticsBehaviour, IRVModule, IMetaCol
         rewardsId = Pick(1, removePickedElement);
         ReserveDraw();
         SetState(RVModuleState.Playing);
+        // The draw, what it used up and the prize it owes reach the disk as one, so that a run killed after it neither
+        // loses the prize nor may draw again.
+        Preferences.Save();
     }
 
     protected void SetState(RVModuleState next)

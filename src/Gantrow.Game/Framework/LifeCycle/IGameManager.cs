@@ -33,6 +33,9 @@ public partial class IGameManager : OVBehaviour
 
     SceneLoad? _async;
 
+    /// <summary>The level was given up; it runs on until its scene is replaced, but nothing that ends it counts.</summary>
+    bool isGivenUp;
+
     /// <summary>A change is announced first and stored afterwards: listeners that read the flag see the old value.</summary>
     public bool gameHasStarted
     {
@@ -52,7 +55,13 @@ public partial class IGameManager : OVBehaviour
 
     public IColorManager colorManager => IColorManager.instance;
 
+    /// <summary>Whether the level is being played and may still be won or lost.</summary>
+    public bool CanEnd => gameHasStarted && !isGivenUp;
+
     public void SetGameHasStartedGB(GlobalBool? flag) => gameHasStartedGB = flag ?? gameHasStartedGB;
+
+    /// <summary>Ends the level as neither won nor lost: a win or a loss that comes after does nothing.</summary>
+    public void GiveUp() => isGivenUp = true;
 
     public bool DOWake()
     {
@@ -106,7 +115,7 @@ public partial class IGameManager : OVBehaviour
 
     public virtual void OnSuccess()
     {
-        if (!gameHasStarted)
+        if (!CanEnd)
             return;
         GameEndedLogic();
         HapticHelper.Success();
@@ -120,7 +129,7 @@ public partial class IGameManager : OVBehaviour
     /// <summary>Ends the level as lost. Any offer to continue is made before this is called.</summary>
     public virtual void OnGameOver(string? reasonOfGameOver = null)
     {
-        if (!gameHasStarted || showingPopupContinue)
+        if (!CanEnd || showingPopupContinue)
             return;
         gameOverWhyEvent.Raise(reasonOfGameOver ?? "");
         FadeManager.instance.DOFlash();

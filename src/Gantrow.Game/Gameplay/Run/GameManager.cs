@@ -80,7 +80,7 @@ public sealed class GameManager : IGameManager
 
     public override void OnSuccess()
     {
-        if (!gameHasStarted)
+        if (!CanEnd)
             return;
         SoundManager.PlayFX("SOUND_CLAP_AND_CHEERS");
         base.OnSuccess();
@@ -90,7 +90,7 @@ public sealed class GameManager : IGameManager
 
     public override void OnGameOver(string? reasonOfGameOver = null)
     {
-        if (!gameHasStarted)
+        if (!CanEnd)
             return;
         gameOver = true;
         SoundManager.PlayFX("SOUND_BHOOS");
@@ -170,7 +170,7 @@ public sealed class GameManager : IGameManager
     /// <summary>Knocks the player over and offers a continue; the callback learns whether it was taken.</summary>
     public void DODeathPlayer(Action<bool> callback)
     {
-        if (isShowingPopupContinue || !gameHasStarted)
+        if (isShowingPopupContinue || !CanEnd)
             return;
         level.PauseGame();
         IMenuManager.UITutorial.HideTuto();

@@ -18,7 +18,8 @@ public sealed class ButtonBackInGame : Component
 
     public void OnClickedButtonBackInGame()
     {
-        // At once, so that a loss while an interstitial shows cannot put these points in the best score either.
+        // At once, since the level runs on until the reload, and a dart or an enemy on its way could still end it.
+        SceneManager.Find<IGameManager>()?.GiveUp();
         IMenuManager.ResetLastScore();
         OVHexalon.ShowInterstitial(Reload);
         Hide();
