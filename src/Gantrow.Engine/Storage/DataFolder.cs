@@ -63,6 +63,25 @@ public sealed class DataFolder
     /// <exception cref="DataFolderException">The folder is unusable, or in use.</exception>
     public IDisposable Claim()
     {
+        FileStream claim = ClaimLock();
+        // A save cut short that cannot be read would be read half-done, so the game does not start without it.
+        string journalPath = PathOf(Journal.FileName);
+        try
+        {
+            if (File.Exists(journalPath))
+                File.OpenRead(journalPath).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            claim.Dispose();
+            throw new DataFolderException($"The last save, {Journal.FileName} in the data folder {Log.Quote(Location)}, " +
+                $"cannot be read ({Log.Quote(exception.Message)}): close what holds it and start the game again.", exception);
+        }
+        return claim;
+    }
+
+    FileStream ClaimLock()
+    {
         bool writable = false;
         try
         {
@@ -272,7 +291,10 @@ public sealed class DataFolder
     public void ForgetAll(string ending) => Attempt(() =>
     {
         journal.Finish();
-        foreach (string name in disk.Names().Where(name => BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal)).ToList())
+        // Longest first, so that a file goes after its draft and its last good version: a kill half-way never leaves
+        // a version that would stand in for a file deleted.
+        foreach (string name in disk.Names().Where(name => BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))
+                     .OrderByDescending(static name => name.Length).ToList())
         {
             disk.Delete(name);
             notes.Remove(name);
@@ -379,24 +401,32 @@ public sealed class DataFolder
     bool IsDoubted(string name) => notes.ContainsKey(name) || disk.IsFolder(name);
 
     // Before anything is read: a commit that a kill cut short is finished, and one that never began is dropped.
+    // A journal that could not even be read is tried again at every touch, since until then a read may see its commit
+    // half made; the game's own start refuses such a folder (see Claim).
     void Recover()
     {
-        if (recovered || !disk.Exists)
+        if (!disk.Exists || (recovered && !journal.IsUnread))
             return;
+        bool first = !recovered;
         recovered = true;
         try
         {
             Attempt(() =>
             {
-                RemoveProbes();
+                if (first)
+                    RemoveProbes();
                 journal.Recover();
-            });
+            }, recover: false);
         }
-        catch (IOException refusal)
+        catch (IOException refusal) when (first)
         {
             // It stands, so reads see it, and the next commit finishes it before anything else.
             Log.Warning($"The last save, which was cut short, cannot be finished yet: {Log.Quote(refusal.Message)}");
             UnsavedProgress.Report("The last save", refusal);
+        }
+        catch (IOException)
+        {
+            // Told already.
         }
     }
 

@@ -39,6 +39,9 @@ sealed class FolderOnDisk(string location)
     public const string DamagedEnding = ".damaged";
     const int LargestFile = 16 << 20;
 
+    // In bytes, on the systems that the game runs on.
+    const int LongestName = 255;
+
     public string Location { get; } = location;
 
     public Action<WriteStep, string>? BeforeStep { get; set; }
@@ -46,6 +49,13 @@ sealed class FolderOnDisk(string location)
     /// <summary>A name that stays in the folder: not empty, not the folder or its parent, and without a separator.</summary>
     public static bool IsPlainName(string name) =>
         name.Length > 0 && name is not ("." or "..") && name.AsSpan().IndexOfAny('/', '\\', '\0') < 0;
+
+    /// <summary>
+    /// Whether the folder can hold the file with its draft and its last good version: a plain name short enough for
+    /// the system's limit on a name.
+    /// </summary>
+    public static bool CanHold(string name) => IsPlainName(name)
+        && System.Text.Encoding.UTF8.GetByteCount(name) + Math.Max(DraftEnding.Length, PreviousEnding.Length) <= LongestName;
 
     /// <exception cref="IOException">The name would lead out of the folder.</exception>
     public string PathOf(string name) => IsPlainName(name)
@@ -100,6 +110,7 @@ sealed class FolderOnDisk(string location)
         try
         {
             Step(WriteStep.Create, name);
+            ClearWayFor(DraftOf(name));
             using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
                 Step(WriteStep.Write, name);
@@ -129,9 +140,10 @@ sealed class FolderOnDisk(string location)
         }
     }
 
-    /// <summary>Renames a file over another, or to a new name.</summary>
+    /// <summary>Renames a file over another, or to a new name; a folder in the way is kept aside first.</summary>
     public void Move(string from, string to)
     {
+        ClearWayFor(to);
         if (OperatingSystem.IsWindows())
             Windows.Move(PathOf(from), PathOf(to));
         else
@@ -152,6 +164,13 @@ sealed class FolderOnDisk(string location)
     {
         Step(WriteStep.KeepDamagedAside, name);
         return MoveAside(name);
+    }
+
+    // A folder where a file is to go cannot be written over, and may hold something of the player's.
+    void ClearWayFor(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+            MoveAside(name);
     }
 
     string MoveAside(string name)
@@ -223,9 +242,12 @@ sealed class FolderOnDisk(string location)
 
     static class Unix
     {
-        const int ReadOnly = 0;
+        const int ReadOnly = 0, InvalidArgument = 22, FullSync = 51;
 
-        /// <summary>As careful databases do: an open folder's fsync makes the names in it last.</summary>
+        /// <summary>
+        /// As careful databases do: an open folder's fsync makes the names in it last. On macOS only the full sync
+        /// reaches past the drive's own cache, as it does for the files' flushes.
+        /// </summary>
         public static void SyncFolder(string folder)
         {
             int handle = open(folder, ReadOnly);
@@ -233,8 +255,12 @@ sealed class FolderOnDisk(string location)
                 throw new IOException($"The folder cannot be opened to be synced (error {Marshal.GetLastPInvokeError()}).");
             try
             {
-                if (fsync(handle) != 0)
-                    throw new IOException($"The folder cannot be synced (error {Marshal.GetLastPInvokeError()}).");
+                if ((OperatingSystem.IsMacOS() ? fcntl(handle, FullSync, 0) : fsync(handle)) == 0)
+                    return;
+                int error = Marshal.GetLastPInvokeError();
+                // Some file systems offer no sync of a folder; what they keep, they keep as it is.
+                if (error != InvalidArgument)
+                    throw new IOException($"The folder cannot be synced (error {error}).");
             }
             finally
             {
@@ -251,6 +277,9 @@ sealed class FolderOnDisk(string location)
 
         [DllImport("libc", SetLastError = true)]
         static extern int close(int handle);
+
+        [DllImport("libc", SetLastError = true)]
+        static extern int fcntl(int handle, int command, int argument);
 #pragma warning restore SYSLIB1054, CA2101
     }
 
@@ -259,8 +288,8 @@ sealed class FolderOnDisk(string location)
         const uint ReplaceExisting = 0x1, WriteThrough = 0x8;
 
         /// <summary>
-        /// Write-through makes the system return only once the move has reached the disk, so that no folder needs a
-        /// flush of its own afterwards.
+        /// With write-through the system does not return until the file is moved on the disk, so that no folder needs
+        /// a flush of its own afterwards.
         /// </summary>
         public static void Move(string from, string to)
         {

@@ -22,6 +22,9 @@ sealed class Journal(FolderOnDisk disk, Action<Change> applied)
     /// <summary>The changes of the journal on the disk that are not known to be carried out yet.</summary>
     List<Change>? standing;
 
+    /// <summary>Whether a journal stands on the disk that could not be read yet, by a refusal or another program's hold.</summary>
+    public bool IsUnread { get; private set; }
+
     /// <summary>What the standing journal holds for the file, if it names it.</summary>
     public Change? Find(string name) => standing?.FindLast(change => change.Name == name);
 
@@ -61,14 +64,26 @@ sealed class Journal(FolderOnDisk disk, Action<Change> applied)
     /// </summary>
     public void Recover()
     {
-        if (disk.IsFile(FolderOnDisk.DraftOf(FileName)))
+        if (disk.IsFolder(FolderOnDisk.DraftOf(FileName)))
+        {
+            disk.KeepAside(FolderOnDisk.DraftOf(FileName));
+        }
+        else if (disk.IsFile(FolderOnDisk.DraftOf(FileName)))
         {
             disk.Delete(FolderOnDisk.DraftOf(FileName));
             Log.Info($"{FileName}{FolderOnDisk.DraftEnding}, left from a save, holds nothing still to do and is dropped.");
         }
         if (!disk.Has(FileName))
             return;
-        if (disk.IsFolder(FileName) || JournalFormat.Decode(disk.Read(FileName)) is not { } cutShort)
+        byte[]? content = null;
+        if (!disk.IsFolder(FileName))
+        {
+            // Until it is read, no change may be made over what it stands for.
+            IsUnread = true;
+            content = disk.Read(FileName);
+            IsUnread = false;
+        }
+        if (content is null || JournalFormat.Decode(content) is not { } cutShort)
         {
             Log.Warning($"{FileName} cannot be read, so the save it stands for is dropped.");
             disk.KeepAside(FileName);
@@ -86,6 +101,8 @@ sealed class Journal(FolderOnDisk disk, Action<Change> applied)
     /// <exception cref="IOException">The disk refused; the journal stands.</exception>
     public void Finish()
     {
+        if (IsUnread)
+            Recover();
         if (standing is null)
             return;
         IOException? firstRefusal = null;
@@ -116,7 +133,8 @@ sealed class Journal(FolderOnDisk disk, Action<Change> applied)
 
     bool IsInPlace(Change change) => change.Content is null
         ? !disk.Has(change.Name) && !disk.IsFile(FolderOnDisk.DraftOf(change.Name)) && !disk.IsFile(FolderOnDisk.PreviousOf(change.Name))
-        : disk.IsFile(change.Name) && disk.Read(change.Name).AsSpan().SequenceEqual(change.Content);
+        : disk.IsFile(change.Name) && disk.LengthOf(change.Name) == change.Content.Length
+            && disk.Read(change.Name).AsSpan().SequenceEqual(change.Content);
 
     void Apply(Change change)
     {
@@ -163,7 +181,7 @@ static class JournalFormat
             {
                 string name = input.ReadString();
                 byte kind = input.ReadByte();
-                if (!FolderOnDisk.IsPlainName(name) || name is Journal.FileName or DataFolder.LockName || kind > (Writes | KeepsPrevious | KeepsAside))
+                if (!FolderOnDisk.CanHold(name) || name is Journal.FileName or DataFolder.LockName || kind > (Writes | KeepsPrevious | KeepsAside))
                     return null;
                 byte[]? written = null;
                 if ((kind & Writes) != 0)

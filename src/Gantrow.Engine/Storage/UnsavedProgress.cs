@@ -27,7 +27,7 @@ public static class UnsavedProgress
     public static void Report(string what, IOException refusal)
     {
         Set(refused: true);
-        string reason = Log.OneLine(refusal.Message.TrimEnd('.'), LongestReason);
+        string reason = Log.Quote(refusal.Message.TrimEnd('.'), LongestReason);
         if (told)
         {
             if (logged.Add($"{what}: {reason}"))

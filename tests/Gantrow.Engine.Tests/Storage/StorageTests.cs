@@ -153,11 +153,11 @@ public sealed class StorageTests : IDisposable
                 || step == $"Create {first}" || step == $"Rename {last}"));
     }
 
+    // Outside the folder, its own files, and names too long for it or for their drafts.
+    public static TheoryData<string> RefusedNames => ["../escaped.txt", "..", "", "gantrow.lock", new string('x', 300), new string('x', 253)];
+
     [Theory]
-    [InlineData("../escaped.txt")]
-    [InlineData("..")]
-    [InlineData("")]
-    [InlineData("gantrow.lock")]
+    [MemberData(nameof(RefusedNames))]
     public void A_journal_that_names_a_file_the_folder_would_refuse_is_kept_aside_and_saving_goes_on(string name)
     {
         SaveLevel(4);
@@ -187,6 +187,49 @@ public sealed class StorageTests : IDisposable
         Assert.True(File.Exists(PathOf("gantrow.journal.damaged")));
         Assert.False(File.Exists(Path.Combine(folder, "..", "escaped.txt")));
         Assert.Equal(5, LevelIn(folder));
+    }
+
+    [Theory]
+    [InlineData("preferences.backup.json.tmp")]
+    [InlineData("gantrow.journal.tmp")]
+    public void A_folder_in_the_place_of_a_draft_stops_no_save_and_is_kept_aside(string draft)
+    {
+        SaveLevel(4);
+        Directory.CreateDirectory(PathOf(Path.Combine(draft, "inside")));
+        using (HeadlessHost host = Boot())
+        {
+            Preferences.SetInt("level", 5);
+            Preferences.Save();
+            Assert.False(UnsavedProgress.IsRefused);
+        }
+        Assert.Equal(5, LevelIn(folder));
+        Assert.True(Directory.Exists(PathOf(Path.Combine(draft + ".damaged", "inside"))));
+    }
+
+    [Fact]
+    public void A_save_cut_short_is_finished_whatever_else_stands_under_its_names_and_its_journal_must_be_readable_to_start()
+    {
+        SaveLevel(1);
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (step, name) =>
+                _ = step == WriteStep.Create && name == Preferences.BackupName ? throw new IOException("Killed") : 0;
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+        }
+        Assert.True(File.Exists(PathOf("gantrow.journal")));
+        File.WriteAllBytes(PathOf(Preferences.BackupName), new byte[17 << 20]);
+
+        // Held by another program, it keeps the game from starting, with what to do.
+        using (new FileStream(PathOf("gantrow.journal"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            var refused = Assert.Throws<DataFolderException>(() => new DataFolder(folder).Claim());
+            Assert.Contains("cannot be read", refused.Message);
+            Assert.EndsWith("close what holds it and start the game again.", refused.Message);
+        }
+        new DataFolder(folder).Claim().Dispose();
+        Assert.Equal(2, LevelIn(folder));
+        Assert.Equal(File.ReadAllBytes(PathOf(Preferences.FileName)), File.ReadAllBytes(PathOf(Preferences.BackupName)));
     }
 
     [Theory]
