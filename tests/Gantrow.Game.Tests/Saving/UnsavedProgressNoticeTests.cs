@@ -101,19 +101,23 @@ public sealed class UnsavedProgressNoticeTests
     }
 
     [Fact]
-    public void It_keeps_clear_of_the_continue_popups_title_and_of_every_button()
+    public void With_the_notice_of_unread_progress_it_keeps_clear_of_the_continue_popups_title_and_of_every_button()
     {
         using var game = TestGame.AtStartScreen(level: 3);
+        game.Find<UnreadProgressNotice>().shownSeconds = 120;
         game.Loop.Data.BeforeStep = static (_, _) => throw new IOException("No space left on device");
         Preferences.SetInt("a change to save", 1);
+        // As a store does on finding a file and its last good version damaged.
+        UnreadProgress.Report("1001.tarvexsave");
         Pause(game);
+        Assert.True(game.IsShowing<UnsavedProgressNotice>() && game.IsShowing<UnreadProgressNotice>());
         AssertClear(game);
 
         game.ReachStop();
         AssertClear(game);
         game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
         game.Run(0.6f);
-        Assert.True(game.IsShowing<UnsavedProgressNotice>());
+        Assert.True(game.IsShowing<UnsavedProgressNotice>() && game.IsShowing<UnreadProgressNotice>());
         AssertClear(game, "CONTINUE?");
     }
 

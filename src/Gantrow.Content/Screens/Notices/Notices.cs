@@ -1,9 +1,10 @@
 namespace Gantrow.Content;
 
 /// <summary>
-/// The words to the player about their progress, over every screen. Each is a strip below the top row of counters,
-/// narrow enough to clear the tiles at the sides of the start screen, that steps aside from any button, popup title or
-/// counter beneath it.
+/// The words to the player about their progress, over every screen: while the disk refuses it, and once a run when part
+/// of it could not be read. Each is a strip below the top row of counters, narrow enough to clear the tiles at the sides
+/// of the start screen; if both are up they stand one below the other, and together they step aside from any button,
+/// popup title or counter beneath them.
 /// </summary>
 static class Notices
 {
@@ -13,7 +14,11 @@ static class Notices
 
     static readonly At Place = At.Top(0, -432, 700, 196);
 
-    public static void AddTo(Scene scene) => AddUnsaved(scene);
+    public static void AddTo(Scene scene)
+    {
+        AddUnsaved(scene);
+        AddUnread(scene);
+    }
 
     // Presses go through it: it stays for as long as the disk refuses.
     static void AddUnsaved(Scene scene)
@@ -22,6 +27,15 @@ static class Notices
             "Your progress cannot be saved: the disk is full or read-only.",
             "Free some space or allow writing; the game keeps trying.");
         canvas.Add(new UnsavedProgressNotice { notice = notice.SceneObject });
+    }
+
+    static void AddUnread(Scene scene)
+    {
+        (SceneObject canvas, Image notice, Image face) = Add(scene, "Unread progress", rank: 1, "ProgressUnread",
+            "Part of your progress could not be read and starts afresh.",
+            "The damaged files are kept in the data folder. Tap to close.");
+        UnreadProgressNotice told = canvas.Add(new UnreadProgressNotice { notice = notice.SceneObject });
+        face.Pressable().Clicked.Add(told, static told => told.PutAway());
     }
 
     static (SceneObject Canvas, Image Notice, Image Face) Add(Scene scene, string name, int rank, string icon,

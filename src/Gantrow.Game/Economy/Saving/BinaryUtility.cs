@@ -25,9 +25,15 @@ public static class BinaryUtility
             Log.Error("You're trying to load data from a not exiting file");
             return null;
         }
-        return Folder.Read(file, SaveReader.Decode,
-            problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({Log.Quote(file)})"),
-            fallBack: IsVersioned(key));
+        bool unread = false;
+        object? value = Folder.Read(file, SaveReader.Decode, problem =>
+        {
+            unread = true;
+            Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({Log.Quote(file)})");
+        }, fallBack: IsVersioned(key));
+        if (unread && value is null)
+            UnreadProgress.Report(file);
+        return value;
     }
 
     /// <summary>Replaces the key's file, whole or not at all, keeping the version it replaces. No value means no file.</summary>
