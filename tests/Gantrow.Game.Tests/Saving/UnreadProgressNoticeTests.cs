@@ -14,14 +14,14 @@ public sealed class UnreadProgressNoticeTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData(Coins, "1001.tarvexsave.backup", true, 4, null, "1/3", "45")]
+    [InlineData(Coins, "1001.tarvexsave.backup", true, 4, "0", "1/3", "45")]
     [InlineData(Coins, "1001.tarvexsave.backup", false, 4, "120", "1/3", "45")]
-    [InlineData(Best, "BinaryPrefs_BestScore.tarvexsave.backup", true, 4, "125", "1/3", null)]
+    [InlineData(Best, "BinaryPrefs_BestScore.tarvexsave.backup", true, 4, "125", "1/3", "0")]
     [InlineData(Best, "BinaryPrefs_BestScore.tarvexsave.backup", false, 4, "125", "1/3", "30")]
-    [InlineData(Preferences, "preferences.backup.json", true, 1, "125", null, "45")]
+    [InlineData(Preferences, "preferences.backup.json", true, 1, "125", "0/3", "45")]
     [InlineData(Preferences, "preferences.backup.json", false, 4, "125", "1/3", "45")]
-    public void A_file_lost_with_its_last_good_version_starts_afresh_and_is_told_once(
-        string file, string lastGoodVersion, bool bothLost, int level, string? coins, string? keys, string? best)
+    public void A_file_lost_with_its_last_good_version_starts_afresh_shows_as_0_and_is_told_once(
+        string file, string lastGoodVersion, bool bothLost, int level, string coins, string keys, string best)
     {
         Play();
         File.WriteAllBytes(Path.Combine(folder, file), [1, 2, 3]);
