@@ -14,7 +14,7 @@ static class StartupScene
         LoadingPage.AddCover(scene);
         LoadingPage.AddLogoFlash(scene);
         Fade.AddTo(scene);
-        UnsavedProgressBanner.AddTo(scene);
+        Notices.AddTo(scene);
         AddSwitchHandler(scene, settings);
         AddDeviceAdaptation(scene);
         EffectPools.AddTo(scene);

@@ -104,6 +104,8 @@ public static class Preferences
         values = Read(BackupName);
         if (values is not null)
             Log.Warning("The preferences are restored from their last good copy.");
+        else if (everSaved)
+            UnreadProgress.Report(FileName);
         values ??= [];
         if (everSaved)
         {

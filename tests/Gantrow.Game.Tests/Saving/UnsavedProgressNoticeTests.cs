@@ -28,10 +28,10 @@ public sealed class UnsavedProgressNoticeTests
         };
         Pause(game);
         Assert.True(game.Reads(Notice));
-        AssertClearOfEveryControl(game);
+        AssertClear(game);
 
         game.ReachStop();
-        AssertClearOfEveryControl(game);
+        AssertClear(game);
         game.WinLevel();
         game.GoOn();
         Assert.Equal(5, CurrentLevel.Get());
@@ -100,6 +100,27 @@ public sealed class UnsavedProgressNoticeTests
         });
     }
 
+    [Fact]
+    public void With_the_notice_of_unread_progress_it_keeps_clear_of_the_continue_popups_title_and_of_every_button()
+    {
+        using var game = TestGame.AtStartScreen(level: 3);
+        game.Find<UnreadProgressNotice>().shownSeconds = 120;
+        game.Loop.Data.BeforeStep = static (_, _) => throw new IOException("No space left on device");
+        Preferences.SetInt("a change to save", 1);
+        // As a store does on finding a file and its last good version damaged.
+        UnreadProgress.Report("1001.tarvexsave");
+        Pause(game);
+        Assert.True(game.IsShowing<UnsavedProgressNotice>() && game.IsShowing<UnreadProgressNotice>());
+        AssertClear(game);
+
+        game.ReachStop();
+        AssertClear(game);
+        game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
+        game.Run(0.6f);
+        Assert.True(game.IsShowing<UnsavedProgressNotice>() && game.IsShowing<UnreadProgressNotice>());
+        AssertClear(game, "CONTINUE?");
+    }
+
     static void Pause(TestGame game)
     {
         game.Loop.SetFocused(false);
@@ -108,11 +129,25 @@ public sealed class UnsavedProgressNoticeTests
         game.Run(0.5f);
     }
 
-    // The notice lies over everything, so it must keep clear of whatever the player can press.
-    static void AssertClearOfEveryControl(TestGame game)
+    // The notices lie over everything, so they must keep clear of whatever the player can press, of the titles named
+    // and of each other.
+    static void AssertClear(TestGame game, params string[] titles)
     {
-        Rect notice = game.Find<UnsavedProgressNotice>().notice.RectTransform.ScreenRect;
-        Assert.Empty(game.Controls().Where(control => Overlap(control.RectTransform.ScreenRect, notice)).Select(control => control.Name));
+        List<(string Name, Rect Box)> notices = [.. game.FindAll<NoticePlace>()
+            .Select(notice => (notice.Transform.Parent!.Name, notice.RectTransform.ScreenRect))];
+        Assert.NotEmpty(notices);
+        List<(string Name, Rect Box)> kept =
+        [
+            .. game.Controls().Where(control => control.GetInParents<NoticePlace>() is null)
+                .Select(control => (control.Name, control.RectTransform.ScreenRect)),
+            .. CanvasStack.Visible<Label>().Where(label => titles.Any(title => label.Text == (Translations.Find(title) ?? title)))
+                .Select(label => (label.Text, label.RectTransform.ScreenRect)),
+            .. notices,
+        ];
+        Assert.Empty(from notice in notices
+                     from other in kept
+                     where other != notice && Overlap(notice.Box, other.Box)
+                     select $"{notice.Name} covers {other.Name}");
 
         static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }

@@ -2,7 +2,10 @@ using System.IO;
 
 namespace Gantrow.Playtest;
 
-/// <summary>The notice while the disk refuses the player's progress: on the start screen, over a popup and in a fight.</summary>
+/// <summary>
+/// The notice while the disk refuses the player's progress: on the start screen, over a popup, in a fight and over the
+/// continue offer.
+/// </summary>
 sealed class UnsavedProgressTour : ScreenTour
 {
     public override void Walk(Photographer camera)
@@ -24,6 +27,9 @@ sealed class UnsavedProgressTour : ScreenTour
         game.ReachStop();
         game.Run(0.5f);
         camera.Snap("unsaved-progress-in-play");
+        game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
+        game.Run(0.8f);
+        camera.Snap("unsaved-progress-continue");
         game.Loop.Data.BeforeStep = null;
     }
 }

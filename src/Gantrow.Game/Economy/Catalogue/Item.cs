@@ -13,6 +13,9 @@ public abstract class Item : DataAsset
 
     public string SaveKey => id.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Whether its saved record could not be read in this run, so that it started afresh.</summary>
+    public bool IsUnread => UnreadProgress.IsLost(SaveKey + BinaryUtility.Extension);
+
     /// <summary>Gives a newly authored entry its identity and defaults.</summary>
     public virtual void Reset()
     {

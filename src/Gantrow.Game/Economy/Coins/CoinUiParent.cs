@@ -1,6 +1,9 @@
 namespace Gantrow.Game.Economy;
 
-/// <summary>The coin panel. It holds the level's count, and stays out of sight until the player has a coin.</summary>
+/// <summary>
+/// The coin panel. It holds the level's count, and stays out of sight until the player has a coin, unless the coins
+/// could not be read.
+/// </summary>
 public sealed class CoinUiParent : Component
 {
     public required OVGameEvent onUpdateCoinTotal;
@@ -32,7 +35,8 @@ public sealed class CoinUiParent : Component
         onUpdateCoinTotal.Raise();
     }
 
-    public void Show() => SetShown(coinCount.currentAmount + coinsEarned > 0);
+    /// <summary>Shown while there are coins, or while the coins could not be read, so that their 0 is seen.</summary>
+    public void Show() => SetShown(coinCount.currentAmount + coinsEarned > 0 || coinCount.IsUnread);
 
     public void Hide() => SetShown(false);
 

@@ -91,8 +91,8 @@ public static class BinaryPrefs
 
     /// <summary>
     /// Treats the value that the key's file held as one the game cannot take, as if the file could not be decoded: its
-    /// last good version stands in if <paramref name="fits"/> takes it, and otherwise the file is kept aside and the key
-    /// reads as absent.
+    /// last good version stands in if <paramref name="fits"/> takes it, and otherwise the file is kept aside, the key
+    /// reads as absent, and the player is told that part of the progress could not be read.
     /// </summary>
     /// <returns>The value that stands in, if any.</returns>
     internal static object? Refuse(string key, Func<object, bool> fits)
@@ -106,6 +106,7 @@ public static class BinaryPrefs
         DataToSave.Remove(key);
         s_Loaded?.Remove(key);
         BinaryUtility.KeepAside(key);
+        UnreadProgress.Report(key + BinaryUtility.Extension);
         return null;
     }
 

@@ -19,6 +19,9 @@ public sealed class BestScore : SOSingleton<BestScore>
 
     public static int Get() => bestScore;
 
+    /// <summary>Whether the stored best could not be read in this run, so that it started afresh.</summary>
+    public static bool IsUnread => UnreadProgress.IsLost(Key + BinaryUtility.Extension);
+
     public static void DOReset() => bestScore = 0;
 
     public override void INIT() => _instance = this;

@@ -13,7 +13,8 @@ public sealed class UITextBestScore : Component
     public void OnGameManagerStarted()
     {
         int best = BestScore.Get();
-        SetShown(best > 0);
+        // A best that could not be read shows as 0, rather than as if the player had never played.
+        SetShown(best > 0 || BestScore.IsUnread);
         textBestScore.Text = $"{best}";
     }
 

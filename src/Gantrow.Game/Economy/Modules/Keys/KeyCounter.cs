@@ -1,6 +1,6 @@
 namespace Gantrow.Game.Economy;
 
-/// <summary>Shows how near the player is to the chest room, while any key is held.</summary>
+/// <summary>Shows how near the player is to the chest room, while any key is held or the keys could not be read.</summary>
 public sealed class KeyCounter : Component
 {
     public required SceneObject visuals;
@@ -14,6 +14,7 @@ public sealed class KeyCounter : Component
             return;
         shown = keys.CurrentKeys;
         count.Text = $"{Math.Min(shown, keys.KeysNeededToOpen)}/{keys.KeysNeededToOpen}";
-        visuals.SetActive(shown > 0);
+        // Keys that could not be read show as none, rather than as if the player had never had any.
+        visuals.SetActive(shown > 0 || UnreadProgress.IsLost(Preferences.FileName));
     }
 }

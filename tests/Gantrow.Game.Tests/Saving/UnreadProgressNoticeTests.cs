@@ -1,0 +1,137 @@
+using System.IO;
+using Gantrow.Playtest;
+using Path = System.IO.Path;
+
+namespace Gantrow.Game.Tests;
+
+public sealed class UnreadProgressNoticeTests : IDisposable
+{
+    const string Notice = "Part of your progress could not be read and starts afresh.";
+    const string Coins = "1001.tarvexsave", Best = "BinaryPrefs_BestScore.tarvexsave", Preferences = "preferences.json";
+
+    readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(Coins, "1001.tarvexsave.backup", true, 4, "0", "1/3", "45")]
+    [InlineData(Coins, "1001.tarvexsave.backup", false, 4, "120", "1/3", "45")]
+    [InlineData(Best, "BinaryPrefs_BestScore.tarvexsave.backup", true, 4, "125", "1/3", "0")]
+    [InlineData(Best, "BinaryPrefs_BestScore.tarvexsave.backup", false, 4, "125", "1/3", "30")]
+    [InlineData(Preferences, "preferences.backup.json", true, 1, "125", "0/3", "45")]
+    [InlineData(Preferences, "preferences.backup.json", false, 4, "125", "1/3", "45")]
+    public void A_file_lost_with_its_last_good_version_starts_afresh_shows_as_0_and_is_told_once(
+        string file, string lastGoodVersion, bool bothLost, int level, string coins, string keys, string best)
+    {
+        Play();
+        File.WriteAllBytes(Path.Combine(folder, file), [1, 2, 3]);
+        if (bothLost)
+            File.WriteAllBytes(Path.Combine(folder, lastGoodVersion), [4, 5]);
+
+        using TestGame game = Boot();
+        Assert.Equal((level, coins, keys, best),
+            (CurrentLevel.Get(), Shown<CoinUiParent>(game), Shown<KeyCounter>(game), Shown<UITextBestScore>(game)));
+        Assert.Equal(bothLost, game.Reads(Notice));
+        if (!bothLost)
+        {
+            game.Run(1);
+            Assert.False(game.WasShown<UnreadProgressNotice>());
+            return;
+        }
+        game.Click(game.Find<UnreadProgressNotice>().notice);
+        Assert.False(game.IsShowing<UnreadProgressNotice>());
+
+        // What starts afresh is written anew, and what could not be read is kept aside.
+        game.WinLevel();
+        game.GoOn();
+        Assert.False(game.IsShowing<UnreadProgressNotice>());
+        using TestGame again = game.Restart();
+        Assert.False(again.WasShown<UnreadProgressNotice>());
+        Assert.True(File.Exists(Path.Combine(folder, file + ".damaged")));
+        Assert.True(File.Exists(Path.Combine(folder, lastGoodVersion + ".damaged")));
+    }
+
+    [Fact]
+    public void Untapped_it_goes_by_itself_and_is_not_told_again_in_the_run()
+    {
+        Play();
+        LoseTheCoins();
+        using TestGame game = Boot();
+        Assert.True(game.Reads(Notice));
+        game.RunUntil(() => !game.IsShowing<UnreadProgressNotice>(), seconds: 15);
+
+        // The save store reads its files again after every save, and the coins' file is still damaged.
+        game.Loop.SetFocused(false);
+        game.Loop.SetFocused(true);
+        Assert.Equal(0, BinaryPrefs.GetInt("a key to read the files again"));
+        game.Run(1);
+        Assert.False(game.IsShowing<UnreadProgressNotice>());
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    [InlineData("ko")]
+    public void It_speaks_the_players_language_and_fits(string language)
+    {
+        string sample = language switch { "ja" or "zh" => "读取", "ko" => "읽을", _ => "Read" };
+        Assert.SkipUnless(Fonts.CanShow(sample, language), "No font for this language is installed.");
+        LoseTheCoins();
+        using var game = TestGame.Booted(new() { Host = new() { DataPath = folder, Language = language } });
+
+        Assert.True(game.IsShowing<UnreadProgressNotice>());
+        List<Label> labels = [.. game.Find<UnreadProgressNotice>().notice.GetAllInChildren<Label>()];
+        Assert.Equal(2, labels.Count);
+        Assert.All(labels, label =>
+        {
+            Assert.False(label.Overflows, $"\"{label.Text}\" overflows.");
+            Assert.True(label.FittedSize >= 22, $"\"{label.Text}\" is too small to read.");
+            Assert.True(Fonts.CanShow(label.Text, language), $"No font draws \"{label.Text}\".");
+            Assert.Equal(language == "en", label.Text.Contains("read") || label.Text.Contains("folder"));
+        });
+    }
+
+    void LoseTheCoins()
+    {
+        File.WriteAllBytes(Path.Combine(folder, Coins), [1, 2, 3]);
+        File.WriteAllBytes(Path.Combine(folder, Coins + ".backup"), [4, 5]);
+    }
+
+    // At level 4 with a key, coins and the best score saved twice: 120 then 125 coins, a best of 30 then 45.
+    void Play()
+    {
+        using (TestGame first = TestGame.Booted(new()
+        {
+            Host = new() { DataPath = folder },
+            Level = 4,
+            Arrange = static () =>
+            {
+                Purse.Holds(120);
+                Gantrow.Engine.Storage.Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 1);
+                BestScore.bestScore = 30;
+            },
+        }))
+        {
+            first.DismissPopups();
+            first.Loop.Quit();
+        }
+        using TestGame second = Boot();
+        CurrencyManager.Instance.AddToMainCurrency(5);
+        BestScore.bestScore = 45;
+        second.Loop.Quit();
+    }
+
+    TestGame Boot()
+    {
+        TestGame game = TestGame.Booted(new() { Host = new() { DataPath = folder } });
+        game.DismissPopups();
+        return game;
+    }
+
+    // What a counter shows, or null while it is hidden.
+    static string? Shown<T>(TestGame game) where T : Component => game.IsShowing<T>()
+        ? game.Find<T>().GetAllInChildren<Label>().Single(label => label.SceneObject.IsActive).Text
+        : null;
+}
