@@ -90,8 +90,8 @@ sealed class Journal(FolderOnDisk disk, Action<Change> applied)
             return;
         }
         standing = cutShort;
-        Log.Info($"The last save was cut short; its {cutShort.Count} files are written now.");
         Finish();
+        Log.Info($"The last save was cut short; its {cutShort.Count} files are written now.");
     }
 
     /// <summary>
