@@ -182,7 +182,7 @@ sealed class FolderOnDisk(string location)
             Directory.Move(PathOf(name), PathOf(aside));
         else
             Move(name, aside);
-        Log.Warning($"The unreadable file {Log.Quote(name)} is kept as {Log.Quote(aside)}.");
+        Log.Warning($"{Log.Quote(name)}, which the game cannot take, is kept as {Log.Quote(aside)}.");
         // Only files make way: a folder may hold something of the player's.
         foreach ((string old, _) in copies.SkipLast(DataFolder.KeptDamagedCopies - 1))
             Delete(old);

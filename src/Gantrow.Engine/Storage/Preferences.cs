@@ -100,7 +100,7 @@ public static class Preferences
             return values = stored;
         }
 
-        bool everSaved = Application.Data.Contains(FileName) || Application.Data.Contains(BackupName);
+        bool everSaved = Application.Data.Holds(FileName) || Application.Data.Holds(BackupName);
         values = Read(BackupName);
         if (values is not null)
             Log.Warning("The preferences are restored from their last good copy.");

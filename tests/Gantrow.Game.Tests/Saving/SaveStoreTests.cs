@@ -141,7 +141,7 @@ public sealed class SaveStoreTests : IDisposable
         using HeadlessHost host = Boot();
         Assert.Empty(BinaryPrefs.DataToSave);
         Assert.Equal(whole.Length, host.Warnings.Count(line => line.StartsWith("Failed to deserialize. Reason : ")));
-        Assert.Equal(whole.Length, host.Warnings.Count(line => line.StartsWith("The unreadable file ")));
+        Assert.Equal(whole.Length, host.Warnings.Count(line => line.Contains(", which the game cannot take, is kept as ")));
         Assert.Equal((false, false), (BinaryPrefs.HasKey("40"), BinaryPrefs.HasKey("40", hardCheck: true)));
         Assert.Equal(whole[..41], File.ReadAllBytes(FileOf("41") + ".damaged"));
 

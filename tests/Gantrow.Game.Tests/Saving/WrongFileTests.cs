@@ -89,7 +89,7 @@ public sealed class WrongFileTests : IDisposable
         using (TestGame game = Boot())
         {
             Assert.Equal(40, Balance);
-            Assert.Contains(game.Warnings, line => line.Contains($"\"{DebtBook.Key}.tarvexsave\" is kept as"));
+            Assert.Contains(game.Warnings, line => line.StartsWith($"\"{DebtBook.Key}.tarvexsave\", which the game cannot take, is kept as"));
             Assert.Contains(game.Errors, line => line.Contains("The key \"TimeManager_DayCount\" is read as Int32, but \"TimeManager_DayCount.tarvexsave\" holds String"));
             Assert.Contains(game.Warnings, line => line.StartsWith($"\"{Coins}.tarvexsave.backup\" holds SavedSkin \"1001\", but \"{Coins}.tarvexsave\" holds SavedCurrency"));
         }

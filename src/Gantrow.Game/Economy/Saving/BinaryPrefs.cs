@@ -106,6 +106,8 @@ public static class BinaryPrefs
         DataToSave.Remove(key);
         s_Loaded?.Remove(key);
         BinaryUtility.KeepAside(key);
+        // Or it would stand in for the missing file at the next start, to be refused again.
+        BinaryUtility.SettlePrevious(key, fits);
         UnreadProgress.Report(key + BinaryUtility.Extension);
         return null;
     }

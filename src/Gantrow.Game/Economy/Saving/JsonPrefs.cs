@@ -24,7 +24,11 @@ static class JsonPrefs
         if (string.IsNullOrEmpty(text))
             return null;
         if (Parse(text, format, out string fault) is { } record)
+        {
+            // The store sees only a text; whether the last good version is the record too, only this can tell.
+            BinaryUtility.SettlePrevious(key, previous => previous is string older && Parse(older, format, out _) is not null);
             return record;
+        }
         string file = key + BinaryUtility.Extension;
         T? standIn = null;
         BinaryPrefs.Refuse(key, previous => previous is string older && (standIn = Parse(older, format, out _)) is not null);
