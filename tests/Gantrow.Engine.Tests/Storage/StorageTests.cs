@@ -114,15 +114,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_save_cut_short_after_its_journal_is_finished_by_the_next_run_and_an_unreadable_journal_is_kept_aside()
     {
-        SaveLevel(1);
-        using (HeadlessHost host = Boot())
-        {
-            host.Loop.Data.BeforeStep = (step, name) =>
-                _ = step == WriteStep.Create && name == Preferences.BackupName ? throw new IOException("Killed") : 0;
-            Preferences.SetInt("level", 2);
-            Preferences.Save();
-        }
-        Assert.True(File.Exists(PathOf("gantrow.journal")));
+        CutShortOnceItsJournalStands();
         Assert.Equal(2, LevelIn(folder));
         Assert.Equal(File.ReadAllBytes(PathOf(Preferences.FileName)), File.ReadAllBytes(PathOf(Preferences.BackupName)));
         Assert.False(File.Exists(PathOf("gantrow.journal")));
@@ -209,15 +201,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_save_cut_short_is_finished_whatever_else_stands_under_its_names_and_its_journal_must_be_readable_to_start()
     {
-        SaveLevel(1);
-        using (HeadlessHost host = Boot())
-        {
-            host.Loop.Data.BeforeStep = (step, name) =>
-                _ = step == WriteStep.Create && name == Preferences.BackupName ? throw new IOException("Killed") : 0;
-            Preferences.SetInt("level", 2);
-            Preferences.Save();
-        }
-        Assert.True(File.Exists(PathOf("gantrow.journal")));
+        CutShortOnceItsJournalStands();
         File.WriteAllBytes(PathOf(Preferences.BackupName), new byte[17 << 20]);
 
         // Held by another program, it keeps the game from starting, with what to do.
@@ -359,6 +343,20 @@ public sealed class StorageTests : IDisposable
     }
 
     string PathOf(string name) => Path.Combine(folder, name);
+
+    // Level 1 saved, then a save of level 2 killed once its journal stands and the first file is in place.
+    void CutShortOnceItsJournalStands()
+    {
+        SaveLevel(1);
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (step, name) =>
+                _ = step == WriteStep.Create && name == Preferences.BackupName ? throw new IOException("Killed") : 0;
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+        }
+        Assert.True(File.Exists(PathOf("gantrow.journal")));
+    }
 
     HeadlessHost Boot() => Stage.Open(options: new() { DataPath = folder });
 
