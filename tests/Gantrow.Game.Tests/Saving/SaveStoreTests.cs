@@ -245,14 +245,15 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void A_file_of_another_kind_that_the_game_writes_over_unread_is_kept_aside_first()
     {
-        File.WriteAllBytes(FileOf("558276129PickCount"), SaveWriter.Encode(new SavedCurrency(1001, 54)));
+        // Which record a catalogue key holds, the store cannot tell before the catalogue reads it.
+        File.WriteAllBytes(FileOf("1001"), SaveWriter.Encode(new SavedSkin(1001, true, false)));
         using (HeadlessHost host = Boot())
         {
-            BinaryPrefs.SetInt("558276129PickCount", 1);
+            BinaryPrefs.SetClass("1001", new SavedCurrency(1001, 5));
             BinaryPrefs.ForceSave();
-            Assert.Contains(host.Warnings, line => line.StartsWith("\"558276129PickCount.tarvexsave\" holds SavedCurrency \"1001\""));
+            Assert.Contains(host.Warnings, line => line.StartsWith("\"1001.tarvexsave\" holds SavedSkin \"1001\""));
         }
-        Assert.IsType<SavedCurrency>(SaveReader.Decode(File.ReadAllBytes(FileOf("558276129PickCount") + ".damaged")));
+        Assert.IsType<SavedSkin>(SaveReader.Decode(File.ReadAllBytes(FileOf("1001") + ".damaged")));
     }
 
     [Fact]
@@ -276,19 +277,24 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1001"), InlineData("BinaryPrefs_BestScore"), InlineData("TarvexQuestSave"), InlineData("TimeManager_LastDay")]
-    public void A_folder_in_the_place_of_a_file_is_told_of_and_moved_aside_but_never_deleted(string key)
+    [InlineData("1001", 7), InlineData("BinaryPrefs_BestScore", 7), InlineData("TarvexQuestSave", "{}"), InlineData("TimeManager_LastDay", 7.0)]
+    public void A_folder_in_the_place_of_a_file_is_told_of_and_moved_aside_but_never_deleted(string key, object value)
     {
         Directory.CreateDirectory(Path.Combine(FileOf(key), "inside"));
         using (HeadlessHost host = Boot())
         {
             Assert.False(BinaryPrefs.HasKey(key));
             Assert.Single(host.Warnings, line => line.Contains($"{key}.tarvexsave is a folder"));
-            BinaryPrefs.SetInt(key, 7);
+            if (value is string text)
+                BinaryPrefs.SetString(key, text);
+            else if (value is double number)
+                BinaryPrefs.SetDouble(key, number);
+            else
+                BinaryPrefs.SetInt(key, (int)value);
             BinaryPrefs.ForceSave();
         }
         Assert.True(Directory.Exists(Path.Combine(FileOf(key) + ".damaged", "inside")));
-        Assert.Equal(7, (int)SaveReader.Decode(File.ReadAllBytes(FileOf(key))));
+        Assert.Equal(value, SaveReader.Decode(File.ReadAllBytes(FileOf(key))));
     }
 
     [Fact]

@@ -98,6 +98,40 @@ public sealed class WrongFileTests : IDisposable
         Assert.IsType<SavedSkin>(SaveReader.Decode(Read(Coins, ".backup.damaged")));
     }
 
+    // Keys that a start reads only once the player opens what keeps them, if at all.
+    public static TheoryData<string, object, object?, string> SeldomRead => new()
+    {
+        { "module_open_id", "seven", null, "" },
+        { "ChestRoom_module_open_count", 2.5, null, "" },
+        { "Stall_module_open_count", true, null, "" },
+        { "TarvexSkinProgressionSave", "two", 2, "" },
+        { "558276129PickCount", new SavedCurrency(1001, 54), 1, "" },
+        { "TarvexSkinProgressionSave", 2, "two", ".backup" },
+        { "558276129ShowCount", 3, new SavedSkin(1001, true, false), ".backup" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SeldomRead))]
+    public void A_file_of_another_kind_is_found_at_the_first_start_even_under_a_key_that_the_start_does_not_read(
+        string key, object file, object? lastGood, string wrong)
+    {
+        Write(key, SaveFormatTests.Formatted(file));
+        if (lastGood is not null)
+            Write(key, ".backup", SaveFormatTests.Formatted(lastGood));
+        object strange = wrong == "" ? file : lastGood!;
+        using (TestGame game = Boot())
+        {
+            Assert.Contains(game.Errors.Concat(game.Warnings), line => line.Contains($"\"{key}.tarvexsave{wrong}\" holds {strange.GetType().Name}"));
+            // Nothing stands in for a key with no last good version: the player is told.
+            Assert.Equal(lastGood is null, UnreadProgress.IsTold);
+        }
+        Assert.Equal(SaveFormatTests.Formatted(strange), Read(key, wrong + ".damaged"));
+        Assert.Equal(wrong == "" ? lastGood : file, File.Exists(Path.Combine(folder, key + ".tarvexsave"))
+            ? SaveReader.Decode(Read(key)) : null);
+        using (TestGame again = Boot())
+            Assert.DoesNotContain(again.Errors.Concat(again.Warnings), line => line.Contains(key));
+    }
+
     TestGame Boot() => TestGame.Booted(new() { Host = new() { DataPath = folder, ThrowOnError = false } });
 
     void Write(string key, byte[] content) => Write(key, "", content);

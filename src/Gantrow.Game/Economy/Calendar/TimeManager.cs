@@ -3,10 +3,10 @@ namespace Gantrow.Game.Economy;
 /// <summary>Counts the player's days and sessions, one session each time it wakes, and advances the timers.</summary>
 public sealed class TimeManager : SingletonMB<TimeManager>
 {
-    const string LastDayKey = "TimeManager_LastDay";
-    const string DayCountKey = "TimeManager_DayCount";
-    const string SessionCountKey = "TimeManager_SessionCount";
-    const string DailySessionCountKey = "TimeManager_DailySessionCount";
+    internal const string LastDayKey = "TimeManager_LastDay";
+    internal const string DayCountKey = "TimeManager_DayCount";
+    internal const string SessionCountKey = "TimeManager_SessionCount";
+    internal const string DailySessionCountKey = "TimeManager_DailySessionCount";
 
     public string suffixDays = "days";
     public string suffixHours = "h";

@@ -25,7 +25,10 @@ public sealed class UICountdown : Component
     /// <summary>A wait was started whose end has to be announced, even if it comes while the game is closed.</summary>
     public bool waitForDelayExpired { get; private set; }
 
-    string WaitKey => buttonKey + "_waitForDelay";
+    /// <summary>Ends the key under which a countdown keeps whether a wait is on.</summary>
+    internal const string WaitEnding = "_waitForDelay";
+
+    string WaitKey => buttonKey + WaitEnding;
 
     public void StartCountdown()
     {

@@ -50,23 +50,31 @@ public static class BinaryPrefs
     }
 
 
-    public static void SetString(string key, string? value) => DataToSave[key] = value;
+    public static void SetString(string key, string? value) => Put(key, value);
 
-    public static void SetInt(string key, int value) => DataToSave[key] = value;
+    public static void SetInt(string key, int value) => Put(key, value);
 
-    public static void SetBool(string key, bool value) => DataToSave[key] = value;
+    public static void SetBool(string key, bool value) => Put(key, value);
 
-    public static void SetFloat(string key, float value) => DataToSave[key] = value;
+    public static void SetFloat(string key, float value) => Put(key, value);
 
-    public static void SetDouble(string key, double value) => DataToSave[key] = value;
+    public static void SetDouble(string key, double value) => Put(key, value);
 
     /// <summary>Caches the record itself, not a copy. Its type must be one of the <see cref="SavedRecords"/>.</summary>
     public static void SetClass<T>(string key, T record) where T : class
     {
         if (SavedRecords.Contains(record.GetType()))
-            DataToSave[key] = record;
+            Put(key, record);
         else
             Log.Error("You're class must be serializable to be saved");
+    }
+
+    static void Put(string key, object? value)
+    {
+        // Or the next start would take the game's own file for one of another kind, and set it aside.
+        if (value is not null && !StoredKinds.Fits(key, value))
+            Log.Error($"The key {Log.Quote(key)} holds {StoredKinds.Of(key)!.Name}, not {value.GetType().Name}.");
+        DataToSave[key] = value;
     }
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
@@ -97,7 +105,7 @@ public static class BinaryPrefs
     /// <returns>The value that stands in, if any.</returns>
     internal static object? Refuse(string key, Func<object, bool> fits)
     {
-        if (BinaryUtility.RestorePrevious(key, fits) is { } restored)
+        if (StandIn(key, fits) is { } restored)
         {
             DataToSave[key] = restored;
             s_Loaded?[key] = restored;
@@ -105,6 +113,14 @@ public static class BinaryPrefs
         }
         DataToSave.Remove(key);
         s_Loaded?.Remove(key);
+        return null;
+    }
+
+    // What takes the place of a file refused: its last good version if that fits, or else nothing, the file kept aside.
+    static object? StandIn(string key, Func<object, bool> fits)
+    {
+        if (BinaryUtility.RestorePrevious(key, fits) is { } restored)
+            return restored;
         BinaryUtility.KeepAside(key);
         // Or it would stand in for the missing file at the next start, to be refused again.
         BinaryUtility.SettlePrevious(key, fits);
@@ -181,24 +197,41 @@ public static class BinaryPrefs
         }
     }
 
-    /// <summary>A new map of every key that has a readable file.</summary>
+    /// <summary>
+    /// A new map of every key that has a readable file of the key's kind. A file of another kind is refused as it is
+    /// read, as a typed read would refuse it, whether or not the run reads its key.
+    /// </summary>
     public static Dictionary<string, object?> GetAll()
     {
         Dictionary<string, object?> all = [];
         List<string> keys = BinaryUtility.StoredKeys();
         foreach (string key in keys)
         {
-            if (GetObject(key) is { } value)
-                all[key] = value;
+            if (s_DataToSave?.TryGetValue(key, out object? cached) == true)
+                all[key] = cached;
+            else if (BinaryUtility.BinaryProcessGet(key) is { } value && KindChecked(key, value) is { } taken)
+                all[key] = taken;
         }
         if (!s_VersionsChecked)
         {
             // Once a run, so that damage to a file's last good version is told before that version is needed.
             s_VersionsChecked = true;
-            s_Disputed = [.. keys.Where(key => BinaryUtility.CheckPrevious(key, all.GetValueOrDefault(key)))];
+            s_Disputed = [.. keys.Where(key => BinaryUtility.CheckPrevious(key, all.GetValueOrDefault(key), StoredKinds.Of(key)))];
         }
         return all;
     }
+
+    static object? KindChecked(string key, object value)
+    {
+        if (StoredKinds.Of(key) is not { } kind || value.GetType() == kind)
+            return value;
+        Log.Error(Mismatch(key, kind, value));
+        return StandIn(key, previous => previous.GetType() == kind);
+    }
+
+    static string Mismatch(string key, Type kind, object stored) =>
+        $"The type saved on this key doesn't match. The key {Log.Quote(key)} is read as {kind.Name}, " +
+        $"but {Log.Quote(key + BinaryUtility.Extension)} holds {SavedRecords.Describe(stored)}.";
 
     public static object? GetObject(string key) =>
         s_DataToSave is not null && s_DataToSave.TryGetValue(key, out object? cached)
@@ -216,21 +249,21 @@ public static class BinaryPrefs
     {
         if (!DataToSave.TryGetValue(key, out object? stored))
             return defaultValue;
-        if (stored is T value && (belongs is null || belongs(value)))
+        if (Takes(stored))
         {
             if (s_Disputed?.Remove(key) == true)
-                BinaryUtility.SettlePrevious(key, previous => previous is T fits && (belongs is null || belongs(fits)));
-            return value;
+                BinaryUtility.SettlePrevious(key, Takes);
+            return (T)stored!;
         }
-        if (stored is null || s_Loaded?.GetValueOrDefault(key) != stored)
+        // A value that the game put there, or one of the key's own kind: the read is at fault, not the file.
+        if (stored is null || s_Loaded?.GetValueOrDefault(key) != stored || StoredKinds.Of(key) == stored.GetType())
         {
             Log.Error("The type saved on this key doesn't match.");
             return defaultValue;
         }
-        Log.Error($"The type saved on this key doesn't match. The key {Log.Quote(key)} is read as {typeof(T).Name}, " +
-            $"but {Log.Quote(key + BinaryUtility.Extension)} holds {SavedRecords.Describe(stored)}.");
-        return Refuse(key, previous => previous is T fits && (belongs is null || belongs(fits))) is T restored
-            ? restored
-            : defaultValue;
+        Log.Error(Mismatch(key, typeof(T), stored));
+        return Refuse(key, Takes) is T restored ? restored : defaultValue;
+
+        bool Takes(object? value) => value is T typed && (belongs is null || belongs(typed));
     }
 }

@@ -108,18 +108,25 @@ public static class BinaryUtility
     }
 
     /// <summary>
-    /// Tells, once, whether the version that the key's file replaced can still stand in for it. A damaged one is kept
-    /// aside at once; one unlike the value the key holds now is told, and kept aside once a read shows which of the two
-    /// is of the key's kind (see <see cref="SettlePrevious"/>).
+    /// Tells, once, whether the version that the key's file replaced can still stand in for it. A damaged one, or one
+    /// not of the key's <paramref name="kind"/>, is kept aside at once. Where only the key's reader knows its kind, one
+    /// unlike the value the key holds now is told, and kept aside once a read shows which of the two is of the key's
+    /// kind (see <see cref="SettlePrevious"/>).
     /// </summary>
-    /// <returns>Whether the two are unlike.</returns>
-    internal static bool CheckPrevious(string key, object? current)
+    /// <returns>Whether the two are unlike and the read is to settle it.</returns>
+    internal static bool CheckPrevious(string key, object? current, Type? kind)
     {
         string previous = DataFolder.PreviousOf(key + Extension);
         if (!Folder.Holds(previous))
             return false;
         object? value = Folder.Read(previous, SaveReader.Decode,
             problem => Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({Log.Quote(previous)})"));
+        if (value is not null && kind is not null && value.GetType() != kind)
+        {
+            Log.Warning($"{Log.Quote(previous)} holds {SavedRecords.Describe(value)}, which the key {Log.Quote(key)} does not take.");
+            KeepAsidePrevious(previous);
+            return false;
+        }
         if (value is not null && current is not null && !SavedRecords.AreAlike(value, current))
         {
             Log.Warning($"{Log.Quote(previous)} holds {SavedRecords.Describe(value)}, but {Log.Quote(key + Extension)} holds " +

@@ -3,7 +3,7 @@ namespace Gantrow.Game.Framework;
 /// <summary>The best score so far, kept in the save store.</summary>
 public sealed class BestScore : SOSingleton<BestScore>
 {
-    const string Key = "BinaryPrefs_BestScore";
+    internal const string Key = "BinaryPrefs_BestScore";
 
     public static int bestScore
     {
