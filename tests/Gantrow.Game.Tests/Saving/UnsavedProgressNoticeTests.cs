@@ -104,13 +104,7 @@ public sealed class UnsavedProgressNoticeTests
     public void With_the_notice_of_unread_progress_it_keeps_clear_of_the_continue_popups_title_and_of_every_button()
     {
         using var game = TestGame.AtStartScreen(level: 3);
-        game.Find<UnreadProgressNotice>().shownSeconds = 120;
-        game.Loop.Data.BeforeStep = static (_, _) => throw new IOException("No space left on device");
-        Preferences.SetInt("a change to save", 1);
-        // As a store does on finding a file and its last good version damaged.
-        UnreadProgress.Report("1001.tarvexsave");
-        Pause(game);
-        Assert.True(game.IsShowing<UnsavedProgressNotice>() && game.IsShowing<UnreadProgressNotice>());
+        BothUp(game, unreadSeconds: 120);
         AssertClear(game);
 
         game.ReachStop();
@@ -121,6 +115,45 @@ public sealed class UnsavedProgressNoticeTests
         AssertClear(game, "CONTINUE?");
     }
 
+    [Fact]
+    public void On_the_crowded_quests_screen_the_notice_of_unread_progress_waits_for_room_and_is_then_told_in_full()
+    {
+        using var game = TestGame.AtStartScreen(level: 12, () => LiveOpsSaves.Quests(global: 4, (4, 3), (6, 26), (7, 1)));
+        game.DismissPopups();
+        BothUp(game, unreadSeconds: 12);
+        AssertClear(game);
+
+        game.Click("Quests");
+        // Long enough for the rows to come in and the notice to glide to its place.
+        game.Run(1);
+        AssertClear(game, "QUESTS");
+        Assert.True(game.IsShowing<UnsavedProgressNotice>());
+        Assert.False(game.IsShowing<UnreadProgressNotice>());
+        // Longer than the notice is up for: its time does not run out unread.
+        game.Run(15);
+        Assert.False(game.IsShowing<UnreadProgressNotice>());
+        AssertClear(game, "QUESTS");
+
+        game.Click("Close");
+        // As long as the screen takes to fade out and the notice to spring up.
+        game.Run(1);
+        Assert.True(game.IsShowing<UnsavedProgressNotice>() && game.IsShowing<UnreadProgressNotice>());
+        AssertClear(game);
+        game.RunUntil(() => !game.IsShowing<UnreadProgressNotice>(), seconds: 12);
+        Assert.True(game.IsShowing<UnsavedProgressNotice>());
+    }
+
+    static void BothUp(TestGame game, float unreadSeconds)
+    {
+        game.Find<UnreadProgressNotice>().shownSeconds = unreadSeconds;
+        game.Loop.Data.BeforeStep = static (_, _) => throw new IOException("No space left on device");
+        Preferences.SetInt("a change to save", 1);
+        // As a store does on finding a file and its last good version damaged.
+        UnreadProgress.Report("1001.tarvexsave");
+        Pause(game);
+        Assert.True(game.IsShowing<UnsavedProgressNotice>() && game.IsShowing<UnreadProgressNotice>());
+    }
+
     static void Pause(TestGame game)
     {
         game.Loop.SetFocused(false);
@@ -129,17 +162,21 @@ public sealed class UnsavedProgressNoticeTests
         game.Run(0.5f);
     }
 
-    // The notices lie over everything, so they must keep clear of whatever the player can press, of the titles named
-    // and of each other.
+    // The notices that are shown lie over everything, so they must keep clear of whatever the player can press, of
+    // every ribbon and counter, of the titles named and of each other.
     static void AssertClear(TestGame game, params string[] titles)
     {
+        List<Graphic> drawn = CanvasStack.Visible<Graphic>();
         List<(string Name, Rect Box)> notices = [.. game.FindAll<NoticePlace>()
+            .Where(notice => drawn.Exists(graphic => graphic.GetInParents<NoticePlace>() == notice))
             .Select(notice => (notice.Transform.Parent!.Name, notice.RectTransform.ScreenRect))];
         Assert.NotEmpty(notices);
         List<(string Name, Rect Box)> kept =
         [
             .. game.Controls().Where(control => control.GetInParents<NoticePlace>() is null)
                 .Select(control => (control.Name, control.RectTransform.ScreenRect)),
+            .. drawn.Select(graphic => graphic.GetInParents<KeptClear>()).OfType<KeptClear>().Distinct()
+                .Select(keep => (keep.Name, keep.RectTransform.ScreenRect)),
             .. CanvasStack.Visible<Label>().Where(label => titles.Any(title => label.Text == (Translations.Find(title) ?? title)))
                 .Select(label => (label.Text, label.RectTransform.ScreenRect)),
             .. notices,

@@ -4,7 +4,8 @@ namespace Gantrow.Content;
 /// The words to the player about their progress, over every screen: while the disk refuses it, and once a run when part
 /// of it could not be read. Each is a strip below the top row of counters, narrow enough to clear the tiles at the sides
 /// of the start screen; if both are up they stand one below the other, and together they step aside from any button,
-/// popup title or counter beneath them.
+/// popup title or counter beneath them. Where there is room for only one, the notice of the refused disk is shown and
+/// the other waits, hidden, for room.
 /// </summary>
 static class Notices
 {

@@ -4,7 +4,8 @@ namespace Gantrow.Game.UI;
 /// Keeps a notice that lies over every screen off what the player needs: every button that takes presses, every
 /// popup's title and every counter (see <see cref="KeptClear"/>). The notices that are up stand in one column, in the
 /// order of their ranks, at their authored place when it is clear, else at the nearest clear height above it, else
-/// below it. Where the column finds no room, each notice takes the clearest place it can, the first ones first.
+/// below it. Where the column finds no room, each notice in turn takes the nearest clear place left, the first ones
+/// first, and one that finds none waits, hidden, until there is room for it.
 /// </summary>
 public sealed class NoticePlace : Component
 {
@@ -18,8 +19,11 @@ public sealed class NoticePlace : Component
     /// <summary>Of real time: how often the screen is looked over again, and how fast a notice glides to its place.</summary>
     const float LookSeconds = 0.1f, GlideSeconds = 0.08f;
 
-    /// <summary>Lower ranks stand higher in the column.</summary>
+    /// <summary>Lower ranks stand higher in the column, and are the last to wait for room.</summary>
     public int rank;
+
+    /// <summary>Up, but hidden until there is room for it, so that nothing the player needs is covered.</summary>
+    public bool IsWaiting { get; private set; }
 
     // The notices that are up, by rank.
     static readonly List<NoticePlace> up = [];
@@ -28,6 +32,9 @@ public sealed class NoticePlace : Component
     static float nextLook;
 
     Vector2 authored;
+
+    // Disabled to hide the notice while it waits: it lets presses through, and the owner's own showing stays as it is.
+    Canvas? layer;
 
     // The height of the centre on the screen that the notice glides to.
     float target;
@@ -41,7 +48,11 @@ public sealed class NoticePlace : Component
 
     float AuthoredY => CentreY - (Frame.AnchoredPosition.Y - authored.Y);
 
-    protected override void OnWake() => authored = Frame.AnchoredPosition;
+    protected override void OnWake()
+    {
+        authored = Frame.AnchoredPosition;
+        layer = SceneObject.GetInParents<Canvas>();
+    }
 
     protected override void OnEnable()
     {
@@ -56,6 +67,7 @@ public sealed class NoticePlace : Component
     protected override void OnDisable()
     {
         up.Remove(this);
+        Wait(false);
         Arrange();
     }
 
@@ -95,7 +107,7 @@ public sealed class NoticePlace : Component
             height += notice.Height + Gap;
         float nowTop = up[0].target + up[0].Height / 2;
         float? top = Covered(authoredTop) == 0 ? authoredTop
-            : Covered(nowTop) == 0 && nowTop - height >= Clearance ? nowTop
+            : !up[0].IsWaiting && Covered(nowTop) == 0 && nowTop - height >= Clearance ? nowTop
             : Clearest(authoredTop, height, Covered) is (float clearest, 0) ? clearest
             : null;
         if (top is not { } at)
@@ -103,6 +115,7 @@ public sealed class NoticePlace : Component
         foreach (NoticePlace notice in up)
         {
             notice.target = at - notice.Height / 2;
+            notice.Wait(false);
             at -= notice.Height + Gap;
         }
         return true;
@@ -125,16 +138,41 @@ public sealed class NoticePlace : Component
         foreach (NoticePlace notice in up)
         {
             float half = notice.Height / 2, nowTop = notice.target + half;
-            float top = Covered(preferred) == 0 ? preferred
-                : Covered(nowTop) == 0 ? nowTop
-                : Clearest(preferred, notice.Height, Covered).Top;
+            float? clear = Covered(preferred) == 0 ? preferred
+                : !notice.IsWaiting && Covered(nowTop) == 0 ? nowTop
+                : Clearest(preferred, notice.Height, Covered) is (float clearest, 0) ? clearest
+                : null;
+            if (clear is not { } top)
+            {
+                notice.Wait(true);
+                continue;
+            }
             notice.target = top - half;
+            notice.Wait(false);
             // Those after it keep clear of it, and would stand just below it.
             Rect box = notice.BoxAt(notice.target);
             kept.Add(new(box.Min - new Vector2(0, Gap - Clearance), box.Max + new Vector2(0, Gap - Clearance)));
             preferred = top - notice.Height - Gap;
 
             float Covered(float top) => CoveredBy(notice.BoxAt(top - half));
+        }
+    }
+
+    // A notice that comes out of waiting appears in its place, as when it first came up.
+    void Wait(bool waits)
+    {
+        if (waits == IsWaiting)
+            return;
+        IsWaiting = waits;
+        if (layer.Exists())
+            layer.Enabled = !waits;
+        if (waits || !SceneObject.IsActive)
+            return;
+        MoveTo(target);
+        if (Get<SpringUp>() is { } spring)
+        {
+            spring.Enabled = false;
+            spring.Enabled = true;
         }
     }
 

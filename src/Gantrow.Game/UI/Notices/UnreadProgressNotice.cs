@@ -2,7 +2,8 @@ namespace Gantrow.Game.UI;
 
 /// <summary>
 /// Tells the player, once a run, that part of their progress could not be read and starts afresh. The notice lies over
-/// every screen and through every scene change until the player taps it or its time is up.
+/// every screen and through every scene change until the player taps it or its time is up. Its time runs only while it
+/// can be read: while it waits for room on a crowded screen, it keeps what is left.
 /// </summary>
 public sealed class UnreadProgressNotice : Component
 {
@@ -18,11 +19,14 @@ public sealed class UnreadProgressNotice : Component
     static bool told;
     static float until;
 
+    NoticePlace? place;
+
     protected override void OnWake()
     {
         // A start-up chain run again brings a second one.
         instance.OrNull()?.SceneObject.Destroy();
         instance = this;
+        place = notice.Get<NoticePlace>();
         SceneObject.SurviveSceneLoads();
         UnreadProgress.Changed += Refresh;
         Refresh();
@@ -35,7 +39,9 @@ public sealed class UnreadProgressNotice : Component
 
     protected override void OnFrame()
     {
-        if (Time.UnscaledNow >= until)
+        if (place is { IsWaiting: true })
+            until += Time.UnscaledDelta;
+        else if (Time.UnscaledNow >= until)
             Show(false);
     }
 
