@@ -4,7 +4,7 @@ namespace Gantrow.Playtest;
 
 /// <summary>
 /// The notice when part of the progress could not be read: on the start screen with the coins lost, in a fight, and
-/// with the refused-save notice over the continue offer.
+/// with the refused-save notice over the continue offer and the quests.
 /// </summary>
 sealed class UnreadProgressTour : ScreenTour
 {
@@ -30,6 +30,21 @@ sealed class UnreadProgressTour : ScreenTour
         game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
         game.Run(0.8f);
         camera.Snap("notices-over-continue");
+        game.Loop.Data.BeforeStep = null;
+
+        // The quests leave room for one notice only: the other waits until they are closed.
+        game = camera.Boot(level: 12, () => LiveOpsSaves.Quests(global: 4, (4, 3), (6, 26), (7, 1)));
+        game.Loop.Data.BeforeStep = static (_, _) => throw new IOException("No space left on device");
+        Preferences.SetInt("Unread progress tour", 2);
+        game.Loop.SetFocused(false);
+        game.Loop.SetFocused(true);
+        UnreadProgress.Report("1001.tarvexsave");
+        game.Click("Quests");
+        game.Run(1);
+        camera.Snap("notices-over-quests");
+        game.Click("Close");
+        game.Run(1);
+        camera.Snap("notices-after-quests");
         game.Loop.Data.BeforeStep = null;
     }
 
