@@ -4,7 +4,6 @@ using Path = System.IO.Path;
 
 namespace Gantrow.Game.Tests;
 
-/// <summary>What a start does with a folder of progress where one file, or a file and its copy, cannot be taken.</summary>
 /// <summary>A file and its copy both beyond use, and a copy that is not what its key holds, in a folder with progress.</summary>
 public sealed class DamagedCopyTests : IDisposable
 {

@@ -52,6 +52,19 @@ public sealed class UnreadProgressNoticeTests : IDisposable
     }
 
     [Fact]
+    public void Coins_lost_from_outside_beside_a_damaged_last_good_version_are_told_and_shown_as_0()
+    {
+        Play();
+        File.Delete(Path.Combine(folder, Coins));
+        File.WriteAllBytes(Path.Combine(folder, Coins + ".backup"), [4, 5]);
+
+        using TestGame game = Boot();
+        Assert.Equal("0", Shown<CoinUiParent>(game));
+        Assert.True(game.Reads(Notice));
+        Assert.True(File.Exists(Path.Combine(folder, Coins + ".backup.damaged")));
+    }
+
+    [Fact]
     public void Untapped_it_goes_by_itself_and_is_not_told_again_in_the_run()
     {
         Play();

@@ -21,7 +21,8 @@ public sealed class WrongFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    public static TheoryData<string> Strangers => ["a skin's record", "another currency's record", "a number"];
+    public static TheoryData<string> Strangers =>
+        ["a skin's record", "another currency's record", "a number", "a negative balance", "a balance that is not a number"];
 
     [Theory]
     [MemberData(nameof(Strangers))]
@@ -31,6 +32,8 @@ public sealed class WrongFileTests : IDisposable
         {
             "a skin's record" => new SavedSkin(1001, isCollected: true, isUsed: false),
             "another currency's record" => new SavedCurrency(7, 54),
+            "a negative balance" => new SavedCurrency(1001, -33),
+            "a balance that is not a number" => new SavedCurrency(1001, double.NaN),
             _ => 54,
         });
         Write(Coins, foreign);
@@ -64,19 +67,47 @@ public sealed class WrongFileTests : IDisposable
         Assert.Equal(7, Assert.IsType<SavedCurrency>(SaveReader.Decode(Read(Coins, ".damaged"))).id);
     }
 
-    [Fact]
-    public void A_text_that_is_not_the_record_it_should_be_is_handled_as_a_file_that_cannot_be_decoded()
+    const string QuestsKey = "TarvexQuestSave", SomeQuests = """{"CurrentQuests":[],"GlobalQuestProgress":2,"CurrentQuestIndex":3}""";
+
+    // Texts that the game never writes under the quests' key, some of them another record's.
+    public static TheoryData<string> NotTheQuests =>
+        ["not the quests", "", "{}", """{"Owed":[]}""", """{"LastEventEventTypeIndex":1,"LastEventLaunchDate":5}""",
+            """{"CurrentQuests":[{}],"GlobalQuestProgress":2,"CurrentQuestIndex":3}"""];
+
+    [Theory]
+    [MemberData(nameof(NotTheQuests))]
+    public void A_text_that_is_not_the_record_it_should_be_is_handled_as_a_file_that_cannot_be_decoded(string text)
     {
-        const string Quests = "TarvexQuestSave";
-        Write(Quests, SaveFormatTests.Formatted("not the quests"));
-        Write(Quests, ".backup", SaveFormatTests.Formatted(
-            """{"CurrentQuests":[],"GlobalQuestProgress":2,"CurrentQuestIndex":3}"""));
+        Write(QuestsKey, SaveFormatTests.Formatted(text));
+        Write(QuestsKey, ".backup", SaveFormatTests.Formatted(SomeQuests));
         using (TestGame game = Boot())
         {
             Assert.Equal(2, QuestsManager.Instance!.CurrentSave.GlobalQuestProgress);
-            Assert.Contains(game.Warnings, line => line.StartsWith($"{Quests} is damaged and its last good version stands in"));
+            Assert.Contains(game.Warnings, line => line.StartsWith($"{QuestsKey} is damaged and its last good version stands in"));
         }
-        Assert.Equal("not the quests", SaveReader.Decode(Read(Quests, ".damaged")));
+        Assert.Equal(text, SaveReader.Decode(Read(QuestsKey, ".damaged")));
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("{}"), InlineData(SomeQuests)]
+    public void Owed_rewards_that_are_not_their_record_are_kept_aside_and_told(string text)
+    {
+        Write(DebtBook.Key, SaveFormatTests.Formatted(text));
+        using (TestGame game = Boot())
+            Assert.True(UnreadProgress.IsTold);
+        Assert.Equal(text, SaveReader.Decode(Read(DebtBook.Key, ".damaged")));
+    }
+
+    [Fact]
+    public void An_old_quests_save_that_is_not_their_record_is_kept_aside_and_the_current_one_stays()
+    {
+        const string OldKey = "Tarvvex:Quest_save";
+        Write(OldKey, SaveFormatTests.Formatted("junk"));
+        Write(QuestsKey, SaveFormatTests.Formatted(SomeQuests));
+        using (TestGame game = Boot())
+            Assert.Equal(2, QuestsManager.Instance!.CurrentSave.GlobalQuestProgress);
+        Assert.Equal("junk", SaveReader.Decode(Read(OldKey, ".damaged")));
+        Assert.Equal(SomeQuests, SaveReader.Decode(Read(QuestsKey)));
     }
 
     [Fact]

@@ -73,15 +73,18 @@ static class DebtBook
 /// <summary>So much of one catalogue item, owed.</summary>
 public sealed class OwedReward
 {
-    public int Item { get; set; }
+    [JsonRequired] public int Item { get; set; }
 
-    public int Amount { get; set; }
+    [JsonRequired] public int Amount { get; set; }
 }
 
-/// <summary>The stored form of every reward that is owed and not yet paid.</summary>
+/// <summary>
+/// The stored form of every reward that is owed and not yet paid. The game writes every member, so a text without one
+/// of them is not this record.
+/// </summary>
 public sealed class OwedRewardsSave : IJsonRecord
 {
-    public List<OwedReward> Owed { get; set; } = [];
+    [JsonRequired] public List<OwedReward> Owed { get; set; } = [];
 
     bool IJsonRecord.IsSound() => Owed is not null && Owed.TrueForAll(static owed => owed is { Amount: > 0 });
 }

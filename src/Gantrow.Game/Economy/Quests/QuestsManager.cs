@@ -126,9 +126,11 @@ public sealed class QuestsManager : Component
             return;
         }
         Instance = this;
-        if (BinaryPrefs.GetString(OldSaveKey) is { Length: > 0 } oldSave)
+        // An old save that is not the quests' record is kept aside as any damaged file is, and the current one stays.
+        if (BinaryPrefs.GetString(OldSaveKey) is { Length: > 0 }
+            && JsonPrefs.Load(OldSaveKey, JsonFormats.Default.QuestsSave) is not null)
         {
-            BinaryPrefs.SetString(SaveKey, oldSave);
+            BinaryPrefs.SetString(SaveKey, BinaryPrefs.GetString(OldSaveKey));
             BinaryPrefs.DeleteKey(OldSaveKey);
         }
         Load();

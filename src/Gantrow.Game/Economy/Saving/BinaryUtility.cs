@@ -27,6 +27,8 @@ public static class BinaryUtility
             return null;
         }
         bool found = false;
+        // Only a file lost from outside leaves its last good version alone: the game deletes the versions first.
+        bool lost = !Folder.Contains(file) && Folder.Contains(DataFolder.PreviousOf(file));
         object? value = Folder.Read(file, SaveReader.Decode, problem =>
         {
             found = true;
@@ -35,10 +37,9 @@ public static class BinaryUtility
         // Found unreadable just now, with no good version to stand in: it goes aside at once, not at the next write,
         // and what it held starts afresh.
         if (found && value is null)
-        {
             KeepAside(key);
+        if ((found || lost) && value is null)
             UnreadProgress.Report(file);
-        }
         return value;
     }
 

@@ -20,9 +20,10 @@ static class JsonPrefs
     /// </summary>
     public static T? Load<T>(string key, JsonTypeInfo<T> format) where T : class, IJsonRecord
     {
-        string? text = BinaryPrefs.GetString(key);
-        if (string.IsNullOrEmpty(text))
+        if (!BinaryPrefs.HasKey(key))
             return null;
+        // The game never stores an empty text here: one that stands under the key is as damaged as any other.
+        string text = BinaryPrefs.GetString(key);
         if (Parse(text, format, out string fault) is { } record)
         {
             // The store sees only a text; whether the last good version is the record too, only this can tell.
@@ -40,6 +41,11 @@ static class JsonPrefs
     static T? Parse<T>(string text, JsonTypeInfo<T> format, out string fault) where T : class, IJsonRecord
     {
         fault = "Its values are impossible.";
+        if (text == "")
+        {
+            fault = "It is empty.";
+            return null;
+        }
         try
         {
             if (JsonSerializer.Deserialize(text, format) is { } record && record.IsSound())

@@ -24,15 +24,32 @@ static class SavedRecords
     public static Type? Named(string storedName) => All.FirstOrDefault(type => StoredName(type) == storedName);
 
     /// <summary>
-    /// Whether two stored values could stand for each other: of the same kind, and, for records, of the same owner.
+    /// Whether two stored values could stand for each other: of the same kind, and, for records, of the same owner and
+    /// with values that the game could have written.
     /// </summary>
-    public static bool AreAlike(object one, object other) => one.GetType() == other.GetType() && IdOf(one) == IdOf(other);
+    public static bool AreAlike(object one, object other) =>
+        one.GetType() == other.GetType() && IdOf(one) == IdOf(other) && IsSound(one) && IsSound(other);
 
-    /// <summary>Whether the record is the one that the owner saves under its key: of the kind it writes, with its id.</summary>
-    public static bool IsOwnRecord(object owner, object record) => record.GetType() == KindOf(owner) && IdOf(record) == IdOf(owner);
+    /// <summary>
+    /// Whether the record is the one that the owner saves under its key: of the kind it writes, with its id, and with
+    /// values that it could have written.
+    /// </summary>
+    public static bool IsOwnRecord(object owner, object record) =>
+        record.GetType() == KindOf(owner) && IdOf(record) == IdOf(owner) && IsSound(record);
 
     /// <summary>The value's kind, and the id of a record: "SavedCurrency 7".</summary>
-    public static string Describe(object value) => IdOf(value) is { } id ? $"{value.GetType().Name} {Log.Quote(id)}" : value.GetType().Name;
+    public static string Describe(object value) =>
+        (IdOf(value) is { } id ? $"{value.GetType().Name} {Log.Quote(id)}" : value.GetType().Name) +
+        (IsSound(value) ? "" : " with impossible values");
+
+    // A balance is never below 0, nor a count of purchases; a flipped bit in a file can make either so.
+    static bool IsSound(object value) => value switch
+    {
+        SavedCurrency record => record.value >= 0,
+        SavedBundle record => record.currentAmount >= 0,
+        SavedPaymentCurrency record => record.numberOfPurchaseDone >= 0,
+        _ => true,
+    };
 
     // What each owner writes under its key; a stored record of any other kind came from elsewhere.
     static Type KindOf(object owner) => owner switch
