@@ -131,7 +131,7 @@ public static class BinaryUtility
         if (value is not null && current is not null && !SavedRecords.AreAlike(value, current))
         {
             Log.Warning($"{Log.Quote(previous)} holds {SavedRecords.Describe(value)}, but {Log.Quote(key + Extension)} holds " +
-                $"{SavedRecords.Describe(current)}: one of them is of another kind.");
+                $"{SavedRecords.Describe(current)}: one of them is not what the key holds.");
             return true;
         }
         if (Folder.IsUnreadable(previous))
