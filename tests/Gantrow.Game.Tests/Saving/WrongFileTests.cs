@@ -99,13 +99,21 @@ public sealed class WrongFileTests : IDisposable
     }
 
     [Fact]
+    public void A_version_of_the_owed_rewards_left_by_an_older_build_tells_of_no_loss_where_nothing_is_owed()
+    {
+        Write(DebtBook.Key, ".backup", SaveFormatTests.Formatted("""{"Owed":[{"Item":1001,"Amount":5}]}"""));
+        using (TestGame game = Boot())
+            Assert.Equal((false, 0), (UnreadProgress.IsTold, Balance));
+    }
+
+    [Fact]
     public void An_old_quests_save_that_is_not_their_record_is_kept_aside_and_the_current_one_stays()
     {
         const string OldKey = "Tarvvex:Quest_save";
         Write(OldKey, SaveFormatTests.Formatted("junk"));
         Write(QuestsKey, SaveFormatTests.Formatted(SomeQuests));
         using (TestGame game = Boot())
-            Assert.Equal(2, QuestsManager.Instance!.CurrentSave.GlobalQuestProgress);
+            Assert.Equal((2, false), (QuestsManager.Instance!.CurrentSave.GlobalQuestProgress, UnreadProgress.IsTold));
         Assert.Equal("junk", SaveReader.Decode(Read(OldKey, ".damaged")));
         Assert.Equal(SomeQuests, SaveReader.Decode(Read(QuestsKey)));
     }

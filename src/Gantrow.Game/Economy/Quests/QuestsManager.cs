@@ -126,9 +126,10 @@ public sealed class QuestsManager : Component
             return;
         }
         Instance = this;
-        // An old save that is not the quests' record is kept aside as any damaged file is, and the current one stays.
+        // An old save that is not the quests' record is kept aside as any damaged file is, and the current one stays:
+        // the player is told only if there is none.
         if (BinaryPrefs.GetString(OldSaveKey) is { Length: > 0 }
-            && JsonPrefs.Load(OldSaveKey, JsonFormats.Default.QuestsSave) is not null)
+            && JsonPrefs.Load(OldSaveKey, JsonFormats.Default.QuestsSave, tellIfLost: !BinaryPrefs.HasKey(SaveKey)) is not null)
         {
             BinaryPrefs.SetString(SaveKey, BinaryPrefs.GetString(OldSaveKey));
             BinaryPrefs.DeleteKey(OldSaveKey);

@@ -102,10 +102,11 @@ public static class BinaryPrefs
     /// last good version stands in if <paramref name="fits"/> takes it, and otherwise the file is kept aside, the key
     /// reads as absent, and the player is told that part of the progress could not be read.
     /// </summary>
+    /// <param name="tell">Whether what the key held is progress lost; a caller that has it elsewhere says not.</param>
     /// <returns>The value that stands in, if any.</returns>
-    internal static object? Refuse(string key, Func<object, bool> fits)
+    internal static object? Refuse(string key, Func<object, bool> fits, bool tell = true)
     {
-        if (StandIn(key, fits) is { } restored)
+        if (StandIn(key, fits, tell) is { } restored)
         {
             DataToSave[key] = restored;
             s_Loaded?[key] = restored;
@@ -117,14 +118,15 @@ public static class BinaryPrefs
     }
 
     // What takes the place of a file refused: its last good version if that fits, or else nothing, the file kept aside.
-    static object? StandIn(string key, Func<object, bool> fits)
+    static object? StandIn(string key, Func<object, bool> fits, bool tell = true)
     {
         if (BinaryUtility.RestorePrevious(key, fits) is { } restored)
             return restored;
         BinaryUtility.KeepAside(key);
         // Or it would stand in for the missing file at the next start, to be refused again.
         BinaryUtility.SettlePrevious(key, fits);
-        UnreadProgress.Report(key + BinaryUtility.Extension);
+        if (tell)
+            UnreadProgress.Report(key + BinaryUtility.Extension);
         return null;
     }
 

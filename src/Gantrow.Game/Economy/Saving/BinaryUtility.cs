@@ -27,8 +27,9 @@ public static class BinaryUtility
             return null;
         }
         bool found = false;
-        // Only a file lost from outside leaves its last good version alone: the game deletes the versions first.
-        bool lost = !Folder.Contains(file) && Folder.Contains(DataFolder.PreviousOf(file));
+        // Only a file lost from outside leaves its last good version alone: the game deletes the versions first. (Older
+        // builds left a version of what is owed, which is no longer one.)
+        bool lost = IsVersioned(key) && !Folder.Contains(file) && Folder.Contains(DataFolder.PreviousOf(file));
         object? value = Folder.Read(file, SaveReader.Decode, problem =>
         {
             found = true;

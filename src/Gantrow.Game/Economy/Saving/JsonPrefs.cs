@@ -18,7 +18,8 @@ static class JsonPrefs
     /// Null when nothing is stored, or what is stored is damaged. A damaged record is handled as a file that cannot be
     /// decoded: its last good version stands in if it is sound, and otherwise the file is kept aside.
     /// </summary>
-    public static T? Load<T>(string key, JsonTypeInfo<T> format) where T : class, IJsonRecord
+    /// <param name="tellIfLost">Whether the player is to be told when nothing stands in for a damaged record.</param>
+    public static T? Load<T>(string key, JsonTypeInfo<T> format, bool tellIfLost = true) where T : class, IJsonRecord
     {
         if (!BinaryPrefs.HasKey(key))
             return null;
@@ -32,7 +33,8 @@ static class JsonPrefs
         }
         string file = key + BinaryUtility.Extension;
         T? standIn = null;
-        BinaryPrefs.Refuse(key, previous => previous is string older && (standIn = Parse(older, format, out _)) is not null);
+        BinaryPrefs.Refuse(key, previous => previous is string older && (standIn = Parse(older, format, out _)) is not null,
+            tellIfLost);
         Log.Warning($"{key} is damaged and {(standIn is null ? "starts afresh" : "its last good version stands in")}. " +
             $"{Log.Quote(fault)} {Log.Quote(file)} read: {Log.Quote(text)}");
         return standIn;
