@@ -95,15 +95,7 @@ public sealed class UnreadProgressNoticeTests : IDisposable
         using var game = TestGame.Booted(new() { Host = new() { DataPath = folder, Language = language } });
 
         Assert.True(game.IsShowing<UnreadProgressNotice>());
-        List<Label> labels = [.. game.Find<UnreadProgressNotice>().notice.GetAllInChildren<Label>()];
-        Assert.Equal(2, labels.Count);
-        Assert.All(labels, label =>
-        {
-            Assert.False(label.Overflows, $"\"{label.Text}\" overflows.");
-            Assert.True(label.FittedSize >= 22, $"\"{label.Text}\" is too small to read.");
-            Assert.True(Fonts.CanShow(label.Text, language), $"No font draws \"{label.Text}\".");
-            Assert.Equal(language == "en", label.Text.Contains("read") || label.Text.Contains("folder"));
-        });
+        NoticeWords.AssertReadable(game.Find<UnreadProgressNotice>().notice, language, "read", "folder");
     }
 
     void LoseTheCoins()

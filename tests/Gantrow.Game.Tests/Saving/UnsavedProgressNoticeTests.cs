@@ -89,15 +89,7 @@ public sealed class UnsavedProgressNoticeTests
         Preferences.SetInt("a change to save", 1);
         Pause(game);
 
-        List<Label> labels = [.. game.Find<UnsavedProgressNotice>().notice.GetAllInChildren<Label>()];
-        Assert.Equal(2, labels.Count);
-        Assert.All(labels, label =>
-        {
-            Assert.False(label.Overflows, $"\"{label.Text}\" overflows.");
-            Assert.True(label.FittedSize >= 22, $"\"{label.Text}\" is too small to read.");
-            Assert.True(Fonts.CanShow(label.Text, language), $"No font draws \"{label.Text}\".");
-            Assert.Equal(language == "en", label.Text.Contains("disk") || label.Text.Contains("writing"));
-        });
+        NoticeWords.AssertReadable(game.Find<UnsavedProgressNotice>().notice, language, "disk", "writing");
     }
 
     [Fact]
