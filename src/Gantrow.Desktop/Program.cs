@@ -1,6 +1,7 @@
 using Gantrow.Content;
 using Gantrow.Desktop;
 
+ParentConsole.Attach();
 try
 {
     return CommandLine.Run(args, GantrowGame.Definition, DesktopHost.Play);

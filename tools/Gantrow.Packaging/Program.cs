@@ -1,0 +1,26 @@
+using Gantrow.Packaging;
+
+// Makes what a published build carries besides the program: its icons, its entry for the desktop, its archive.
+switch (args)
+{
+    case ["windows-icon", var file]:
+        GameIcon.WriteWindows(file);
+        return 0;
+    case ["macos-bundle", var app]:
+        MacBundle.Complete(app);
+        return 0;
+    case ["linux-entry", var folder]:
+        LinuxEntry.Write(folder);
+        return 0;
+    case ["archive", var folder, var top, var archive]:
+        Archive.Make(folder, top, archive);
+        return 0;
+    default:
+        Console.Error.WriteLine("""
+            Usage: Gantrow.Packaging windows-icon FILE.ico
+                   Gantrow.Packaging macos-bundle Gantrow.app
+                   Gantrow.Packaging linux-entry FOLDER
+                   Gantrow.Packaging archive FOLDER TOP ARCHIVE.zip|ARCHIVE.tar.gz
+            """);
+        return 2;
+}
