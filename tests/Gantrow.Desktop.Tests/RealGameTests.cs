@@ -34,13 +34,20 @@ public sealed class RealGameTests(VirtualDisplay display)
         Assert.Contains("CurrentLevel\": 2", File.ReadAllText(Path.Combine(game.DataPath, Preferences.FileName)));
     }
 
+    // What a player unpacks, with the run bits that the archive kept.
     [Fact]
-    public void The_published_game_reaches_its_start_screen_from_any_folder()
+    public void The_published_game_reaches_its_start_screen_from_its_unpacked_archive_and_any_folder()
     {
-        string? program = Environment.GetEnvironmentVariable("GANTROW_PUBLISHED");
-        Assert.SkipWhen(program is null, "Set GANTROW_PUBLISHED to a program that ./publish has made.");
-        using var game = GameProcess.Published(program, display.Name);
-        AtStartScreen(game);
+        DirectoryInfo unpacked = PublishedBuilds.Unpacked(PublishedBuilds.Archive("linux-x64"));
+        try
+        {
+            using var game = GameProcess.Published(Path.Combine(unpacked.FullName, "Gantrow", "gantrow"), display.Name);
+            AtStartScreen(game);
+        }
+        finally
+        {
+            unpacked.Delete(recursive: true);
+        }
     }
 
     // The count of games is set at the start screen, and kept in memory until something saves.

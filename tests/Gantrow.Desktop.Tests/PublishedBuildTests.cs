@@ -1,0 +1,152 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.IO;
+using System.Reflection;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Gantrow.Desktop.Tests;
+
+/// <summary>The three archives to hand to players, looked at as each system would look at them.</summary>
+public sealed class PublishedBuildTests
+{
+    static readonly string GameVersion =
+        typeof(GameWindow).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    [Fact]
+    public void The_Linux_archive_holds_the_program_its_icon_and_a_desktop_entry_that_names_them()
+    {
+        DirectoryInfo unpacked = PublishedBuilds.Unpacked(PublishedBuilds.Archive("linux-x64"));
+        try
+        {
+            string folder = Path.Combine(unpacked.FullName, "Gantrow");
+            string entry = Path.Combine(folder, "gantrow.desktop");
+            Dictionary<string, string> fields = File.ReadLines(entry).Where(line => line.Contains('='))
+                .Select(line => line.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+
+            string program = Path.Combine(folder, fields["Exec"]);
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(program).HasFlag(UnixFileMode.UserExecute));
+            AssertIsTheGameIcon(File.ReadAllBytes(Path.Combine(folder, fields["Icon"] + ".png")), side: 256);
+            AssertAcceptedByDesktops(entry);
+        }
+        finally
+        {
+            unpacked.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_Windows_program_opens_no_console_and_carries_the_game_icon_at_the_sizes_Windows_shows()
+    {
+        var files = PublishedBuilds.Zipped(PublishedBuilds.Archive("win-x64"));
+        var program = new WindowsProgram(files["Gantrow/gantrow.exe"].Contents);
+
+        Assert.Equal(WindowsProgram.Windowed, program.Subsystem);
+        (int Side, byte[] Image)[] icon = [.. program.Icon()];
+        Assert.Superset(new HashSet<int> { 16, 24, 32, 48, 256 }, icon.Select(picture => picture.Side).ToHashSet());
+        foreach ((int side, byte[] image) in icon)
+            AssertIsTheGameIcon(image, side);
+        Assert.Contains("Gantrow/gantrow.dll", files.Keys);
+    }
+
+    [Fact]
+    public void The_macOS_archive_unpacks_to_an_application_that_names_its_program_icon_version_and_oldest_system()
+    {
+        const string Contents = "Gantrow.app/Contents/";
+        var files = PublishedBuilds.Zipped(PublishedBuilds.Archive("osx-arm64"));
+        Assert.All(files.Keys, name => Assert.StartsWith(Contents, name));
+        Dictionary<string, string> plist = PropertyList(files[Contents + "Info.plist"].Contents);
+
+        Assert.Equal(("Gantrow", "APPL", "true"), (plist["CFBundleName"], plist["CFBundlePackageType"], plist["NSHighResolutionCapable"]));
+        Assert.Equal((GameVersion, GameVersion), (plist["CFBundleShortVersionString"], plist["CFBundleVersion"]));
+        Assert.Matches(@"^[a-z]+(\.[A-Za-z][A-Za-z0-9-]*)+$", plist["CFBundleIdentifier"]);
+
+        (byte[] program, UnixFileMode mode) = files[$"{Contents}MacOS/{plist["CFBundleExecutable"]}"];
+        Assert.Equal(UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute,
+            mode & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute));
+        Assert.NotNull(MacProgram.OldestSystem(program));
+        Assert.Contains($"{Contents}MacOS/gantrow.dll", files.Keys);
+
+        Dictionary<string, byte[]> icon = IconFamily(files[$"{Contents}Resources/{plist["CFBundleIconFile"]}"].Contents);
+        AssertIsTheGameIcon(icon["ic07"], side: 128);
+        AssertIsTheGameIcon(icon["ic10"], side: 1024);
+
+        // The loader refuses a library built for a newer system than the one it runs on.
+        var oldest = Version.Parse(plist["LSMinimumSystemVersion"]);
+        Assert.All(files.Where(file => file.Key.StartsWith(Contents + "MacOS/", StringComparison.Ordinal)), file =>
+        {
+            Version? needed = MacProgram.OldestSystem(file.Value.Contents);
+            Assert.True(needed is null || needed <= oldest, $"{file.Key} needs macOS {needed}, not {oldest}.");
+        });
+    }
+
+    /// <summary>The keys of a property list's top dictionary, each once, with their values as text.</summary>
+    static Dictionary<string, string> PropertyList(byte[] file)
+    {
+        XElement root = XDocument.Load(new MemoryStream(file), LoadOptions.None).Root!;
+        Assert.Equal(("plist", "1.0"), (root.Name.LocalName, root.Attribute("version")?.Value));
+        XElement[] items = [.. Assert.Single(root.Elements()).Elements()];
+        Assert.True(items.Length % 2 == 0, "A key without a value.");
+        var values = new Dictionary<string, string>();
+        for (int i = 0; i < items.Length; i += 2)
+        {
+            Assert.Equal("key", items[i].Name.LocalName);
+            values.Add(items[i].Value, items[i + 1].Name.LocalName is "true" or "false" ? items[i + 1].Name.LocalName : items[i + 1].Value);
+        }
+        return values;
+    }
+
+    /// <summary>The pictures of a macOS icon file by their type.</summary>
+    static Dictionary<string, byte[]> IconFamily(byte[] file)
+    {
+        Assert.Equal("icns"u8.ToArray(), file[..4]);
+        Assert.Equal(file.Length, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)));
+        var pictures = new Dictionary<string, byte[]>();
+        for (int at = 8, length; at < file.Length; at += length)
+        {
+            length = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at + 4));
+            pictures.Add(System.Text.Encoding.ASCII.GetString(file, at, 4), file[(at + 8)..(at + length)]);
+        }
+        return pictures;
+    }
+
+    /// <summary>A picture of the side given, a PNG or an icon's bitmap, that is clear at its corner and solid in its middle.</summary>
+    static void AssertIsTheGameIcon(byte[] image, int side)
+    {
+        (int width, int height, Func<int, int, byte> alpha) = Picture(image);
+        Assert.Equal((side, side), (width, height));
+        Assert.Equal((0, 255), (alpha(0, 0), alpha(side / 2, side / 2)));
+    }
+
+    static (int Width, int Height, Func<int, int, byte> Alpha) Picture(byte[] image)
+    {
+        if (image is [0x89, (byte)'P', (byte)'N', (byte)'G', ..])
+        {
+            using SKBitmap png = SKBitmap.Decode(image);
+            SKColor[] pixels = png.Pixels;
+            int width = png.Width;
+            return (png.Width, png.Height, (x, y) => pixels[y * width + x].Alpha);
+        }
+        // A bitmap's header counts the mask in its height, and its rows run from the bottom.
+        int side = BinaryPrimitives.ReadInt32LittleEndian(image.AsSpan(4)), rows = BinaryPrimitives.ReadInt32LittleEndian(image.AsSpan(8)) / 2;
+        Assert.Equal(32, BinaryPrimitives.ReadInt16LittleEndian(image.AsSpan(14)));
+        int headerSize = BinaryPrimitives.ReadInt32LittleEndian(image);
+        return (side, rows, (x, y) => image[headerSize + ((rows - 1 - y) * side + x) * 4 + 3]);
+    }
+
+    static void AssertAcceptedByDesktops(string entry)
+    {
+        const string Validator = "desktop-file-validate";
+        string[] path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        if (!path.Any(place => File.Exists(Path.Combine(place, Validator))))
+        {
+            string reason = $"Checking the desktop entry needs {Validator} (desktop-file-utils).";
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", reason);
+            Assert.Skip(reason);
+        }
+        using var check = Process.Start(new ProcessStartInfo(Validator, [entry]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string said = check.StandardOutput.ReadToEnd() + check.StandardError.ReadToEnd();
+        check.WaitForExit();
+        Assert.Equal((0, ""), (check.ExitCode, said));
+    }
+}
