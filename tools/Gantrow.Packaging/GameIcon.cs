@@ -49,7 +49,9 @@ static class GameIcon
             foreach (byte[] image in images)
                 writer.Write(image);
         }
-        WriteIfChanged(file, icon.ToArray());
+        // Written afresh each time, so that the program's build, which embeds it, is made again with it.
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, icon.ToArray());
     }
 
     public static byte[] Mac()
@@ -105,14 +107,5 @@ static class GameIcon
             }
         }
         return bitmap;
-    }
-
-    /// <summary>Leaves an unchanged file alone, so that the build that embeds it has nothing to redo.</summary>
-    public static void WriteIfChanged(string file, byte[] contents)
-    {
-        if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(contents))
-            return;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, contents);
     }
 }
