@@ -9,7 +9,7 @@ namespace Gantrow.Packaging;
 static class GameIcon
 {
     /// <summary>The sizes Windows picks from across its views and display scales.</summary>
-    public static readonly int[] WindowsSizes = [16, 20, 24, 32, 40, 48, 64, 96, 128, 256];
+    static readonly int[] WindowsSizes = [16, 20, 24, 32, 40, 48, 64, 96, 128, 256];
 
     /// <summary>The types of a macOS icon file, each a PNG of its size; the last five are the doubled ones.</summary>
     static readonly (string Type, int Size)[] MacTypes =
@@ -18,7 +18,7 @@ static class GameIcon
         ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512), ("ic10", 1024),
     ];
 
-    // Windows reads a picture of this size or more only as a PNG; smaller ones as bitmaps, which every view takes.
+    // From this side on, a PNG keeps the file small; smaller pictures are bitmaps, which every view of Windows reads.
     const int SmallestPng = 256;
 
     static readonly Texture Drawing = Art.Get("WindowIcon");
