@@ -30,6 +30,8 @@ sealed class GameProcess : IDisposable
 
     public string DataPath => folder.FullName;
 
+    public int Id => process.Id;
+
     /// <summary>The messages of the log so far, without their times.</summary>
     public string[] Log => Path.Combine(DataPath, FileLogger.FileName) is var file && File.Exists(file)
         ? [.. File.ReadLines(file).Select(line => line.Split(": ", 2)[^1])]
@@ -51,8 +53,9 @@ sealed class GameProcess : IDisposable
         new(Running(typeof(GameWindow).Assembly), display, [], prepare);
 
     /// <summary>A published program, started from a folder that has nothing to do with it.</summary>
-    public static GameProcess Published(string program, string display) =>
-        new(new ProcessStartInfo(program) { WorkingDirectory = Path.GetTempPath() }, display, []);
+    /// <param name="prepare">Given the data folder to put files in before the start.</param>
+    public static GameProcess Published(string program, string display, Action<string>? prepare = null) =>
+        new(new ProcessStartInfo(program) { WorkingDirectory = Path.GetTempPath() }, display, [], prepare);
 
     /// <summary>What a player runs: the published program where GANTROW_PUBLISHED names one, or else ours.</summary>
     public static GameProcess ForPlayer(string display) =>
