@@ -25,6 +25,7 @@ sealed class GameProcess : IDisposable
             start.ArgumentList.Add(argument);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment["DISPLAY"] = display;
+        HearsInterrupts(start);
         process = Process.Start(start)!;
     }
 
@@ -64,6 +65,19 @@ sealed class GameProcess : IDisposable
             : new(display);
 
     public void Send(int signal) => Signals.Send(process, signal);
+
+    /// <summary>
+    /// Starts the program with interrupts heard, as from a terminal, however the tests were started: a background job or
+    /// nohup ignores them, and a child inherits that.
+    /// </summary>
+    static void HearsInterrupts(ProcessStartInfo start)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        start.ArgumentList.Insert(0, start.FileName);
+        start.ArgumentList.Insert(0, "--default-signal=INT");
+        start.FileName = "env";
+    }
 
     public void WaitFor(string message) => WaitUntil(() => Log.Contains(message), message);
 
