@@ -24,7 +24,7 @@ sealed class Desk
     {
         (this.display, this.game) = (display, game);
         string? window = null;
-        game.WaitUntil(() => (window = display.Find($"search --onlyvisible --pid {game.Id} --name ^Gantrow$")) is not null,
+        game.WaitUntil(() => (window = display.Find($"search --all --onlyvisible --pid {game.Id} --name ^Gantrow$")) is not null,
             "its window");
         Window = window!;
         Frame = Measure();
