@@ -47,7 +47,7 @@ static class CommandLine
 
         ParseResult parsed = command.Parse(arguments);
         return parsed.Errors is [var first, ..]
-            ? RefusalWindow.Tell($"{first.Message} See --help.")
+            ? Fail($"{first.Message} See --help.")
             : parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 

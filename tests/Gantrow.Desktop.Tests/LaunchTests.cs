@@ -89,13 +89,19 @@ public class LaunchTests(VirtualDisplay display)
         Assert.Contains("Showcase quit", first.Log);
     }
 
-    [Theory]
-    [InlineData("--language takes one of en, fr, ja, zh, ko, not \"de\". See --help.", "--language", "de")]
-    [InlineData("\"/dev/null\" is a file, not a folder. Choose another data folder.", "--data", "/dev/null/save")]
-    public void A_refusal_with_a_display_is_shown_in_a_window_until_its_button_closes_it(string mention, params string[] arguments)
+    [Fact]
+    public void A_folder_that_cannot_be_used_is_shown_in_a_window_until_its_button_closes_it()
     {
-        using var game = new GameProcess(display.Name, arguments);
-        AssertRefusedInWindow(game, mention);
+        using var game = new GameProcess(display.Name, "--data", "/dev/null/save");
+        AssertRefusedInWindow(game, "\"/dev/null\" is a file, not a folder. Choose another data folder.");
+    }
+
+    // Whoever typed it is at the console.
+    [Fact]
+    public void A_mistyped_command_line_is_answered_on_the_console_alone_even_with_a_display()
+    {
+        using var game = new GameProcess(display.Name, "--language", "de");
+        AssertRefused(game, "--language takes one of en, fr, ja, zh, ko, not \"de\". See --help.");
     }
 
     [Fact]
