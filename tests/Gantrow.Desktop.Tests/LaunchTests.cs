@@ -4,7 +4,7 @@ namespace Gantrow.Desktop.Tests;
 
 public class LaunchTests(VirtualDisplay display)
 {
-    // Points of the refusal's screen, with y up: its button, clear of the caption, and the middle of its panel.
+    // Points of the refusal's screen, with y up: its button, clear of the caption, and its panel above the reason.
     static readonly Vector2[] CloseButton = [new(380, 305), new(700, 305)];
     static readonly Vector2 PanelTop = new(540, 1010);
 

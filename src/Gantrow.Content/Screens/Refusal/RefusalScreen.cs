@@ -7,7 +7,7 @@ namespace Gantrow.Content;
 /// </summary>
 public static class RefusalScreen
 {
-    public const string Title = "CANNOT START", Close = "CLOSE";
+    const string Title = "CANNOT START", Close = "CLOSE";
 
     // In letters. A longer word, a folder's path most often, would not fit across the panel at the smallest size.
     const int LongestPiece = 40;
