@@ -54,9 +54,12 @@ static class CommandLine
     /// <summary>Tells the player why the game cannot go on, in one line; returns the exit code.</summary>
     public static int Fail(string reason)
     {
-        Console.Error.WriteLine($"gantrow: {Log.OneLine(reason.ReplaceLineEndings(" "), LongestReason)}");
+        Console.Error.WriteLine($"gantrow: {OneLine(reason)}");
         return 1;
     }
+
+    /// <summary>A reason as <see cref="Fail"/> tells it.</summary>
+    public static string OneLine(string reason) => Log.OneLine(reason.ReplaceLineEndings(" "), LongestReason);
 
     static void Restrict(Option<string> option, string[] choices) => option.Validators.Add(result =>
     {

@@ -6,7 +6,11 @@ try
 {
     return CommandLine.Run(args, GantrowGame.Definition, DesktopHost.Play);
 }
-catch (Exception exception) when (exception is DisplayException or DataFolderException)
+catch (DisplayException exception)
 {
     return CommandLine.Fail(exception.Message);
+}
+catch (DataFolderException exception)
+{
+    return RefusalWindow.Tell(exception.Message);
 }

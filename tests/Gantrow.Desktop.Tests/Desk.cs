@@ -19,6 +19,17 @@ sealed class Desk
         Frame = Measure();
     }
 
+    /// <summary>In front of the window of that very process, once it shows; for a game that keeps no log.</summary>
+    public Desk(VirtualDisplay display, GameProcess game)
+    {
+        (this.display, this.game) = (display, game);
+        string? window = null;
+        game.WaitUntil(() => (window = display.Find($"search --all --onlyvisible --pid {game.Id} --name ^Gantrow$")) is not null,
+            "its window");
+        Window = window!;
+        Frame = Measure();
+    }
+
     public string Window { get; }
 
     /// <summary>The window on the display, with y pointing down.</summary>

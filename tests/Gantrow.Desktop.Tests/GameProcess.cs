@@ -25,10 +25,13 @@ sealed class GameProcess : IDisposable
             start.ArgumentList.Add(argument);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         start.Environment["DISPLAY"] = display;
+        HearsInterrupts(start);
         process = Process.Start(start)!;
     }
 
     public string DataPath => folder.FullName;
+
+    public int Id => process.Id;
 
     /// <summary>The messages of the log so far, without their times.</summary>
     public string[] Log => Path.Combine(DataPath, FileLogger.FileName) is var file && File.Exists(file)
@@ -51,8 +54,9 @@ sealed class GameProcess : IDisposable
         new(Running(typeof(GameWindow).Assembly), display, [], prepare);
 
     /// <summary>A published program, started from a folder that has nothing to do with it.</summary>
-    public static GameProcess Published(string program, string display) =>
-        new(new ProcessStartInfo(program) { WorkingDirectory = Path.GetTempPath() }, display, []);
+    /// <param name="prepare">Given the data folder to put files in before the start.</param>
+    public static GameProcess Published(string program, string display, Action<string>? prepare = null) =>
+        new(new ProcessStartInfo(program) { WorkingDirectory = Path.GetTempPath() }, display, [], prepare);
 
     /// <summary>What a player runs: the published program where GANTROW_PUBLISHED names one, or else ours.</summary>
     public static GameProcess ForPlayer(string display) =>
@@ -61,6 +65,19 @@ sealed class GameProcess : IDisposable
             : new(display);
 
     public void Send(int signal) => Signals.Send(process, signal);
+
+    /// <summary>
+    /// Starts the program with interrupts heard, as from a terminal, however the tests were started: a background job or
+    /// nohup ignores them, and a child inherits that.
+    /// </summary>
+    static void HearsInterrupts(ProcessStartInfo start)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        start.ArgumentList.Insert(0, start.FileName);
+        start.ArgumentList.Insert(0, "--default-signal=INT");
+        start.FileName = "env";
+    }
 
     public void WaitFor(string message) => WaitUntil(() => Log.Contains(message), message);
 

@@ -4,6 +4,10 @@ namespace Gantrow.Desktop.Tests;
 
 public class LaunchTests(VirtualDisplay display)
 {
+    // Points of the refusal's screen, with y up: its button, clear of the caption, and its panel above the reason.
+    static readonly Vector2[] CloseButton = [new(380, 305), new(700, 305)];
+    static readonly Vector2 PanelTop = new(540, 1010);
+
     [Theory]
     [InlineData("--frobnicate", "--frobnicate")]
     [InlineData("en, fr, ja, zh, ko, not \"de\"", "--language", "de")]
@@ -77,12 +81,51 @@ public class LaunchTests(VirtualDisplay display)
         using var first = new GameProcess(display.Name, "--scene", "Showcase");
         first.WaitFor("Showcase ready");
         using var second = new GameProcess(display.Name, "--data", first.DataPath);
-        AssertRefused(second, "Another copy");
+        AssertRefusedInWindow(second, "Another copy");
 
         first.Send(signal);
 
         Assert.Equal(0, first.WaitForExit().Code);
         Assert.Contains("Showcase quit", first.Log);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_used_is_shown_in_a_window_until_its_button_closes_it()
+    {
+        using var game = new GameProcess(display.Name, "--data", "/dev/null/save");
+        AssertRefusedInWindow(game, "\"/dev/null\" is a file, not a folder. Choose another data folder.");
+    }
+
+    // Whoever typed it is at the console.
+    [Fact]
+    public void A_mistyped_command_line_is_answered_on_the_console_alone_even_with_a_display()
+    {
+        using var game = new GameProcess(display.Name, "--language", "de");
+        AssertRefused(game, "--language takes one of en, fr, ja, zh, ko, not \"de\". See --help.");
+    }
+
+    [Fact]
+    public void The_published_game_shows_a_refusal_in_its_window()
+    {
+        string? program = Environment.GetEnvironmentVariable("GANTROW_PUBLISHED");
+        Assert.SkipWhen(program is null, "Set GANTROW_PUBLISHED to a program that ./publish has made.");
+        using var game = GameProcess.Published(program, display.Name,
+            data => Directory.CreateDirectory(Path.Combine(data, "gantrow.lock")));
+        AssertRefusedInWindow(game, "holds a folder named gantrow.lock");
+    }
+
+    /// <summary>The window shows the refusal until its button is pressed; the line is on the console too.</summary>
+    void AssertRefusedInWindow(GameProcess game, string mention)
+    {
+        var desk = new Desk(display, game);
+        desk.AssertShows("the panel", 0xF6F9FF, PanelTop);
+        desk.AssertShows("the reason, in ink", 0x232454,
+            from y in Enumerable.Range(0, 12) from x in Enumerable.Range(0, 340) select new Vector2(200 + 2 * x, 740 + 6 * y));
+        desk.AssertShows("the button", 0x36A3FF, CloseButton);
+
+        desk.Click(CloseButton[0]);
+
+        AssertRefused(game, mention);
     }
 
     static void AssertRefused(GameProcess game, string mention)

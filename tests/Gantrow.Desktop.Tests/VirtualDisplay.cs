@@ -26,13 +26,21 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        string? output = Find(commands);
+        Assert.True(output is not null, $"xdotool {commands} failed.");
+        return output;
+    }
+
+    /// <summary>Runs xdotool and returns what it printed, or null if it found nothing or failed.</summary>
+    public string? Find(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = Name;
         using Process tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
+        tool.StandardError.ReadToEnd();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {commands} failed.");
-        return output.Trim();
+        return tool.ExitCode == 0 ? output.Trim() : null;
     }
 
     /// <summary>A pixel of the display, from its top left, read from the file that Xvfb keeps its picture in.</summary>
