@@ -38,7 +38,8 @@ static class ShopScreen
         screen.Icon("Glow", At.Top(0, -500, 900));
         screen.Picture("Preview", At.Top(0, -520, ShopBooth.Width, ShopBooth.Height), booth.Camera.TargetTexture);
         Image flatPreview = screen.Picture("Flat preview", At.Top(0, -480, 440)).Hidden();
-        Image topBar = screen.Shape("Top bar", At.Top(0, -60, 1120, 250), Color.White).Outlined();
+        // Deep enough to hold the keys below the coins.
+        Image topBar = screen.Shape("Top bar", At.Top(0, -92, 1120, 314), Color.White).Outlined();
         SceneObject header = screen.Box("Header", At.Top(0, -96, 440, 120));
         header.Value("Title", At.Fill(), Lettering.Title);
 
