@@ -2,7 +2,7 @@ using Gantrow.Content;
 
 namespace Gantrow.Playtest;
 
-/// <summary>The first level from its start screen to the next one's.</summary>
+/// <summary>The first level from its start screen to the next one's, and the start screen of a bonus level.</summary>
 sealed class WinTour : ScreenTour
 {
     public override void Walk(Photographer camera)
@@ -23,6 +23,15 @@ sealed class WinTour : ScreenTour
         camera.Snap("success");
         game.GoOn();
         camera.Snap("start-with-best-score");
+
+        game = camera.Boot(level: 10, static () =>
+        {
+            Purse.Holds(85);
+            Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 2);
+        }, ("USE_DAILY_GIFT", false));
+        game.DismissPopups();
+        game.Run(0.5f);
+        camera.Snap("start-bonus-level");
     }
 }
 
