@@ -34,6 +34,50 @@ public sealed class ScreenLayoutTests
                      select $"{graphic} touches the counter at {counter}");
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void An_upgrades_compliment_at_its_largest_stays_inside_the_margins_and_off_the_menu_which_keeps_its_logo(
+        string language)
+    {
+        using var game = TestGame.Booted(new SessionOptions
+        {
+            Host = new() { Language = language },
+            Level = 14,
+            Arrange = static () =>
+            {
+                Purse.Holds(110);
+                LocalServices.Current.Ads.IsRewardedVideoAvailable = false;
+            },
+        }.With("USE_DAILY_GIFT", false));
+        game.DismissPopups();
+        // The longest word comes next.
+        for (int served = 0; PerfectMessages.GetPerfectMessage() != OVLocalizationManager.Translate("fantastic"); served++)
+            Assert.True(served < 11);
+        game.Click("Darts");
+
+        // Followed frame by frame while it grows and fades: what it covers at its largest, and what the menu shows then.
+        Label compliment = game.Find<MenuManager>().textComboCount;
+        (Rect Box, List<string> Covered, bool Logo)? largest = null;
+        for (float waited = 0; waited < 3; waited += Time.UnscaledDelta)
+        {
+            game.Step();
+            if (!CanvasStack.Visible<Label>().Contains(compliment) || largest is { } seen && seen.Box.Width >= Box(compliment).Width)
+                continue;
+            Rect box = Box(compliment);
+            largest = (box, [.. game.Controls().Where(control => Near(Box(control), box, gap: 0)).Select(control => control.Name)],
+                CanvasStack.Visible<Image>().Exists(image => image.GetInParents<UILogo>() is not null));
+        }
+
+        Assert.NotNull(largest);
+        (Rect at, List<string> covered, bool logo) = largest.Value;
+        Assert.True(Inside(at, new(new(Margin), Screen.Size - new Vector2(Margin))), $"At its largest the compliment reaches {at}.");
+        Assert.Empty(covered);
+        Assert.True(logo, "The logo is gone.");
+    }
+
+    const float Margin = 24;
+
     // Closer than a finger's breadth of air.
     static bool Near(Rect a, Rect b, float gap = 12) =>
         a.Min.X < b.Max.X + gap && b.Min.X < a.Max.X + gap && a.Min.Y < b.Max.Y + gap && b.Min.Y < a.Max.Y + gap;

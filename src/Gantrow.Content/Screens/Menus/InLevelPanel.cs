@@ -94,11 +94,7 @@ static class InLevelPanel
     static UILogo AddLogo(SceneObject sheet)
     {
         CanvasGroup group = sheet.Group("Logo", Places.Logo with { Size = Places.Logo.Size / LogoScale });
-        // It makes way for the compliment on an upgrade.
-        group.Icon("Logo/Gantrow", At.Fill())
-            .On(Channels.Shared.UpgradeBought, static picture => picture.Enabled = false, sheet)
-            .On(Channels.Shared.UpgradePulseDone, static picture => picture.Enabled = true, sheet)
-            .On(Channels.Shared.SceneWillReload, static picture => picture.Enabled = true, sheet);
+        group.Icon("Logo/Gantrow", At.Fill());
         return group.SceneObject.Add(new UILogo { canvasGroup = group });
     }
 

@@ -57,7 +57,7 @@ sealed record Menus(SceneObject Root, MenuManager Manager, UIPanelInGame Hud, UI
             menuManagerCanvasGroup = root.Add<CanvasGroup>(),
             gameModeSelectionCanvasGroup = gameModes,
             textDiamond = diamonds,
-            textComboCount = root.Value("Congratulation", Places.Congratulation, Lettering.Huge),
+            textComboCount = AddCongratulation(root),
             useSceneCamInsteadOfUICam = new(),
             uiTutorial = tutorial,
         })
@@ -69,6 +69,15 @@ sealed record Menus(SceneObject Root, MenuManager Manager, UIPanelInGame Hud, UI
         manager.onScoreUpdated.Add(hud, static (panel, _) => panel.OnScoreUpdated());
         return new(root, manager, hud, success, gameOver);
     }
+
+    // On the start screen it praises an upgrade; in a level, a feat.
+    static Label AddCongratulation(SceneObject root) => root.Value("Congratulation", Places.Compliment, Lettering.Huge)
+        .On(Channels.Shared.ManagerStarted, static label => Places.Compliment.ApplyTo(label.RectTransform))
+        .On(Channels.Shared.GameStarted, static (label, started) =>
+        {
+            if (started)
+                Places.Congratulation.ApplyTo(label.RectTransform);
+        });
 
     /// <summary>The hidden part of a panel: a canvas and a group that fill it.</summary>
     public static UIPanelContainer Container(SceneObject panel, int sortOrder)
