@@ -76,6 +76,37 @@ public sealed class ScreenLayoutTests
         Assert.True(logo, "The logo is gone.");
     }
 
+    [Fact]
+    public void Game_over_shows_the_best_score_as_its_own_and_the_keys_go_with_the_coins()
+    {
+        using var game = TestGame.AtStartScreen(level: 3, static () =>
+        {
+            Purse.Holds(85);
+            Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 1);
+            BestScore.bestScore = 149;
+        });
+        game.ReachStop();
+        game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
+        Assert.True(game.IsShowing<CoinUiParent>() && game.IsShowing<KeyCounter>());
+        game.Click("NoThanks");
+        game.RunUntil(game.IsShowing<UIPanelGameOver>);
+        game.Run(2);
+
+        // Drawn over the veil that dims the level, not under it like a leftover of the start screen.
+        List<Graphic> drawn = CanvasStack.Visible<Graphic>();
+        Label best = game.Find<UITextBestScore>().textBestScore;
+        int veil = drawn.FindIndex(graphic => graphic.GetInParents<UIPanelGameOver>() is not null);
+        Assert.Equal("149", best.Text);
+        Assert.True(drawn.IndexOf(best) > veil, "The best score lies under the game over's veil.");
+        Assert.False(game.IsShowing<CoinUiParent>());
+        Assert.False(game.IsShowing<KeyCounter>());
+
+        game.Click("Retry");
+        game.AwaitReload();
+        game.Run(1);
+        Assert.Equal((true, true), (game.IsShowing<CoinUiParent>(), game.IsShowing<KeyCounter>()));
+    }
+
     const float Margin = 24;
 
     // Closer than a finger's breadth of air.

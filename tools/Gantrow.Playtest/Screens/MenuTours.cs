@@ -35,12 +35,17 @@ sealed class WinTour : ScreenTour
     }
 }
 
-/// <summary>A lost level: the offer to continue, and the game over that follows a refusal.</summary>
+/// <summary>A lost level, with coins, a key and a best score: the offer to continue, and the game over after a refusal.</summary>
 sealed class LoseTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        GameSession game = camera.Boot(level: 3);
+        GameSession game = camera.Boot(level: 3, static () =>
+        {
+            Purse.Holds(85);
+            Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 1);
+            BestScore.bestScore = 149;
+        });
         game.ReachStop();
         game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
         game.Run(0.6f);

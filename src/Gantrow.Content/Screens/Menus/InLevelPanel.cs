@@ -112,6 +112,11 @@ static class InLevelPanel
     {
         Channels channels = Channels.Shared;
         CanvasGroup group = sheet.Group("Best score", Places.BestScore);
+        // A lost level leaves the best score up: it belongs to the game over then, drawn over its veil between the ribbon
+        // and the heart.
+        group.SceneObject.Add(new Canvas { SortOrder = Sorting.LevelEnd + 1 })
+            .On(channels.LevelCompleted, static (canvas, level, won, score) => canvas.OverrideSorting = !won, listener)
+            .On(channels.ManagerStarted, static canvas => canvas.OverrideSorting = false, listener);
         KitCounter counter = group.Counter("Counter", "Crown", At.Sized(260, 70));
         // The level may be left before the label has unfolded again.
         group.SceneObject.Add<ResetMenuManagerElementSceneLoaded>().DOWake();
