@@ -23,6 +23,12 @@ sealed class WinTour : ScreenTour
         camera.Snap("success");
         game.GoOn();
         camera.Snap("start-with-best-score");
+        // With no coins yet, the counter is shown in the shop only.
+        game.OpenShop();
+        camera.Snap("shop-without-coins");
+        game.Click("Close");
+        game.Run(1);
+        camera.Snap("start-after-shop");
 
         game = camera.Boot(level: 10, static () =>
         {
