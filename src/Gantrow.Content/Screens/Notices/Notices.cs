@@ -2,18 +2,17 @@ namespace Gantrow.Content;
 
 /// <summary>
 /// The words to the player about their progress, over every screen: while the disk refuses it, and once a run when part
-/// of it could not be read. Each is a strip below the top row of counters, narrow enough to clear the tiles at the sides
-/// of the start screen; if both are up they stand one below the other, and together they step aside from any button,
-/// popup title or counter beneath them. Where there is room for only one, the notice of the refused disk is shown and
-/// the other waits, hidden, for room.
+/// of it could not be read. Each is a strip along the top edge of the screen, which every screen makes room for; if both
+/// are up, the notice of the refused disk stands above the other.
 /// </summary>
 static class Notices
 {
     // Over everything, a video card and the loading page included: a save can be refused at any moment.
     const int SortOrder = Sorting.Video + 100;
-    const float Outline = 6, Radius = 40;
+    const float Height = 160, Outline = 6;
 
-    static readonly At Place = At.Top(0, -432, 700, 196);
+    // The sides lie just off the screen, so that the strip reads as part of its edge.
+    static readonly At Place = At.Top(0, -Height / 2, 1080 + 2 * Outline, Height);
 
     public static void AddTo(Scene scene)
     {
@@ -43,16 +42,16 @@ static class Notices
         string headline, string advice)
     {
         SceneObject canvas = scene.Canvas(name, SortOrder);
-        Image edge = canvas.Shape("Notice", Place, Theme.Ink, Radius);
-        edge.SceneObject.Add<SpringUp>();
-        edge.SceneObject.Add(new NoticePlace { rank = rank });
-        Image face = edge.Shape("Face", At.Fill(Outline), Theme.Alert, Radius - Outline)
+        canvas.Require<Canvas>().FillsTopBand = true;
+        Image edge = canvas.Shape("Notice", Place, Theme.Ink);
+        edge.SceneObject.Add(new NoticePlace { rank = rank, playing = Globals.Shared.GameHasStarted });
+        Image face = edge.Shape("Face", At.Fill(new(Outline, 0, Outline, Outline)), Theme.Alert)
             .Shaded(Color.White, Color.Mix(Color.White, Theme.Ink, 0.22f));
-        face.Icon(icon, At.Left(70, 0, 112));
+        face.Icon(icon, At.Left(64, 0, 92));
 
         TextStyle style = Lettering.Small.Wrapped().Left();
-        face.Text(headline, At.Fill(new(140, 10, 24, 82)), style.Sized(30));
-        face.Text(advice, At.Fill(new(140, 104, 24, 8)), style.Sized(26));
+        face.Text(headline, At.Fill(new(124, 12, 28, 78)), style.Sized(26));
+        face.Text(advice, At.Fill(new(124, 84, 28, 10)), style.Sized(24));
         return (canvas, edge, face);
     }
 }
