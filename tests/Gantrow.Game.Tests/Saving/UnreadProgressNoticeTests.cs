@@ -65,13 +65,35 @@ public sealed class UnreadProgressNoticeTests : IDisposable
     }
 
     [Fact]
-    public void Untapped_it_goes_by_itself_and_is_not_told_again_in_the_run()
+    public void A_damaged_file_under_a_name_that_is_none_of_the_games_keys_is_set_aside_and_logged_but_not_told()
+    {
+        Play();
+        File.WriteAllBytes(Path.Combine(folder, "notes.tarvexsave"), [1, 2, 3]);
+
+        using TestGame game = Boot();
+        game.Run(1);
+        Assert.False(game.WasShown<UnreadProgressNotice>());
+        Assert.True(File.Exists(Path.Combine(folder, "notes.tarvexsave.damaged")));
+        Assert.False(File.Exists(Path.Combine(folder, "notes.tarvexsave")));
+        Assert.Contains(game.Warnings, line => line.Contains("notes.tarvexsave", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Untapped_it_is_seen_for_its_whole_time_on_a_settled_screen_goes_by_itself_and_is_not_told_again_in_the_run()
     {
         Play();
         LoseTheCoins();
         using TestGame game = Boot();
         Assert.True(game.Reads(Notice));
-        game.RunUntil(() => !game.IsShowing<UnreadProgressNotice>(), seconds: 15);
+        game.Run(4);
+        // While the cover between scenes hides the screen, none of its time goes by.
+        FadeManager.instance.DOFadeIn();
+        game.Run(20);
+        Assert.True(game.IsShowing<UnreadProgressNotice>());
+        FadeManager.instance.DOFadeOut();
+        game.Run(6);
+        Assert.True(game.IsShowing<UnreadProgressNotice>());
+        game.RunUntil(() => !game.IsShowing<UnreadProgressNotice>(), seconds: 4);
 
         // The save store reads its files again after every save, and the coins' file is still damaged.
         game.Loop.SetFocused(false);
