@@ -23,7 +23,7 @@ static class Notices
     // Presses go through it: it stays for as long as the disk refuses.
     static void AddUnsaved(Scene scene)
     {
-        (SceneObject canvas, Image notice, _) = Add(scene, "Unsaved progress", rank: 0, "DiskRefused",
+        (SceneObject canvas, Image notice, _, _) = Add(scene, "Unsaved progress", rank: 0, "DiskRefused",
             "Your progress cannot be saved: the disk is full or read-only.",
             "Free some space or allow writing; the game keeps trying.");
         canvas.Add(new UnsavedProgressNotice { notice = notice.SceneObject });
@@ -31,14 +31,15 @@ static class Notices
 
     static void AddUnread(Scene scene)
     {
-        (SceneObject canvas, Image notice, Image face) = Add(scene, "Unread progress", rank: 1, "ProgressUnread",
-            "Part of your progress could not be read and starts afresh.",
-            "The damaged files are kept in the data folder. Tap to close.");
-        UnreadProgressNotice told = canvas.Add(new UnreadProgressNotice { notice = notice.SceneObject });
+        // The rules name the parts that start afresh.
+        (SceneObject canvas, Image notice, Image face, Label headline) = Add(scene, "Unread progress", rank: 1, "ProgressUnread",
+            "", "The damaged files are kept in the data folder. Tap to close.");
+        UnreadProgressNotice told = canvas.Add(new UnreadProgressNotice { notice = notice.SceneObject, headline = headline });
         face.Pressable().Clicked.Add(told, static told => told.PutAway());
     }
 
-    static (SceneObject Canvas, Image Notice, Image Face) Add(Scene scene, string name, int rank, string icon,
+    /// <param name="headline">Empty for one that the rules write.</param>
+    static (SceneObject Canvas, Image Notice, Image Face, Label Headline) Add(Scene scene, string name, int rank, string icon,
         string headline, string advice)
     {
         SceneObject canvas = scene.Canvas(name, SortOrder);
@@ -50,8 +51,9 @@ static class Notices
         face.Icon(icon, At.Left(64, 0, 92));
 
         TextStyle style = Lettering.Small.Wrapped().Left();
-        face.Text(headline, At.Fill(new(124, 12, 28, 78)), style.Sized(26));
+        At headlinePlace = At.Fill(new(124, 12, 28, 78));
+        Label title = headline == "" ? face.Value("Text", headlinePlace, style.Sized(26)) : face.Text(headline, headlinePlace, style.Sized(26));
         face.Text(advice, At.Fill(new(124, 84, 28, 10)), style.Sized(24));
-        return (canvas, edge, face);
+        return (canvas, edge, face, title);
     }
 }

@@ -14,11 +14,16 @@ public sealed class UnreadProgressNotice : Component
     /// <summary>Shown and hidden, with this component's own layer: a layer that is up costs its drawing even when empty.</summary>
     public required SceneObject notice;
 
+    /// <summary>Says which parts of the progress start afresh.</summary>
+    public required Label headline;
+
     static UnreadProgressNotice? instance;
 
     // Kept by the class, so that a second start-up chain neither tells it again nor cuts it short.
     static bool told;
     static float left;
+
+    int partsTold = -1;
 
     protected override void OnWake()
     {
@@ -37,6 +42,8 @@ public sealed class UnreadProgressNotice : Component
 
     protected override void OnFrame()
     {
+        if (UnreadProgress.Lost.Count != partsTold)
+            TellParts();
         if (IsSettled)
             left -= Time.UnscaledDelta;
         if (left <= 0)
@@ -53,8 +60,37 @@ public sealed class UnreadProgressNotice : Component
             told = true;
             left = shownSeconds;
         }
+        TellParts();
         Show(left > 0);
     }
+
+    // Each part once, in the order in which it was found; "other progress" stands for every file of no part named here.
+    void TellParts()
+    {
+        partsTold = UnreadProgress.Lost.Count;
+        List<string> parts = [];
+        foreach (string file in UnreadProgress.Lost)
+        {
+            string part = OVLocalizationManager.Translate(PartOf(file));
+            if (!parts.Contains(part))
+                parts.Add(part);
+        }
+        string list = parts.Count == 0 ? "" : parts.Aggregate((first, next) =>
+            OVLocalizationManager.Translate("{0}, {1}").Replace("{0}", first).Replace("{1}", next));
+        headline.Text = OVLocalizationManager.Translate("Part of your progress could not be read and starts afresh: {0}.")
+            .Replace("{0}", list);
+    }
+
+    /// <summary>What the player calls the progress that a file of the data folder holds.</summary>
+    public static string PartOf(string file) => System.IO.Path.GetFileNameWithoutExtension(file) switch
+    {
+        _ when file == Preferences.FileName => "your level and keys",
+        BestScore.Key => "your best score",
+        QuestsManager.SaveKey or QuestsManager.OldSaveKey => "your quests",
+        var key when key == CurrencyManager.InstanceOrNull?.MainCurrency?.SaveKey => "your coins",
+        var key when key.All(char.IsAsciiDigit) => "your skins",
+        _ => "other progress",
+    };
 
     /// <summary>The player's tap on the notice.</summary>
     public void PutAway()
