@@ -121,15 +121,21 @@ public sealed class UnsavedProgressNoticeTests
     }
 
     [Fact]
-    public void In_a_fight_a_tap_on_a_notice_fires()
+    public void In_a_fight_a_tap_on_a_notice_fires_and_over_the_offer_to_continue_it_closes_the_notice()
     {
-        using var game = TestGame.AtFirstStop(level: 4);
+        using var game = TestGame.AtFirstStop(level: 3);
         BothUp(game, unreadSeconds: 120);
         int darts = DartsInSight(game);
         game.Tap(game.Find<UnreadProgressNotice>().notice.RectTransform.ScreenRect.Center);
         game.Run(0.1f);
         Assert.Equal(darts - 1, DartsInSight(game));
         Assert.True(game.IsShowing<UnreadProgressNotice>());
+
+        game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
+        game.Tap(game.Find<UnreadProgressNotice>().notice.RectTransform.ScreenRect.Center);
+        game.Run(0.1f);
+        Assert.False(game.IsShowing<UnreadProgressNotice>());
+        Assert.True(game.IsShowing<ContinueScreen>());
 
         static int DartsInSight(TestGame game) =>
             game.Find<Weapon>().tovrickDummy.Count(dummy => dummy.SceneObject.IsActive);

@@ -3,8 +3,8 @@ namespace Gantrow.Game.UI;
 /// <summary>
 /// Stands a notice that lies over every screen in a band along the top edge of the screen, which every screen makes room
 /// for (see <see cref="Canvas.TopBand"/>), so that the notice covers nothing that a screen is for, popups included. The
-/// notices that are up stand one below the other, in the order of their ranks. While a level is played, presses go
-/// through a notice to the fight beneath it.
+/// notices that are up stand one below the other, in the order of their ranks. While a fight is on, presses go through
+/// a notice to the fight beneath it.
 /// </summary>
 public sealed class NoticePlace : Component
 {
@@ -39,7 +39,7 @@ public sealed class NoticePlace : Component
     protected override void OnFrame()
     {
         if (presses is not null)
-            presses.BlocksRaycasts = !playing.value;
+            presses.BlocksRaycasts = !playing.value || ContinueScreen.IsOffered;
     }
 
     static void Arrange()
