@@ -37,7 +37,7 @@ sealed class FolderOnDisk(string location)
     public const string DraftEnding = ".tmp";
     public const string PreviousEnding = ".backup";
     public const string DamagedEnding = ".damaged";
-    const int LargestFile = 16 << 20;
+    public const int LargestFile = 16 << 20;
 
     // In bytes, on the systems that the game runs on.
     const int LongestName = 255;
