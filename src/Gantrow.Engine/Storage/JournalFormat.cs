@@ -20,7 +20,7 @@ static class JournalFormat
     static ReadOnlySpan<byte> Mark => "Gantrow commit 2\n"u8;
 
     /// <summary>What a journal holds, as far as it checks.</summary>
-    /// <param name="Changes">Every change that passes its checks, up to the first one that does not.</param>
+    /// <param name="Changes">Every change that passes its checks, up to the first one that does not hold together.</param>
     /// <param name="IsWhole">Whether the file passes every check, so that the changes are all of its commit.</param>
     /// <param name="Fault">What failed, for the log.</param>
     public readonly record struct Read(List<Change> Changes, bool IsWhole, string Fault);
@@ -34,6 +34,7 @@ static class JournalFormat
         List<Change> read = [];
         bool whole = content.Length >= Mark.Length + ChecksumLength
             && SHA256.HashData(content.AsSpan(..^ChecksumLength)).AsSpan().SequenceEqual(content.AsSpan(^ChecksumLength..));
+        string fault = whole ? "" : "it fails its checksum";
         try
         {
             var input = new BinaryReader(new MemoryStream(content, 0, Math.Max(Mark.Length, content.Length - ChecksumLength)), Encoding.UTF8);
@@ -42,13 +43,16 @@ static class JournalFormat
             for (int i = 0; i < count; i++)
             {
                 long start = input.BaseStream.Position;
+                // Past a change that does not hold together, nothing can be found again.
                 if (ReadChange(input, content.Length) is not { } change)
                     return new(read, IsWhole: false, $"change {i + 1} does not hold together");
                 long end = input.BaseStream.Position;
-                if (!SHA256.HashData(content.AsSpan((int)start, (int)(end - start))).AsSpan()
+                // One that holds together but fails its checksum is left out; the next may still check.
+                if (SHA256.HashData(content.AsSpan((int)start, (int)(end - start))).AsSpan()
                         .SequenceEqual(input.ReadBytes(ChecksumLength)))
-                    return new(read, IsWhole: false, $"change {i + 1} fails its checksum");
-                read.Add(change);
+                    read.Add(change);
+                else
+                    (whole, fault) = (false, $"change {i + 1} fails its checksum");
             }
             // The count again, so that a cut file never passes for a whole one even where a checksum might.
             if (input.ReadInt32() != count || input.BaseStream.Position != input.BaseStream.Length)
@@ -58,7 +62,7 @@ static class JournalFormat
         {
             return new(read, IsWhole: false, "it is cut short");
         }
-        return new(read, whole, whole ? "" : "it fails its checksum");
+        return new(read, whole, fault);
     }
 
     public static byte[] Encode(IReadOnlyList<Change> changes)
