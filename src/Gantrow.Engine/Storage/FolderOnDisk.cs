@@ -34,9 +34,9 @@ public enum WriteStep
 /// </summary>
 sealed class FolderOnDisk(string location)
 {
-    public const string DraftEnding = ".tmp";
-    public const string PreviousEnding = ".backup";
-    public const string DamagedEnding = ".damaged";
+    public const string DraftEnding = Companions.DraftEnding;
+    public const string PreviousEnding = Companions.PreviousEnding;
+    public const string DamagedEnding = Companions.DamagedEnding;
     const int LargestFile = 16 << 20;
 
     // In bytes, on the systems that the game runs on.
@@ -55,16 +55,16 @@ sealed class FolderOnDisk(string location)
     /// the system's limit on a name.
     /// </summary>
     public static bool CanHold(string name) => IsPlainName(name)
-        && System.Text.Encoding.UTF8.GetByteCount(name) + Math.Max(DraftEnding.Length, PreviousEnding.Length) <= LongestName;
+        && System.Text.Encoding.UTF8.GetByteCount(name) + Companions.LongestEnding <= LongestName;
 
     /// <exception cref="IOException">The name would lead out of the folder.</exception>
     public string PathOf(string name) => IsPlainName(name)
         ? Path.Join(Location, name)
         : throw new IOException($"{Log.Quote(name)} is not a plain file name.");
 
-    public static string DraftOf(string name) => name + DraftEnding;
+    public static string DraftOf(string name) => Companions.DraftOf(name);
 
-    public static string PreviousOf(string name) => name + PreviousEnding;
+    public static string PreviousOf(string name) => Companions.PreviousOf(name);
 
     public bool Exists => Directory.Exists(Location);
 
@@ -177,7 +177,7 @@ sealed class FolderOnDisk(string location)
     {
         List<(string Name, int Number)> copies = DamagedCopiesOf(name);
         int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
-        string aside = number == 1 ? name + DamagedEnding : $"{name}{DamagedEnding}-{number}";
+        string aside = Companions.DamagedOf(name, number);
         if (Directory.Exists(PathOf(name)))
             Directory.Move(PathOf(name), PathOf(aside));
         else
@@ -224,17 +224,11 @@ sealed class FolderOnDisk(string location)
 
     List<(string Name, int Number)> DamagedCopiesOf(string name)
     {
-        string first = name + DamagedEnding;
         List<(string, int)> copies = [];
         foreach (string copy in Names())
         {
-            if (copy == first)
-                copies.Add((copy, 1));
-            else if (copy.StartsWith(first + "-", StringComparison.Ordinal)
-                && int.TryParse(copy.AsSpan(first.Length + 1), System.Globalization.NumberStyles.None, null, out int number))
-            {
+            if (Companions.DamagedNumber(copy, name) is var number and > 0)
                 copies.Add((copy, number));
-            }
         }
         copies.Sort(static (a, b) => a.Item2.CompareTo(b.Item2));
         return copies;
