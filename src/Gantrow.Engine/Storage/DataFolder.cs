@@ -266,7 +266,7 @@ public sealed class DataFolder
         journal.Finish();
         // Longest first, so that a file goes after its draft and its last good version: a kill half-way never leaves
         // a version that would stand in for a file deleted.
-        foreach (string name in disk.Names().Where(name => BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))
+        foreach (string name in disk.Names().Where(name => Companions.BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))
                      .OrderByDescending(static name => name.Length).ToList())
         {
             disk.Delete(name);
@@ -531,28 +531,5 @@ public sealed class DataFolder
         {
             Log.Warning($"A leftover cannot be tidied away yet: {Log.Quote(refusal.Message)}");
         }
-    }
-
-    // The name of the file that a draft, a previous version or a kept copy belongs to.
-    static string BaseNameOf(string name)
-    {
-        // A kept copy of a version, say, carries two endings.
-        for (string shorter = StripOneEnding(name); shorter != name; shorter = StripOneEnding(name))
-            name = shorter;
-        return name;
-    }
-
-    static string StripOneEnding(string name)
-    {
-        const string DamagedEnding = FolderOnDisk.DamagedEnding;
-        int damaged = name.LastIndexOf(DamagedEnding, StringComparison.Ordinal);
-        if (damaged > 0 && (damaged + DamagedEnding.Length == name.Length || name[damaged + DamagedEnding.Length] == '-'))
-            return name[..damaged];
-        foreach (string ending in new[] { FolderOnDisk.DraftEnding, FolderOnDisk.PreviousEnding })
-        {
-            if (name.EndsWith(ending, StringComparison.Ordinal))
-                return name[..^ending.Length];
-        }
-        return name;
     }
 }

@@ -61,12 +61,10 @@ sealed class FolderClaim(FolderOnDisk disk)
     }
 
     /// <summary>Whether the system refuses because another program has the file open without sharing it.</summary>
-    public static bool IsHeld(IOException refusal) => (refusal.HResult & 0xFFFF) is SharingViolation or LockViolation
-        || (!OperatingSystem.IsWindows() && refusal.HResult == WouldBlock);
+    public static bool IsHeld(IOException refusal) => (refusal.HResult & 0xFFFF) is SharingViolation or LockViolation;
 
-    // Windows' errors for a file that another program holds; on other systems, an advisory lock taken first.
+    // The system's codes for a file that another program holds, on every platform as the folder reports them.
     const int SharingViolation = 32, LockViolation = 33;
-    static int WouldBlock => OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? 35 : 11;
 
     /// <summary>Removes the probes that claims cut short by a kill left; a refusal leaves them, harmless, for later.</summary>
     public void RemoveProbes()

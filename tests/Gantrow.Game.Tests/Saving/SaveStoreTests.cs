@@ -7,7 +7,8 @@ public sealed class SaveStoreTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
 
-    public static TheoryData<WriteStep> Steps => [.. Enum.GetValues<WriteStep>()];
+    // The steps of writing a file; a delete and a move of their own are refused in the table of every operation.
+    public static TheoryData<WriteStep> Steps => [.. Enum.GetValues<WriteStep>().Except([WriteStep.Delete, WriteStep.Move])];
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
