@@ -209,6 +209,23 @@ public sealed class JournalTests : IDisposable
         Assert.Equal(1, LevelIn(folder));
     }
 
+    [Fact]
+    public void A_journal_larger_than_a_start_reads_is_kept_aside_and_told_not_thrown_at_every_touch()
+    {
+        SaveLevel(1);
+        File.WriteAllBytes(PathOf(Journal), new byte[(16 << 20) + 1]);
+        using (HeadlessHost host = Boot())
+        {
+            Assert.Equal(1, Preferences.GetInt("level"));
+            Assert.True(UnreadProgress.IsTold);
+            Preferences.SetInt("level", 2);
+            Preferences.Save();
+            Assert.False(UnsavedProgress.IsRefused);
+        }
+        Assert.True(File.Exists(PathOf(Journal + ".damaged")));
+        Assert.Equal(2, LevelIn(folder));
+    }
+
     // As the running game's folder reads the file.
     static int ReadLevel(string name) => Application.Data.Read(name, content => (object)LevelIn(content), report: null) as int? ?? 0;
 
