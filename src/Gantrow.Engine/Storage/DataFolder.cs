@@ -477,7 +477,7 @@ public sealed class DataFolder
         catch (Exception refusal) when (IsRefusal(refusal))
         {
             // It may be all that is left of the file.
-            return Refused(name, decode, name, refusal);
+            return Refused(name, decode, draft, refusal);
         }
         catch (InvalidDataException)
         {
