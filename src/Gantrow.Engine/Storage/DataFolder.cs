@@ -304,7 +304,7 @@ public sealed class DataFolder
         {
             if (!disk.IsFile(previous))
                 return null;
-            content = disk.Read(previous);
+            content = ReadOrRecall(previous);
             value = decode(content);
         }
         catch (Exception exception)
@@ -401,20 +401,36 @@ public sealed class DataFolder
     void Applied(Change change)
     {
         string previous = PreviousOf(change.Name);
+        notes.Forget(change.Name);
+        notes.Forget(previous);
         if (change.KeepPrevious && seen.Remove(change.Name, out byte[]? replaced))
             seen[previous] = replaced;
         else if (change.Content is null || change.KeepPrevious)
             seen.Remove(previous);
-        Forget(change.Name);
-        Forget(previous);
         if (change.Content is not null)
             seen[change.Name] = change.Content;
+        else
+            seen.Remove(change.Name);
     }
 
     void Forget(string name)
     {
         notes.Forget(name);
         seen.Remove(name);
+    }
+
+    // A version that the system will not let the game read now may still be what this run saw of it.
+    byte[] ReadOrRecall(string name)
+    {
+        try
+        {
+            return disk.Read(name);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal) && seen.TryGetValue(name, out byte[]? content))
+        {
+            Log.Warning($"{Log.Quote(name)} cannot be read just now; what this run read of it stands in: {Log.Quote(refusal.Message)}");
+            return content;
+        }
     }
 
     static bool IsRefusal(Exception exception) =>
