@@ -1,0 +1,116 @@
+using System.IO;
+using System.Text;
+
+namespace Gantrow.Engine.Tests;
+
+/// <summary>
+/// The power cut at any moment of the saves, on file systems that keep what was not yet synced in order or in any
+/// order: a start reads every file of the last save that returned, or every file of the one being made.
+/// </summary>
+public sealed class PowerLossTests : IDisposable
+{
+    readonly string root = Directory.CreateTempSubdirectory("gantrow-").FullName;
+
+    string Folder => Path.Combine(root, "data");
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    public static TheoryData<FileSystemKind> Kinds => [.. Enum.GetValues<FileSystemKind>()];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_start_after_a_power_cut_in_a_two_file_save_reads_all_of_one_save(FileSystemKind kind)
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });
+        DataFolder data = host.Loop.Data;
+        (string A, string B)[] saves = [("a0", "b0"), ("a1", "b1"), ("a2", "b1"), ("a3", "b3")];
+        Save(data, saves[0]);
+        using var cuts = new PowerCuts(Folder);
+        for (int save = 1; save < saves.Length; save++)
+        {
+            // One file alone, as the stores write a key whose neighbours did not change.
+            if (saves[save].B == saves[save - 1].B)
+                data.Write("a", Encoding.UTF8.GetBytes(saves[save].A), keepPrevious: true);
+            else
+                Save(data, saves[save]);
+            cuts.MarkSaved();
+        }
+        AssertEveryStateReadsOneSave(cuts, kind, saves);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_start_after_a_power_cut_while_a_save_cut_short_is_finished_reads_all_of_one_save(FileSystemKind kind)
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });
+        Save(host.Loop.Data, ("a0", "b0"));
+        using var cuts = new PowerCuts(Folder);
+
+        // Killed once its journal stands and the first file is in place: the game stops, and a copy of what it left
+        // is started again.
+        string killed = Path.Combine(root, "killed");
+        var dying = new DataFolder(Folder)
+        {
+            BeforeStep = (step, name) =>
+            {
+                if (step != WriteStep.Create || name != "b")
+                    return;
+                cuts.Leave();
+                Directory.CreateDirectory(killed);
+                foreach (string file in Directory.GetFiles(Folder))
+                    File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
+                throw new OperationCanceledException("Killed");
+            },
+        };
+        Assert.Throws<OperationCanceledException>(() => Save(dying, ("a1", "b1")));
+        Assert.True(File.Exists(Path.Combine(killed, "gantrow.journal")));
+
+        cuts.Follow(killed);
+        var again = new DataFolder(killed);
+        Assert.Equal(("a1", "b1"), ReadBoth(again, told: null));
+        cuts.MarkSaved();
+        Save(again, ("a2", "b2"));
+        cuts.MarkSaved();
+        AssertEveryStateReadsOneSave(cuts, kind, [("a0", "b0"), ("a1", "b1"), ("a2", "b2")]);
+    }
+
+    void AssertEveryStateReadsOneSave(PowerCuts cuts, FileSystemKind kind, (string A, string B)[] saves)
+    {
+        Assert.InRange(cuts.Changes, 10, int.MaxValue);
+        int states = 0;
+        foreach ((int returned, Dictionary<string, byte[]> files) in cuts.States(kind))
+        {
+            string state = Path.Combine(root, $"cut-{states++}");
+            Directory.CreateDirectory(state);
+            foreach ((string name, byte[] content) in files)
+                File.WriteAllBytes(Path.Combine(state, name), content);
+            string kept = string.Join(", ", files.Keys.Order(StringComparer.Ordinal));
+
+            List<Exception> told = [];
+            var start = new DataFolder(state);
+            (string, string) read;
+            using (start.Claim())
+                read = ReadBoth(start, told.Add);
+            Assert.True(told.Count == 0, $"A cut that kept {kept} was told as damage: {told.FirstOrDefault()?.Message}");
+            (string, string)[] allowed = saves[returned..Math.Min(returned + 2, saves.Length)];
+            Assert.True(allowed.Contains(read), $"A cut after {returned} saves that kept {kept} reads {read}.");
+            Directory.Delete(state, recursive: true);
+        }
+        Assert.InRange(states, cuts.Changes, int.MaxValue);
+    }
+
+    static void Save(DataFolder data, (string A, string B) save) => data.Commit(() =>
+    {
+        data.Write("a", Encoding.UTF8.GetBytes(save.A), keepPrevious: true);
+        data.Write("b", Encoding.UTF8.GetBytes(save.B), keepPrevious: true);
+    });
+
+    static (string, string) ReadBoth(DataFolder data, Action<Exception>? told) =>
+        (data.Read("a", Decode("a"), told, fallBack: true) ?? "none", data.Read("b", Decode("b"), told, fallBack: true) ?? "none");
+
+    // Only what the game wrote there decodes, as a store's format would have it.
+    static Func<byte[], string> Decode(string name) => bytes =>
+        Encoding.UTF8.GetString(bytes) is { Length: 2 } text && text.StartsWith(name, StringComparison.Ordinal)
+            ? text
+            : throw new InvalidDataException("Not a save.");
+}
