@@ -1,5 +1,5 @@
 using System.IO;
-using System.Text;
+using static Gantrow.Engine.Tests.TwoFileSaves;
 
 namespace Gantrow.Engine.Tests;
 
@@ -30,7 +30,7 @@ public sealed class PowerLossTests : IDisposable
         {
             // One file alone, as the stores write a key whose neighbours did not change.
             if (saves[save].B == saves[save - 1].B)
-                data.Write("a", Encoding.UTF8.GetBytes(saves[save].A), keepPrevious: true);
+                data.Write("a", System.Text.Encoding.UTF8.GetBytes(saves[save].A), keepPrevious: true);
             else
                 Save(data, saves[save]);
             cuts.MarkSaved();
@@ -49,25 +49,11 @@ public sealed class PowerLossTests : IDisposable
         // Killed once its journal stands and the first file is in place: the game stops, and a copy of what it left
         // is started again.
         string killed = Path.Combine(root, "killed");
-        var dying = new DataFolder(Folder)
-        {
-            BeforeStep = (step, name) =>
-            {
-                if (step != WriteStep.Create || name != "b")
-                    return;
-                cuts.Leave();
-                Directory.CreateDirectory(killed);
-                foreach (string file in Directory.GetFiles(Folder))
-                    File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
-                throw new OperationCanceledException("Killed");
-            },
-        };
-        Assert.Throws<OperationCanceledException>(() => Save(dying, ("a1", "b1")));
-        Assert.True(File.Exists(Path.Combine(killed, "gantrow.journal")));
+        CutShort(Folder, ("a1", "b1"), killed, beforeKill: cuts.Leave);
 
         cuts.Follow(killed);
         var again = new DataFolder(killed);
-        Assert.Equal(("a1", "b1"), ReadBoth(again, told: null));
+        Assert.Equal(("a1", "b1"), ReadBoth(again));
         cuts.MarkSaved();
         Save(again, ("a2", "b2"));
         cuts.MarkSaved();
@@ -98,19 +84,4 @@ public sealed class PowerLossTests : IDisposable
         }
         Assert.InRange(states, cuts.Changes, int.MaxValue);
     }
-
-    static void Save(DataFolder data, (string A, string B) save) => data.Commit(() =>
-    {
-        data.Write("a", Encoding.UTF8.GetBytes(save.A), keepPrevious: true);
-        data.Write("b", Encoding.UTF8.GetBytes(save.B), keepPrevious: true);
-    });
-
-    static (string, string) ReadBoth(DataFolder data, Action<Exception>? told) =>
-        (data.Read("a", Decode("a"), told, fallBack: true) ?? "none", data.Read("b", Decode("b"), told, fallBack: true) ?? "none");
-
-    // Only what the game wrote there decodes, as a store's format would have it.
-    static Func<byte[], string> Decode(string name) => bytes =>
-        Encoding.UTF8.GetString(bytes) is { Length: 2 } text && text.StartsWith(name, StringComparison.Ordinal)
-            ? text
-            : throw new InvalidDataException("Not a save.");
 }
