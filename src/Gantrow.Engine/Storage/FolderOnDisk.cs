@@ -288,9 +288,10 @@ sealed class FolderOnDisk(string location)
         Step(WriteStep.Sync, ".");
         // Windows offers no way to flush a folder. There a move is written through to the disk as it is made (see
         // Windows.Move), and the one deletion whose loss would matter, the journal's, goes by a move first.
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+            DiskRecorder.Note(Location, new DiskOperation.Synced());
+        else
             Unix.SyncFolder(Location);
-        DiskRecorder.Note(Location, new DiskOperation.Synced());
     }
 
     /// <summary>
@@ -363,6 +364,7 @@ sealed class FolderOnDisk(string location)
             {
                 if (SyncError(OperatingSystem.IsMacOS(), () => Call(fcntl(handle, FullSync, 0)), () => Call(fsync(handle))) is { } error)
                     throw new IOException($"The folder cannot be synced: {Marshal.GetPInvokeErrorMessage(error)} (error {error}).");
+                DiskRecorder.Note(folder, new DiskOperation.Synced());
             }
             finally
             {

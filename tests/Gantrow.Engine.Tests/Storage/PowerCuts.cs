@@ -94,6 +94,26 @@ sealed class PowerCuts : IDisposable
         }
     }
 
+    /// <summary>What lasts of the folder at each of its syncs since the recording began: each file's name and content.</summary>
+    public List<Dictionary<string, string>> AtEachSync()
+    {
+        var names = new Dictionary<string, Body>(start);
+        Dictionary<Body, byte[]> contents = [];
+        List<Dictionary<string, string>> synced = [];
+        foreach (Entry entry in entries)
+        {
+            Apply(names, entry);
+            if (entry is Flushed flushed)
+                contents[flushed.Body] = flushed.Content;
+            if (entry is Synced)
+            {
+                synced.Add(names.ToDictionary(static pair => pair.Key,
+                    pair => System.Text.Encoding.UTF8.GetString(contents.GetValueOrDefault(pair.Value) ?? pair.Value.Content)));
+            }
+        }
+        return synced;
+    }
+
     static IEnumerable<IEnumerable<Entry>> Kept(List<Entry> pending, FileSystemKind kind)
     {
         if (kind == FileSystemKind.InOrder)
