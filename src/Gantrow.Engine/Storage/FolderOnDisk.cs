@@ -124,18 +124,20 @@ sealed class FolderOnDisk(string location)
         return ReadAtMostLargest(handle, name);
     }
 
-    // What the length says is not trusted: a device says 0, and a file may grow while it is read.
+    // What the length says is only a first guess: a device says 0, and a file may grow while it is read.
     static byte[] ReadAtMostLargest(SafeFileHandle handle, string name)
     {
-        var content = new MemoryStream();
-        byte[] buffer = new byte[64 << 10];
-        for (int read; (read = RandomAccess.Read(handle, buffer, content.Length)) > 0;)
+        byte[] content = new byte[Math.Clamp(RandomAccess.GetLength(handle) + 1, 1, LargestFile + 1)];
+        int length = 0;
+        for (int read; (read = RandomAccess.Read(handle, content.AsSpan(length), length)) > 0;)
         {
-            content.Write(buffer, 0, read);
-            if (content.Length > LargestFile)
+            length += read;
+            if (length > LargestFile)
                 throw new InvalidDataException($"{Log.Quote(name)} is larger than anything the game writes.");
+            if (length == content.Length)
+                Array.Resize(ref content, (int)Math.Min(2L * content.Length, LargestFile + 1));
         }
-        return content.ToArray();
+        return content[..length];
     }
 
     // A link to another of the folder's own files may be followed; one that leads anywhere else, or nowhere, may not.
