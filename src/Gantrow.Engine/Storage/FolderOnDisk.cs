@@ -438,7 +438,8 @@ sealed class FolderOnDisk(string location)
                 && Marshal.GetLastPInvokeError() == (OperatingSystem.IsMacOS() ? MacWouldWait : LinuxWouldWait))
             {
                 handle.Dispose();
-                throw new IOException($"{Log.Quote(name)} is held by another program.");
+                // With the code of a sharing violation, as the same hold raises on Windows.
+                throw new IOException($"{Log.Quote(name)} is held by another program.", unchecked((int)0x80070020));
             }
             return handle;
         }

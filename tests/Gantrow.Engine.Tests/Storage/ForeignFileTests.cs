@@ -41,6 +41,9 @@ public sealed class ForeignFileTests : IDisposable
                 data.Write("a", "new"u8.ToArray());
                 break;
             case "commit":
+                // As a store names its files, so that a journal may carry them.
+                data.OwnFilesEnding("a");
+                data.OwnFilesEnding("b");
                 data.Commit(() =>
                 {
                     data.Write("a", "new"u8.ToArray());

@@ -132,7 +132,8 @@ public sealed class StorageTests : IDisposable
         using (HeadlessHost host = Boot())
         {
             Assert.Equal(2, Preferences.GetInt("level"));
-            Assert.Contains(host.Warnings, line => line.Contains("gantrow.journal cannot be read"));
+            Assert.Contains(host.Warnings, line => line.Contains("gantrow.journal is damaged"));
+            Assert.True(UnreadProgress.IsTold);
         }
         Assert.True(File.Exists(PathOf("gantrow.journal.damaged")));
     }
@@ -184,7 +185,8 @@ public sealed class StorageTests : IDisposable
         using (HeadlessHost host = Boot())
         {
             Assert.Equal(4, Preferences.GetInt("level"));
-            Assert.Contains(host.Warnings, line => line.Contains("gantrow.journal cannot be read"));
+            Assert.Contains(host.Warnings, line => line.Contains($"gantrow.journal names {Log.Quote(name)}"));
+            Assert.True(UnreadProgress.IsTold);
             Preferences.SetInt("level", 5);
             Preferences.Save();
             Assert.False(UnsavedProgress.IsRefused);
@@ -221,8 +223,8 @@ public sealed class StorageTests : IDisposable
         using (new FileStream(PathOf("gantrow.journal"), FileMode.Open, FileAccess.Read, FileShare.None))
         {
             var refused = Assert.Throws<DataFolderException>(() => new DataFolder(folder).Claim());
-            Assert.Contains("cannot be read", refused.Message);
-            Assert.EndsWith("close what holds it and start the game again.", refused.Message);
+            Assert.EndsWith("gantrow.journal in the data folder " + Log.Quote(folder) +
+                " is held by another program; close it and start again.", refused.Message);
         }
         new DataFolder(folder).Claim().Dispose();
         Assert.Equal(2, LevelIn(folder));
