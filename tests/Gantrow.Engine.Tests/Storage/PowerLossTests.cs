@@ -22,7 +22,7 @@ public sealed class PowerLossTests : IDisposable
     public void A_start_after_a_power_cut_in_a_two_file_save_reads_all_of_one_save(FileSystemKind kind)
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });
-        DataFolder data = host.Loop.Data;
+        DataFolder data = Named(host.Loop.Data);
         (string A, string B)[] saves = [("a0", "b0"), ("a1", "b1"), ("a2", "b1"), ("a3", "b3")];
         Save(data, saves[0]);
         using var cuts = new PowerCuts(Folder);
@@ -43,7 +43,7 @@ public sealed class PowerLossTests : IDisposable
     public void A_start_after_a_power_cut_while_a_save_cut_short_is_finished_reads_all_of_one_save(FileSystemKind kind)
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });
-        Save(host.Loop.Data, ("a0", "b0"));
+        Save(Named(host.Loop.Data), ("a0", "b0"));
         using var cuts = new PowerCuts(Folder);
 
         // Killed once its journal stands and the first file is in place: the game stops, and a copy of what it left
@@ -52,7 +52,7 @@ public sealed class PowerLossTests : IDisposable
         CutShort(Folder, ("a1", "b1"), killed, beforeKill: cuts.Leave);
 
         cuts.Follow(killed);
-        var again = new DataFolder(killed);
+        DataFolder again = Open(killed);
         Assert.Equal(("a1", "b1"), ReadBoth(again));
         cuts.MarkSaved();
         Save(again, ("a2", "b2"));
@@ -73,7 +73,7 @@ public sealed class PowerLossTests : IDisposable
             string kept = string.Join(", ", files.Keys.Order(StringComparer.Ordinal));
 
             List<Exception> told = [];
-            var start = new DataFolder(state);
+            DataFolder start = Open(state);
             (string, string) read;
             using (start.Claim())
                 read = ReadBoth(start, told.Add);

@@ -17,7 +17,7 @@ public sealed class RefusedStepTests : IDisposable
 
     [Fact]
     public void A_refusal_at_any_operation_of_a_two_file_save_loses_no_save_and_stops_none_after_it() =>
-        AssertEveryRefusalIsSurvived(arrange: folder => Save(new DataFolder(folder), Old), refused: Save);
+        AssertEveryRefusalIsSurvived(arrange: folder => Save(Open(folder), Old), refused: Save);
 
     [Fact]
     public void A_refusal_at_any_operation_of_a_start_that_finds_a_save_cut_short_loses_no_save_and_stops_none_after_it() =>
@@ -25,7 +25,7 @@ public sealed class RefusedStepTests : IDisposable
             arrange: folder =>
             {
                 string dying = folder + "-dying";
-                Save(new DataFolder(dying), Old);
+                Save(Open(dying), Old);
                 CutShort(dying, New, folder);
                 // A start that never ended left its probe.
                 File.WriteAllText(Path.Combine(folder, "probe-999999.tmp"), "");
@@ -43,7 +43,7 @@ public sealed class RefusedStepTests : IDisposable
         {
             string folder = Path.Combine(root, $"refused-{refusing}");
             arrange(folder);
-            var data = new DataFolder(folder);
+            DataFolder data = Open(folder);
             int count = 0;
             string at = "";
             data.BeforeStep = (step, name) =>

@@ -46,7 +46,8 @@ public sealed class StorageTests : IDisposable
         byte[] old = File.ReadAllBytes(PathOf(Preferences.FileName));
         using (HeadlessHost host = Boot())
         {
-            // The preferences keep a copy of their own; a file saved with them keeps the version it replaces.
+            // The preferences keep a copy of their own; a store's file saved with them keeps the version it replaces.
+            host.Loop.Data.OwnFilesEnding("progress");
             host.Loop.Data.Write("progress", "1"u8.ToArray(), keepPrevious: true);
             Preferences.Saving += () => host.Loop.Data.Write("progress", "2"u8.ToArray(), keepPrevious: true);
             host.Loop.Data.BeforeStep = (step, _) => _ = step == failing ? throw new UnauthorizedAccessException("Read-only") : "";

@@ -6,6 +6,17 @@ namespace Gantrow.Engine.Tests;
 /// <summary>Saves of two files, "a" and "b", that must always be read as one: both of one save.</summary>
 static class TwoFileSaves
 {
+    /// <summary>The folder as a game whose stores write "a" and "b" opens it.</summary>
+    public static DataFolder Open(string location) => Named(new DataFolder(location));
+
+    /// <summary>Names "a" and "b" as the stores' own files, which a journal may carry.</summary>
+    public static DataFolder Named(DataFolder data)
+    {
+        data.OwnFilesEnding("a");
+        data.OwnFilesEnding("b");
+        return data;
+    }
+
     public static void Save(DataFolder data, (string A, string B) save) => data.Commit(() =>
     {
         data.Write("a", Encoding.UTF8.GetBytes(save.A), keepPrevious: true);
@@ -20,7 +31,7 @@ static class TwoFileSaves
     public static (string A, string B) ReadAtStartOfCopy(string folder, string copy)
     {
         CopyFiles(folder, copy);
-        var start = new DataFolder(copy);
+        DataFolder start = Open(copy);
         using (start.Claim())
             return ReadBoth(start);
     }
@@ -31,16 +42,14 @@ static class TwoFileSaves
     /// </summary>
     public static void CutShort(string folder, (string A, string B) save, string killed, Action? beforeKill = null)
     {
-        var dying = new DataFolder(folder)
+        DataFolder dying = Open(folder);
+        dying.BeforeStep = (step, name) =>
         {
-            BeforeStep = (step, name) =>
-            {
-                if (step != WriteStep.Create || name != "b")
-                    return;
-                beforeKill?.Invoke();
-                CopyFiles(folder, killed);
-                throw new OperationCanceledException("Killed");
-            },
+            if (step != WriteStep.Create || name != "b")
+                return;
+            beforeKill?.Invoke();
+            CopyFiles(folder, killed);
+            throw new OperationCanceledException("Killed");
         };
         Assert.Throws<OperationCanceledException>(() => Save(dying, save));
         Assert.True(File.Exists(Path.Combine(killed, "gantrow.journal")));
