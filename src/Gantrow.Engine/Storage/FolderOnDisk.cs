@@ -124,18 +124,20 @@ sealed class FolderOnDisk(string location)
         return ReadAtMostLargest(handle, name);
     }
 
-    // What the length says is not trusted: a device says 0, and a file may grow while it is read.
+    // What the length says is only a first guess: a device says 0, and a file may grow while it is read.
     static byte[] ReadAtMostLargest(SafeFileHandle handle, string name)
     {
-        var content = new MemoryStream();
-        byte[] buffer = new byte[64 << 10];
-        for (int read; (read = RandomAccess.Read(handle, buffer, content.Length)) > 0;)
+        byte[] content = new byte[Math.Clamp(RandomAccess.GetLength(handle) + 1, 1, LargestFile + 1)];
+        int length = 0;
+        for (int read; (read = RandomAccess.Read(handle, content.AsSpan(length), length)) > 0;)
         {
-            content.Write(buffer, 0, read);
-            if (content.Length > LargestFile)
+            length += read;
+            if (length > LargestFile)
                 throw new InvalidDataException($"{Log.Quote(name)} is larger than anything the game writes.");
+            if (length == content.Length)
+                Array.Resize(ref content, (int)Math.Min(2L * content.Length, LargestFile + 1));
         }
-        return content.ToArray();
+        return content[..length];
     }
 
     // A link to another of the folder's own files may be followed; one that leads anywhere else, or nowhere, may not.
@@ -288,9 +290,10 @@ sealed class FolderOnDisk(string location)
         Step(WriteStep.Sync, ".");
         // Windows offers no way to flush a folder. There a move is written through to the disk as it is made (see
         // Windows.Move), and the one deletion whose loss would matter, the journal's, goes by a move first.
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+            DiskRecorder.Note(Location, new DiskOperation.Synced());
+        else
             Unix.SyncFolder(Location);
-        DiskRecorder.Note(Location, new DiskOperation.Synced());
     }
 
     /// <summary>
@@ -363,6 +366,7 @@ sealed class FolderOnDisk(string location)
             {
                 if (SyncError(OperatingSystem.IsMacOS(), () => Call(fcntl(handle, FullSync, 0)), () => Call(fsync(handle))) is { } error)
                     throw new IOException($"The folder cannot be synced: {Marshal.GetPInvokeErrorMessage(error)} (error {error}).");
+                DiskRecorder.Note(folder, new DiskOperation.Synced());
             }
             finally
             {

@@ -89,11 +89,7 @@ public sealed class ForeignFileTests : IDisposable
         switch (stranger)
         {
             case "pipe":
-                using (Process make = Process.Start("mkfifo", [path]))
-                {
-                    make.WaitForExit();
-                    Assert.Equal(0, make.ExitCode);
-                }
+                MakePipe(path);
                 break;
             case "link to a device":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -153,6 +149,42 @@ public sealed class ForeignFileTests : IDisposable
         started.Write("coins", "13"u8.ToArray(), keepPrevious: true);
         Assert.Equal("/dev/zero", new FileInfo(Path.Combine(Folder, "coins.damaged")).LinkTarget);
         Assert.Equal("13", File.ReadAllText(Path.Combine(Folder, "coins")));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    public void A_pipe_or_a_device_under_the_journal_s_name_is_set_aside_and_the_start_goes_on(string stranger)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes and devices in a folder are a matter of Linux and macOS.");
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });
+        host.Loop.Data.Write("coins", "12"u8.ToArray());
+        string journal = Path.Combine(Folder, "gantrow.journal");
+        if (stranger == "pipe")
+            MakePipe(journal);
+        else
+            File.CreateSymbolicLink(journal, "/dev/zero");
+
+        // On a thread of its own, since a start that waits on the pipe would never come back.
+        string? coins = null;
+        var start = new System.Threading.Thread(() =>
+        {
+            var started = new DataFolder(Folder);
+            using (started.Claim())
+                coins = started.Read("coins", static bytes => System.Text.Encoding.UTF8.GetString(bytes), report: null);
+        }) { IsBackground = true };
+        start.Start();
+        Assert.True(start.Join(TimeSpan.FromSeconds(10)), "The start still waits.");
+        Assert.Equal("12", coins);
+        Assert.False(Path.Exists(journal));
+        Assert.True(Path.Exists(journal + ".damaged"));
+    }
+
+    static void MakePipe(string path)
+    {
+        using Process make = Process.Start("mkfifo", [path]);
+        make.WaitForExit();
+        Assert.Equal(0, make.ExitCode);
     }
 
     // What each call answers: 0, or the system's error code. A call that must not be made answers -1.
