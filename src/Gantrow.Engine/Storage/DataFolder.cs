@@ -439,7 +439,7 @@ public sealed class DataFolder
     // The file that the system refused, the culprit, is the file itself or the journal that may stand for it.
     T? Refused<T>(string name, Func<byte[], T> decode, string culprit, Exception refusal) where T : class
     {
-        IOException told = new(FolderClaim.CannotRead(Location, culprit, refusal), refusal);
+        IOException told = new(FolderClaim.WhyUnread(culprit, refusal), refusal);
         Log.Warning($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
             $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
         UnsavedProgress.Report(name, told);
