@@ -170,8 +170,13 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             Log.Info($"The last save was cut short; its {read.Changes.Count} files are written now.");
             return new Standing(read.Changes, Damaged: false);
         }
-        Log.Warning($"{FileName} is damaged ({read.Fault}); the {read.Changes.Count} of its files that are whole are " +
-            "written, and it is kept aside.");
+        string done = read.Changes.Count switch
+        {
+            0 => "none of its changes checks",
+            1 => "its one change that checks is carried out",
+            int count => $"its {count} changes that check are carried out",
+        };
+        Log.Warning($"{FileName} is damaged ({read.Fault}): {done}, and it is kept aside.");
         UnreadProgress.Report(FileName);
         return new Standing(read.Changes, Damaged: true);
     }
