@@ -172,7 +172,8 @@ public sealed class ForeignFileTests : IDisposable
             var started = new DataFolder(Folder);
             using (started.Claim())
                 coins = started.Read("coins", static bytes => System.Text.Encoding.UTF8.GetString(bytes), report: null);
-        }) { IsBackground = true };
+        });
+        start.IsBackground = true;
         start.Start();
         Assert.True(start.Join(TimeSpan.FromSeconds(10)), "The start still waits.");
         Assert.Equal("12", coins);
