@@ -304,7 +304,7 @@ public sealed class DataFolder
         {
             if (!disk.IsFile(previous))
                 return null;
-            content = disk.Read(previous);
+            content = ReadOrRecall(previous);
             value = decode(content);
         }
         catch (Exception exception)
@@ -401,14 +401,16 @@ public sealed class DataFolder
     void Applied(Change change)
     {
         string previous = PreviousOf(change.Name);
+        notes.Forget(change.Name);
+        notes.Forget(previous);
         if (change.KeepPrevious && seen.Remove(change.Name, out byte[]? replaced))
             seen[previous] = replaced;
         else if (change.Content is null || change.KeepPrevious)
             seen.Remove(previous);
-        Forget(change.Name);
-        Forget(previous);
         if (change.Content is not null)
             seen[change.Name] = change.Content;
+        else
+            seen.Remove(change.Name);
     }
 
     void Forget(string name)
@@ -417,13 +419,27 @@ public sealed class DataFolder
         seen.Remove(name);
     }
 
+    // A version that the system will not let the game read now may still be what this run saw of it.
+    byte[] ReadOrRecall(string name)
+    {
+        try
+        {
+            return disk.Read(name);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal) && seen.TryGetValue(name, out byte[]? content))
+        {
+            Log.Warning($"{Log.Quote(name)} cannot be read just now; what this run read of it stands in: {Log.Quote(refusal.Message)}");
+            return content;
+        }
+    }
+
     static bool IsRefusal(Exception exception) =>
         exception is UnauthorizedAccessException || (exception is IOException && exception is not EndOfStreamException);
 
     // The file that the system refused, the culprit, is the file itself or the journal that may stand for it.
     T? Refused<T>(string name, Func<byte[], T> decode, string culprit, Exception refusal) where T : class
     {
-        IOException told = new(FolderClaim.CannotRead(Location, culprit, refusal), refusal);
+        IOException told = new(FolderClaim.WhyUnread(culprit, refusal), refusal);
         Log.Warning($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
             $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
         UnsavedProgress.Report(name, told);
@@ -477,7 +493,7 @@ public sealed class DataFolder
         catch (Exception refusal) when (IsRefusal(refusal))
         {
             // It may be all that is left of the file.
-            return Refused(name, decode, name, refusal);
+            return Refused(name, decode, draft, refusal);
         }
         catch (InvalidDataException)
         {

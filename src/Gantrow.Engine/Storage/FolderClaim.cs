@@ -46,7 +46,7 @@ sealed class FolderClaim(FolderOnDisk disk)
         return claim;
     }
 
-    /// <summary>What the player is to do about a file that the system will not let the game read.</summary>
+    /// <summary>What the player is to do at start about a file that the system will not let the game read.</summary>
     public static string CannotRead(string location, string name, Exception refusal)
     {
         string file = $"{name} in the data folder {Log.Quote(location)}";
@@ -59,6 +59,14 @@ sealed class FolderClaim(FolderOnDisk disk)
             _ => $"{file} cannot be read ({Log.Quote(refusal.Message.TrimEnd('.'))}); start the game again once it can.",
         };
     }
+
+    /// <summary>Why the system will not let the game read the file, said of it during play, when the game goes on.</summary>
+    public static string WhyUnread(string name, Exception refusal) => refusal switch
+    {
+        UnauthorizedAccessException => $"{name} cannot be read: the game may not read it",
+        IOException held when IsHeld(held) => $"{name} is held by another program",
+        _ => $"{name} cannot be read ({Log.Quote(refusal.Message.TrimEnd('.'))})",
+    };
 
     /// <summary>Whether the system refuses because another program has the file open without sharing it.</summary>
     public static bool IsHeld(IOException refusal) => (refusal.HResult & 0xFFFF) is SharingViolation or LockViolation;

@@ -32,8 +32,6 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
     /// <summary>What the standing journal holds for the file, if it names it.</summary>
     public Change? Find(string name) => (state as Standing)?.Changes.FindLast(change => change.Name == name);
 
-    public bool IsStanding => state is Standing;
-
     /// <summary>Whether no journal stands: none was found, or the last one is carried out.</summary>
     public bool IsSettled => state is None;
 
@@ -102,7 +100,7 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         }
         if (state is not Standing standing)
             return;
-        IOException? firstRefusal = null;
+        Exception? firstRefusal = null;
         foreach (Change change in standing.Changes)
         {
             try
@@ -110,14 +108,14 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
                 if (!IsInPlace(change))
                     Apply(change);
             }
-            catch (IOException refusal)
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
             {
                 // The others are as much part of the commit, and each one done is one less to do.
                 firstRefusal ??= refusal;
             }
         }
         if (firstRefusal is not null)
-            throw firstRefusal;
+            throw firstRefusal as IOException ?? new IOException(firstRefusal.Message, firstRefusal);
         disk.Sync();
         disk.Step(WriteStep.RemoveJournal, FileName);
         if (standing.Damaged && disk.Has(FileName))
@@ -170,8 +168,13 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             Log.Info($"The last save was cut short; its {read.Changes.Count} files are written now.");
             return new Standing(read.Changes, Damaged: false);
         }
-        Log.Warning($"{FileName} is damaged ({read.Fault}); the {read.Changes.Count} of its files that are whole are " +
-            "written, and it is kept aside.");
+        string done = read.Changes.Count switch
+        {
+            0 => "none of its changes checks",
+            1 => "its one change that checks is carried out",
+            int count => $"its {count} changes that check are carried out",
+        };
+        Log.Warning($"{FileName} is damaged ({read.Fault}): {done}, and it is kept aside.");
         UnreadProgress.Report(FileName);
         return new Standing(read.Changes, Damaged: true);
     }

@@ -58,7 +58,7 @@ static class JournalFormat
             if (input.ReadInt32() != count || input.BaseStream.Position != input.BaseStream.Length)
                 return new(read, IsWhole: false, "its end does not match its start");
         }
-        catch (Exception exception) when (exception is EndOfStreamException or IOException or ArgumentException)
+        catch (Exception exception) when (exception is EndOfStreamException or IOException or ArgumentException or FormatException)
         {
             return new(read, IsWhole: false, "it is cut short");
         }
@@ -130,7 +130,7 @@ static class JournalFormat
                 ? new(read, IsWhole: true, "")
                 : new([], IsWhole: false, "its end does not match its start");
         }
-        catch (Exception exception) when (exception is EndOfStreamException or IOException or ArgumentException)
+        catch (Exception exception) when (exception is EndOfStreamException or IOException or ArgumentException or FormatException)
         {
             // Without checksums, no part of it can be trusted.
             return new([], IsWhole: false, "it is cut short");

@@ -96,6 +96,27 @@ public sealed class RefusedReadTests : IDisposable
         Assert.Equal(Played(file), ProgressIn(file));
     }
 
+    [Fact]
+    public void A_damaged_save_whose_last_good_version_is_held_is_replaced_by_that_version_as_the_run_saw_it()
+    {
+        Play();
+        using (TestGame game = Boot())
+        {
+            CurrencyManager.Instance.AddToMainCurrency(5);
+            Preferences.Save();
+            File.WriteAllText(Path.Combine(folder, Coins), "damaged");
+            using (Hold(Coins + ".backup"))
+            {
+                BinaryPrefs.ForceSave();
+                Assert.Equal(125, ProgressIn(Coins));
+            }
+            Assert.False(UnreadProgress.IsTold);
+        }
+        Assert.Equal("damaged", File.ReadAllText(Path.Combine(folder, Coins + ".damaged")));
+        using TestGame again = Boot();
+        Assert.Equal(125, ProgressIn(Coins));
+    }
+
     // At level 4 with 125 coins and the quests at 2.
     void Play()
     {
