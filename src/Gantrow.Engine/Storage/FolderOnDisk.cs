@@ -268,7 +268,8 @@ sealed class FolderOnDisk(string location)
         List<(string Name, int Number)> copies = DamagedCopiesOf(name);
         int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
         string aside = Companions.DamagedOf(name, number);
-        if (Directory.Exists(PathOf(name)) && new FileInfo(PathOf(name)).LinkTarget is null)
+        // A link to a folder moves as a folder does: the link itself.
+        if (Directory.Exists(PathOf(name)))
         {
             Directory.Move(PathOf(name), PathOf(aside));
             DiskRecorder.Note(Location, new DiskOperation.Moved(name, aside));

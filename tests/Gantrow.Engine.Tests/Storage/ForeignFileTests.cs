@@ -151,6 +151,24 @@ public sealed class ForeignFileTests : IDisposable
         Assert.Equal("13", File.ReadAllText(Path.Combine(Folder, "coins")));
     }
 
+    [Fact]
+    public void A_link_to_a_folder_in_the_place_of_a_saved_file_is_kept_aside_and_the_folder_is_left_as_it_is()
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });
+        string elsewhere = Directory.CreateDirectory(Path.Combine(root, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "inside"), "the player's own");
+        File.CreateSymbolicLink(Path.Combine(Folder, "coins"), elsewhere);
+
+        Exception? told = null;
+        Assert.Null(host.Loop.Data.Read("coins", static bytes => bytes, found => told = found));
+        Assert.NotNull(told);
+        host.Loop.Data.Write("coins", "13"u8.ToArray(), keepPrevious: true);
+        Assert.Equal("13", File.ReadAllText(Path.Combine(Folder, "coins")));
+        Assert.Equal(elsewhere, new FileInfo(Path.Combine(Folder, "coins.damaged")).LinkTarget);
+        Assert.Equal(["inside"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+        Assert.Equal("the player's own", File.ReadAllText(Path.Combine(elsewhere, "inside")));
+    }
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("link to a device")]
