@@ -39,6 +39,7 @@ public static class BinaryPrefs
 
     public static void RunOnStart()
     {
+        Application.Data.OwnFilesEnding(BinaryUtility.Extension);
         Application.FocusChanged += OnFocusChanged;
         Preferences.Saving += SaveQuietly;
     }
