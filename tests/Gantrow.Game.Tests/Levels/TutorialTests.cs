@@ -28,21 +28,50 @@ public sealed class TutorialTests
         Assert.False(game.IsShowing<TutoHandAnimation>());
     }
 
+    // A newcomer reads each hint for a while before doing what it says, and misses a little.
     [Fact]
-    public void A_pupil_who_spends_every_dart_elsewhere_is_told_to_pull_and_a_revive_ends_the_lessons()
+    public void A_newcomer_who_takes_time_over_every_hint_still_wins_the_first_level()
+    {
+        const float ReadingSeconds = 3;
+        using var game = TestGame.AtFirstStop(level: 1);
+        Tutorial script = game.Find<Tutorial>();
+        TutoHandAnimation hand = script.tutoHandAnimation;
+        var chance = new SeededRandom(7);
+        string hint = "";
+        while (!script.ennemy2.dying)
+        {
+            game.RunUntil(() => LostOffer || game.IsAtStop && hand.SceneObject.IsActive && hand.tutoText.Text != "", seconds: 15);
+            Assert.False(LostOffer, $"Lost after \"{hint}\".");
+            hint = hand.tutoText.Text;
+            game.Run(ReadingSeconds);
+            if (hint == "Swipe down to pull")
+                game.Pull();
+            else
+                game.Tap(hand.handImage.Transform.Position.XY + chance.InsideUnitCircle * PlayStyle.Human.AimError * Screen.Size);
+            game.TryRunUntil(() => !hand.SceneObject.IsActive || hand.tutoText.Text != hint, seconds: 1.5f);
+        }
+        Assert.Equal(Outcome.Won, new Bot(game, PlayStyle.Human).PlayLevel());
+        Assert.False(game.WasShown<ContinueScreen>());
+    }
+
+    static bool LostOffer => GameManager.instance.isShowingPopupContinue;
+
+    [Fact]
+    public void A_pupil_who_spends_every_dart_elsewhere_is_told_to_pull_and_the_pupil_waits_for_it()
     {
         using var game = TestGame.AtFirstStop(level: 1);
-        Ball fist = game.Find<Tutorial>().ennemy1.balls.First(ball => ball.Name == "Fist");
+        Ennemy pupil = game.Find<Tutorial>().ennemy1;
+        Ball fist = pupil.balls.First(ball => ball.Name == "Fist");
         for (int dart = 0; dart < WeaponTuning.Shared.MagazineSize.value; dart++)
             game.Stick(fist);
         Assert.True(game.Reads("Swipe down to pull"));
+        float away = Playtest.Sights.DistanceTo(pupil);
+        game.Run(20);
+        Assert.InRange(Playtest.Sights.DistanceTo(pupil), away - 0.3f, away + 2);
+
         game.Pull();
         game.RunUntil(() => game.Reads("Tap the head"), seconds: 3);
-
-        game.RunUntil(() => game.IsShowing<ContinueScreen>(), seconds: 40);
-        Assert.False(game.IsShowing<Tutorial>());
-        game.WinLevel();
-        Assert.False(game.IsShowing<Tutorial>());
+        Assert.False(game.WasShown<ContinueScreen>());
     }
 
     [Fact]
