@@ -7,7 +7,7 @@ static class WheelScreen
     const int Lamps = 24;
 
     // Beside the tile, on the side of the screen's middle.
-    static readonly At NoteBesideTile = At.TopRight(-420, -560, 440, 100);
+    static readonly At NoteBesideTile = At.TopRight(-480, -560, 560, 100);
     static readonly Color Fairground = Color.Hex(0x2F7BFF), DarkLamp = Color.Hex(0xB9651B), LitLamp = Color.Hex(0xFFFBE0);
 
     public static WheelOfFortune AddTo(ModuleStage stage)
