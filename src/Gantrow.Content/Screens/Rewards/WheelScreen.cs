@@ -50,8 +50,8 @@ static class WheelScreen
         resting.Icon("Wheel", At.Center(0, 14, 112)).Color = Theme.Locked;
         resting.Icon("Clock", At.TopRight(-14, -14, 56));
         Label timeLeft = resting.Value("Time left", At.Bottom(0, 22, 150, 48), Lettering.Small);
-        Image note = group.Panel("Time left note", NoteBesideTile, Theme.Smoke, 36).Hidden();
-        Label noteText = note.Value("Text", At.Fill(new(24, 8, 24, 8)), Lettering.Small);
+        Image note = group.Shape("Time left note", NoteBesideTile, Theme.Ink, Kit.Round).Hidden();
+        Label noteText = note.Value("Text", At.Fill(new(48, 8)), Lettering.Small);
 
         ButtonWOF button = group.SceneObject.Add(new ButtonWOF
         {
