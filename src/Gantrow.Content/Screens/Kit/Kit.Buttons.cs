@@ -76,7 +76,7 @@ static partial class Kit
         return button with
         {
             Icon = button.Face.Icon(icon, At.Center(0, size * 0.07f, size * 0.82f)),
-            // Within the tile's own width, so that a long word keeps clear of its edges and of the screen's.
+            // Hardly wider than the tile, so that a long word shrinks before it reaches the edge of the screen.
             Label = button.Face.Text(caption, At.Bottom(0, -2, size * 1.15f, 44), Lettering.Small),
         };
     }
