@@ -28,30 +28,33 @@ public sealed class TutorialTests
         Assert.False(game.IsShowing<TutoHandAnimation>());
     }
 
-    // A newcomer reads each hint for a while before doing what it says, and misses a little.
+    // A newcomer does nothing but what the hints say, reads each for a while first, and misses a little.
     [Fact]
-    public void A_newcomer_who_takes_time_over_every_hint_still_wins_the_first_level()
+    public void A_newcomer_who_takes_time_over_every_hint_and_does_nothing_else_wins_the_first_level()
     {
         const float ReadingSeconds = 3;
         using var game = TestGame.AtFirstStop(level: 1);
-        Tutorial script = game.Find<Tutorial>();
-        TutoHandAnimation hand = script.tutoHandAnimation;
         var chance = new SeededRandom(7);
         string hint = "";
-        while (!script.ennemy2.dying)
+        while (game.IsPlaying)
         {
-            game.RunUntil(() => LostOffer || game.IsAtStop && hand.SceneObject.IsActive && hand.tutoText.Text != "", seconds: 15);
+            game.RunUntil(() => LostOffer || !game.IsPlaying || game.IsAtStop && HintShown() is not null, seconds: 30);
             Assert.False(LostOffer, $"Lost after \"{hint}\".");
+            if (HintShown() is not { } hand)
+                break;
             hint = hand.tutoText.Text;
             game.Run(ReadingSeconds);
             if (hint == "Swipe down to pull")
                 game.Pull();
             else
                 game.Tap(hand.handImage.Transform.Position.XY + chance.InsideUnitCircle * PlayStyle.Human.AimError * Screen.Size);
-            game.TryRunUntil(() => !hand.SceneObject.IsActive || hand.tutoText.Text != hint, seconds: 1.5f);
+            game.TryRunUntil(() => HintShown()?.tutoText.Text != hint, seconds: 1.5f);
         }
-        Assert.Equal(Outcome.Won, new Bot(game, PlayStyle.Human).PlayLevel());
+        game.RunUntil(() => CurrentLevel.Get() == 2, seconds: 30);
         Assert.False(game.WasShown<ContinueScreen>());
+
+        TutoHandAnimation? HintShown() => game.FindAll<TutoHandAnimation>()
+            .Find(hand => hand.handImage.SceneObject.IsActive && hand.tutoText.Text != "" && hand.tutoText.IsVisible);
     }
 
     static bool LostOffer => GameManager.instance.isShowingPopupContinue;
