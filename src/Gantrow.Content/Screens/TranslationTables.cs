@@ -20,14 +20,25 @@ public sealed class TranslationRow
         Columns.Select(column => (column.Language, (string)column.Column.GetValue(this)!));
 }
 
-/// <summary>The files under Tables/Translations, one per feature.</summary>
+/// <summary>The English shown for a key that reads otherwise.</summary>
+public sealed class WordingRow
+{
+    public required TableName Key { get; init; }
+    public required string En { get; init; }
+}
+
+/// <summary>The files under Tables/Translations, one per feature, and the English wording of a few of their keys.</summary>
 public static class TranslationTables
 {
     public static IEnumerable<TranslationRow> Rows => Tables.LoadAll<List<TranslationRow>>("Translations").SelectMany(static rows => rows);
 
-    /// <summary>Reads the tables and picks the language. An English player does not wait for them.</summary>
+    public static List<WordingRow> Wording => Tables.Load<List<WordingRow>>("Wording");
+
+    /// <summary>Reads the tables and picks the language. An English player waits only for the short table of wording.</summary>
     public static void Install()
     {
+        foreach (WordingRow row in Wording)
+            Translations.Add(Languages.English.Code, row.Key.Text, row.En, $"{row.Key.File}:{row.Key.Line}");
         if (Translations.SystemLanguage == Languages.English.Code)
             return;
         foreach (TranslationRow row in Rows)

@@ -37,6 +37,10 @@ public static class Translations
     /// <summary>The text in the language shown, or null if it has no translation.</summary>
     public static string? Find(string english) => Texts.TryGetValue((Language, english), out var found) ? found.Text : null;
 
+    /// <summary>How English words a key that reads otherwise, or null if it reads as it is.</summary>
+    public static string? FindWording(string english) =>
+        Texts.TryGetValue((Languages.English.Code, english), out var found) ? found.Text : null;
+
     /// <summary>Logs, once, that a text is about to be shown in English for want of a translation.</summary>
     public static void ReportMissing(string english)
     {

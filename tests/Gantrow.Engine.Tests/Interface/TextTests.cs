@@ -26,6 +26,9 @@ public class TextTests
     [InlineData("敵を倒そう", "敵を倒", "敵を倒|そう")]
     [InlineData("敵を倒。先", "敵を倒", "敵を|倒。先")]
     [InlineData("적을 물리친", "적을 물리", "적을|물리친")]
+    [InlineData("Joue 3 minutes", "Joue 3", "Joue|3 minutes")]
+    [InlineData("レベルを3回クリア", "レベルを3", "レベルを|3回クリア")]
+    [InlineData("游玩 3 分钟", "游玩 3", "游玩|3 分钟")]
     public void Lines_break_where_each_script_allows(string text, string asWideAs, string expected)
     {
         using HeadlessHost host = Stage.Open();

@@ -184,9 +184,9 @@ public sealed class ItemTests
     }
 
     [Theory]
-    [InlineData("bomb", "Take The bomb!")]
-    [InlineData("barrel", "Touch The barrel!")]
-    [InlineData("trap", "Pull The handle!")]
+    [InlineData("bomb", "Tap the bomb!")]
+    [InlineData("barrel", "Tap the barrel!")]
+    [InlineData("trap", "Pull the handle!")]
     [InlineData("chest", "Open the chest!")]
     public void A_hint_comes_until_it_has_been_followed(string kind, string hint)
     {

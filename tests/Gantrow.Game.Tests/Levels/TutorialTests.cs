@@ -28,21 +28,53 @@ public sealed class TutorialTests
         Assert.False(game.IsShowing<TutoHandAnimation>());
     }
 
+    // A newcomer does nothing but what the hints say, reads each for a while first, and misses a little.
     [Fact]
-    public void A_pupil_who_spends_every_dart_elsewhere_is_told_to_pull_and_a_revive_ends_the_lessons()
+    public void A_newcomer_who_takes_time_over_every_hint_and_does_nothing_else_wins_the_first_level()
+    {
+        const float ReadingSeconds = 3;
+        using var game = TestGame.AtFirstStop(level: 1);
+        var chance = new SeededRandom(7);
+        string hint = "";
+        while (game.IsPlaying)
+        {
+            game.RunUntil(() => LostOffer || !game.IsPlaying || game.IsAtStop && HintShown() is not null, seconds: 30);
+            Assert.False(LostOffer, $"Lost after \"{hint}\".");
+            if (HintShown() is not { } hand)
+                break;
+            hint = hand.tutoText.Text;
+            game.Run(ReadingSeconds);
+            if (hint == "Swipe down to pull")
+                game.Pull();
+            else
+                game.Tap(hand.handImage.Transform.Position.XY + chance.InsideUnitCircle * PlayStyle.Human.AimError * Screen.Size);
+            game.TryRunUntil(() => HintShown()?.tutoText.Text != hint, seconds: 1.5f);
+        }
+        game.RunUntil(() => CurrentLevel.Get() == 2, seconds: 30);
+        Assert.False(game.WasShown<ContinueScreen>());
+
+        TutoHandAnimation? HintShown() => game.FindAll<TutoHandAnimation>()
+            .Find(hand => hand.handImage.SceneObject.IsActive && hand.tutoText.Text != "" && hand.tutoText.IsVisible);
+    }
+
+    static bool LostOffer => GameManager.instance.isShowingPopupContinue;
+
+    [Fact]
+    public void A_pupil_who_spends_every_dart_elsewhere_is_told_to_pull_and_the_pupil_waits_for_it()
     {
         using var game = TestGame.AtFirstStop(level: 1);
-        Ball fist = game.Find<Tutorial>().ennemy1.balls.First(ball => ball.Name == "Fist");
+        Ennemy pupil = game.Find<Tutorial>().ennemy1;
+        Ball fist = pupil.balls.First(ball => ball.Name == "Fist");
         for (int dart = 0; dart < WeaponTuning.Shared.MagazineSize.value; dart++)
             game.Stick(fist);
         Assert.True(game.Reads("Swipe down to pull"));
+        float away = Playtest.Sights.DistanceTo(pupil);
+        game.Run(20);
+        Assert.InRange(Playtest.Sights.DistanceTo(pupil), away - 0.3f, away + 2);
+
         game.Pull();
         game.RunUntil(() => game.Reads("Tap the head"), seconds: 3);
-
-        game.RunUntil(() => game.IsShowing<ContinueScreen>(), seconds: 40);
-        Assert.False(game.IsShowing<Tutorial>());
-        game.WinLevel();
-        Assert.False(game.IsShowing<Tutorial>());
+        Assert.False(game.WasShown<ContinueScreen>());
     }
 
     [Fact]

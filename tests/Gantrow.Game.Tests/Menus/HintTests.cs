@@ -52,6 +52,26 @@ public class HintTests
         Assert.True(game.Reads("Hold for 2 seconds to pull"));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    [InlineData("ko")]
+    public void Every_tip_stands_on_one_line_of_its_pill_in_every_language(string language)
+    {
+        using var game = TestGame.Booted(new() { Host = new() { Language = language } });
+        Assert.SkipUnless(Translations.Language == language, "No font for this language is installed.");
+        UITutoContainer tips = game.Find<UIPanelInGame>().tutoContainer!;
+        foreach (string tip in tips.tutoTexts.value)
+        {
+            tips.text.Text = OVLocalizationManager.Translate(tip);
+            Assert.False(tips.text.Overflows, tips.text.Text);
+            // A second line would stand at least one and a fifth of the size below the first.
+            Assert.True(tips.text.TextSize.Y < tips.text.FittedSize * 1.2f, $"\"{tips.text.Text}\" takes two lines.");
+        }
+    }
+
     [Fact]
     public void A_tip_ignores_touches_for_two_seconds_and_the_next_level_has_another()
     {

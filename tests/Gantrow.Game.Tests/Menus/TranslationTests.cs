@@ -83,6 +83,8 @@ public partial class TranslationTests
             .Select(match => Regex.Unescape(match.Groups[1].Value))];
         Assert.Contains("FEVER START", texts);
         Assert.Empty(texts.Except(TranslationTables.Rows.Select(row => row.En.Text)));
+        Assert.Empty(TranslationTables.Wording.Select(row => row.Key).ExceptBy(TranslationTables.Rows.Select(row => row.En.Text), key => key.Text)
+            .Select(key => $"{key.File}:{key.Line}"));
     }
 
     [Fact]

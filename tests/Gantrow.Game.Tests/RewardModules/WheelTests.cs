@@ -64,6 +64,14 @@ public sealed class WheelTests
         early.GoOnUntil(() => early.ControlNamed("Start") is not null);
         Assert.Null(early.ControlNamed("Wheel"));
         Assert.True(early.Reads("2m"));
+
+        // A tap on the resting wheel says how long it still rests, for a moment.
+        early.Click("Resting");
+        early.Run(0.1f);
+        Assert.True(early.Reads("Next spin in 1m "));
+        early.Run(3);
+        Assert.False(early.Reads("Next spin in"));
+
         early.Calendar.Now += TimeSpan.FromMinutes(2);
         early.Click("Wheel");
     }

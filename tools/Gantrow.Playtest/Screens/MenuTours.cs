@@ -15,6 +15,9 @@ sealed class WinTour : ScreenTour
         game.ReachStop();
         game.Run(0.8f);
         camera.Snap("tutorial-hand");
+        // A newcomer who takes a while over the hint finds the pupil where it stood.
+        game.Run(8);
+        camera.Snap("tutorial-hand-later");
         game.FightUntil(() => Score.value > 0);
         game.Run(0.15f);
         camera.Snap("points");

@@ -51,6 +51,9 @@ sealed class WheelTour : ScreenTour
         camera.Snap("wheel-offer");
         game.GoOnUntil(() => !game.IsShowing<WheelOfFortune>());
         camera.Snap("wheel-resting");
+        game.Click("Resting");
+        game.Run(0.5f);
+        camera.Snap("wheel-resting-tapped");
     }
 }
 

@@ -13,6 +13,10 @@ sealed class ShopTour : ScreenTour
         camera.Snap("shop-tile");
         game.OpenShop();
         camera.Snap("shop-coins");
+        game.Tap(PointerDispatch.PointToReach(game.CellOf(ShopAssets.Shared.Category.SkinPages.First().Skins.ElementAt(1)))!.Value);
+        game.Run(0.1f);
+        camera.Snap("shop-locked-tapped");
+        game.Run(0.5f);
 
         game.Click("Buy");
         game.Run(1.5f);

@@ -76,7 +76,8 @@ static partial class Kit
         return button with
         {
             Icon = button.Face.Icon(icon, At.Center(0, size * 0.07f, size * 0.82f)),
-            Label = button.Face.Text(caption, At.Bottom(0, -2, size * 1.4f, 44), Lettering.Small),
+            // Hardly wider than the tile, so that a long word shrinks before it reaches the edge of the screen.
+            Label = button.Face.Text(caption, At.Bottom(0, -2, size * 1.15f, 44), Lettering.Small),
         };
     }
 

@@ -55,7 +55,7 @@ static class Places
     public static readonly At BackButton = At.TopLeft(96, -96, 110);
     public static readonly At ProgressBar = At.Top(0, -96, 520, 90);
     public static readonly At Score = At.Top(0, -205, 400, 90);
-    public static readonly At Tip = At.Bottom(0, 230, 860, 110);
+    public static readonly At Tip = At.Bottom(0, 230, 1000, 110);
     public static readonly At Congratulation = At.Top(0, -560, 860, 150);
 
     /// <summary>The line of advice that goes with the tutorial's hand.</summary>

@@ -47,16 +47,17 @@ static class InLevelPanel
         return panel;
     }
 
-    /// <summary>A dark pill with a line of advice, hidden at first.</summary>
-    public static UITutoContainer AddHintBox(SceneElement parent, string name, At at, List<string> hints)
+    /// <summary>A dark pill with a line of advice, hidden at first. A tip keeps to one line, and shrinks to stay on it.</summary>
+    public static UITutoContainer AddHintBox(SceneElement parent, string name, At at, List<string> hints, bool oneLine = false)
     {
         CanvasGroup group = parent.Group(name, at).Hidden();
         Image back = group.Shape("Back", At.Fill(), Theme.Smoke, Kit.Round);
+        TextStyle style = Lettering.Body with { Size = 40, Wraps = !oneLine };
         return group.SceneObject.Add(new UITutoContainer
         {
             canvasGroup = group,
             imageBack = back,
-            text = back.Value("Text", At.Fill(new(40, 16)), Lettering.Body with { Size = 40 }, Color.White),
+            text = back.Value("Text", At.Fill(new(oneLine ? 60 : 40, 16)), style, Color.White),
             tutoTexts = new() { value = hints },
             useButtonToStart = Globals.Shared.UseButtonToStart,
             showTuto = Globals.Shared.ShowTutorial,
@@ -101,7 +102,7 @@ static class InLevelPanel
     static UITutoContainer AddTips(SceneObject sheet, SceneObject listener)
     {
         Channels channels = Channels.Shared;
-        return AddHintBox(sheet, "Tip", Places.Tip, Tips)
+        return AddHintBox(sheet, "Tip", Places.Tip, Tips, oneLine: true)
             .On(channels.StartClicked, static box => box.OnClickedStart(), listener)
             .On(channels.HideTutorialText, static box => box.ForceHideTuto(), listener)
             .On(channels.LevelCompleted, static (box, level, won, score) => box.OnLevelCompleted(level, won, score), listener)

@@ -6,6 +6,8 @@ static class WheelScreen
     const float Rim = 1000, Face = 870, HoursBetweenSpins = 4;
     const int Lamps = 24;
 
+    // Beside the tile, on the side of the screen's middle.
+    static readonly At NoteBesideTile = At.TopRight(-480, -560, 560, 100);
     static readonly Color Fairground = Color.Hex(0x2F7BFF), DarkLamp = Color.Hex(0xB9651B), LitLamp = Color.Hex(0xFFFBE0);
 
     public static WheelOfFortune AddTo(ModuleStage stage)
@@ -48,6 +50,8 @@ static class WheelScreen
         resting.Icon("Wheel", At.Center(0, 14, 112)).Color = Theme.Locked;
         resting.Icon("Clock", At.TopRight(-14, -14, 56));
         Label timeLeft = resting.Value("Time left", At.Bottom(0, 22, 150, 48), Lettering.Small);
+        Image note = group.Shape("Time left note", NoteBesideTile, Theme.Ink, Kit.Round).Hidden();
+        Label noteText = note.Value("Text", At.Fill(new(48, 8)), Lettering.Small);
 
         ButtonWOF button = group.SceneObject.Add(new ButtonWOF
         {
@@ -62,8 +66,10 @@ static class WheelScreen
                 saveThisCountdown = false,
                 countdownDisplayText = timeLeft,
             }),
+            timeLeftNote = noteText,
         });
         tile.OnClick(button, static b => b.OnClick());
+        resting.Pressable().Clicked.Add(button, static b => b.OnClickedWhileResting());
         return button;
     }
 

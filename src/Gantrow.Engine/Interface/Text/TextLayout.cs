@@ -67,10 +67,14 @@ sealed class TextLayout
     static bool IsAmong(string characters, Letter letter) =>
         letter.Character.IsBmp && characters.Contains((char)letter.Character.Value);
 
+    static bool IsDigit(Letter letter) => letter.Character.Value is >= '0' and <= '9';
+
+    // A number keeps the unit that follows it, over a space or not: "3 minutes", "3分".
     bool MayBreakBefore(int index)
     {
         (Letter before, Letter after) = (Letters[index - 1], Letters[index]);
-        return !after.IsSpace && !IsAmong(NeverFirst, after) && !IsAmong(NeverLast, before)
+        bool afterNumber = IsDigit(before) || before.IsSpace && index >= 2 && IsDigit(Letters[index - 2]);
+        return !after.IsSpace && !afterNumber && !IsAmong(NeverFirst, after) && !IsAmong(NeverLast, before)
             && (before.IsSpace || IsIdeograph(before) || IsIdeograph(after));
     }
 

@@ -1,6 +1,9 @@
 namespace Gantrow.Game.Gameplay;
 
-/// <summary>On level 1, shows a hand to a player who has not fired, or has not pulled, for a while.</summary>
+/// <summary>
+/// On level 1, shows a hand to a player who has not fired, or has not pulled, for a while. Once a hint has been needed
+/// at a stop, its enemies stand where they are, so that a player who follows the hints cannot lose.
+/// </summary>
 public sealed class TimedTutorialManager : Component
 {
     public required TutoHandAnimation tutoHandAnimation;
@@ -72,12 +75,14 @@ public sealed class TimedTutorialManager : Component
         tutoHandAnimation.SceneObject.SetActive(true);
         tutoHandAnimation.AnimateHandTap(enemy.Torso.Position, onEnd, null);
         Say("Tap the enemy");
+        HoldTheFight();
     }
 
     public void HoldAnimation(Action onEnd)
     {
         tutoHandAnimation.SceneObject.SetActive(true);
         tutoHandAnimation.HoldAnimation(holdDuration.value, onEnd, null);
+        HoldTheFight();
     }
 
     public void SwipeAnimation(Action onEnd)
@@ -85,6 +90,7 @@ public sealed class TimedTutorialManager : Component
         tutoHandAnimation.SceneObject.SetActive(true);
         tutoHandAnimation.AnimateHandSwipeDown(onEnd, null);
         Say("Swipe down to pull");
+        HoldTheFight();
     }
 
     public void StartTextAnimation()
@@ -120,5 +126,19 @@ public sealed class TimedTutorialManager : Component
     {
         tutoHandAnimation.SetText(OVLocalizationManager.Translate(text));
         tutoHandAnimation.StartTextAnimation();
+    }
+
+    // They still flinch, fall and die as they would when walking.
+    static void HoldTheFight()
+    {
+        foreach (Ennemy enemy in GameManager.instance.level.CurrentPathEnemies())
+        {
+            if (!enemy.Exists() || !enemy.isActive || enemy.dying || enemy.idle)
+                continue;
+            enemy.idle = true;
+            enemy.Stop();
+            if (!enemy.isPaused)
+                enemy.ennemyAnimator.Idle();
+        }
     }
 }

@@ -8,7 +8,10 @@ public enum TutoPhase
     Legs,
 }
 
-/// <summary>Walks the player through two fights: the first enemy's head, then the second one's legs and head.</summary>
+/// <summary>
+/// Walks the player through two fights: the first enemy's head, then the second one's legs and head. Each pupil
+/// stands where it is from its first hint on, so that a player who takes time over the hints cannot lose.
+/// </summary>
 public sealed class Tutorial : Component
 {
     const string TapHead = "Tap the head";
@@ -165,5 +168,17 @@ public sealed class Tutorial : Component
     {
         tutoHandAnimation.SetText(text);
         tutoHandAnimation.StartTextAnimation();
+        HoldPupil();
+    }
+
+    // It still flinches, falls and dies as it would when walking.
+    void HoldPupil()
+    {
+        Ennemy pupil = _tutoPhase == TutoPhase.Head ? ennemy1 : ennemy2;
+        if (IsOut(pupil) || !pupil.isActive || pupil.idle || GameManager.instance.isShowingPopupContinue)
+            return;
+        pupil.idle = true;
+        pupil.Stop();
+        pupil.ennemyAnimator.Idle();
     }
 }

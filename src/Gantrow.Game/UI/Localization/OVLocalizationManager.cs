@@ -27,10 +27,11 @@ public static class OVLocalizationManager
     }
 
     /// <summary>The text to show for an English text; the English itself where there is no translation.</summary>
+    /// <remarks>A few keys are worded otherwise for an English player, in the table of wording.</remarks>
     public static string Translate(string s)
     {
         if (isEnglishLangage)
-            return s;
+            return Translations.FindWording(s) ?? s;
         translation = Translations.Find(s) ?? "";
         if (translation != "")
             return translation;

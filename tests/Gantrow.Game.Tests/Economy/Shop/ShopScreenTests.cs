@@ -119,6 +119,23 @@ public class ShopScreenTests
     }
 
     [Fact]
+    public void A_tap_on_a_locked_skin_points_to_the_way_its_page_is_won_and_changes_nothing()
+    {
+        using var game = TestGame.AtStartScreen(Level);
+        game.OpenShop();
+        Skin worn = Shop.Instance.UsedSkin!;
+        SceneElement price = ShopView.Instance.paymentPicker!.buttonPicker!;
+        Vector3 rest = price.Transform.LocalScale;
+
+        game.Tap(PointerDispatch.PointToReach(game.CellOf(Skins.Toys[1]))!.Value);
+        Assert.True(game.TryRunUntil(() => price.Transform.LocalScale.X > rest.X * 1.03f, seconds: 0.2f));
+        game.Run(1);
+        Assert.Equal(rest, price.Transform.LocalScale);
+        Assert.False(Skins.Toys[1].IsCollected || Skins.Toys[1].IsUsed);
+        Assert.Same(worn, Shop.Instance.UsedSkin);
+    }
+
+    [Fact]
     public void A_disabled_skin_has_no_cell_and_shifts_no_other()
     {
         using var game = TestGame.AtStartScreen(Level, static () => Skins.Toys[1].enabled = false);

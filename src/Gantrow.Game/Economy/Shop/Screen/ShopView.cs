@@ -5,6 +5,8 @@ namespace Gantrow.Game.Economy;
 /// <summary>The shop's screen: a preview of the skin in use, the pages, and the way to pay for the page on show.</summary>
 public sealed partial class ShopView : MetaScopeView<ShopView>
 {
+    const float NudgeScale = 0.12f, NudgeSeconds = 0.45f;
+
     public required Camera shopCamera;
     public required ScrollRectSwipe scrollRect;
     public Transform? subCategoryDotZoneParent;
@@ -119,6 +121,20 @@ public sealed partial class ShopView : MetaScopeView<ShopView>
     }
 
     public void UpdatePayment() => DisplayPayment(payment);
+
+    /// <summary>Nudges the way to pay for the page on show: how its locked skins are won.</summary>
+    public void PointToPayment()
+    {
+        foreach (SceneObject? area in (ReadOnlySpan<SceneObject?>)[paymentArea, chestRoomArea, comingSoonArea, RVArea])
+        {
+            if (area is not { IsActiveSelf: true })
+                continue;
+            // The coin area also holds the bonus coins, which win no skin.
+            Transform way = area == paymentArea && paymentPicker?.buttonPicker is { } buy ? buy.Transform : area.Transform;
+            way.KillTweens(complete: true);
+            way.PunchScale(new(NudgeScale), NudgeSeconds, vibrato: 4);
+        }
+    }
 
     public void UpdateSubCategoryTitle()
     {

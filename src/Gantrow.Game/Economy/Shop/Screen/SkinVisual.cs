@@ -1,9 +1,13 @@
 namespace Gantrow.Game.Economy;
 
-/// <summary>The cell of one skin: locked, lent, owned or in use. Its toggle puts the skin in use.</summary>
-public sealed class SkinVisual : Component
+/// <summary>
+/// The cell of one skin: locked, lent, owned or in use. Its toggle puts the skin in use; a tap on a locked one shows
+/// how the skins of its page are won.
+/// </summary>
+public sealed class SkinVisual : Component, IPressHandler
 {
     const float FullScale = 1.1f;
+    const float NudgeScale = 0.08f, NudgeSeconds = 0.3f;
     const float LentLockAlpha = 0.25f;
     const float UsedOutline = 10, UnusedOutline = 2;
 
@@ -79,6 +83,20 @@ public sealed class SkinVisual : Component
     {
         Transform.LocalScale = new(FullScale);
         starImage?.SceneObject.SetActive(false);
+    }
+
+    void IPressHandler.OnPress(PointerState pointer) { }
+
+    void IPressHandler.OnRelease(PointerState pointer) { }
+
+    void IPressHandler.OnClick(PointerState pointer)
+    {
+        if (skinSelection.Interactable || !skinSelection.IsRunning || ShopView.InstanceOrNull is not { m_Group.Interactable: true } view)
+            return;
+        Transform.KillTweens(complete: true);
+        Transform.PunchScale(new(NudgeScale, NudgeScale, 0), NudgeSeconds, vibrato: 4);
+        view.PointToPayment();
+        SoundManager.PlayFX(SoundFX.SOUND_CLICK);
     }
 
     static void ShowIcon(Image? image, Skin skin, Color tint, bool shown)
