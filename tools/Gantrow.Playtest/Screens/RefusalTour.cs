@@ -16,7 +16,8 @@ sealed class RefusalTour : ScreenTour
         {
             var folder = new DataFolder(System.IO.Path.Combine(home.FullName, "camille.dupont-martin", ".local", "share", "Gantrow"));
             using IDisposable first = folder.Claim();
-            GameSession game = camera.Launch(options => options with { Game = RefusalScreen.Definition(SecondCopysReason(folder), static () => { }) });
+            GameDefinition refusal = RefusalScreen.Definition(ReasonGivenToASecondCopy(folder), static () => { });
+            GameSession game = camera.Launch(options => options with { Game = refusal });
             game.Run(1);
             camera.Snap("refusal");
         }
@@ -26,7 +27,7 @@ sealed class RefusalTour : ScreenTour
         }
     }
 
-    static string SecondCopysReason(DataFolder folder)
+    static string ReasonGivenToASecondCopy(DataFolder folder)
     {
         try
         {
