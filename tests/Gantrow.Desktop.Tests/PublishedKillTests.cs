@@ -28,9 +28,10 @@ public sealed class PublishedKillTests(VirtualDisplay display)
     // The start screen's way to the wheel, and the wheel's own button.
     static readonly Vector2 WheelButton = new(972, 1360), SpinButton = new(540, 230);
 
+    // The level that brings the third key, so that both its coins and its key are owed. The same kill in the plain and
+    // the bonus levels runs on the headless host (OwedRewardTests), which takes seconds where a published run takes a
+    // minute.
     [Theory]
-    [InlineData(3, 0)]
-    [InlineData(10, 0)]
     [InlineData(2, 2)]
     public void Killed_as_the_level_moves_on_it_finds_the_levels_coins_at_the_next_start(int level, int keysHeld)
     {

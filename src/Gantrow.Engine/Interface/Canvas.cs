@@ -13,6 +13,9 @@ public sealed class Canvas : Component
 
     uint parentVersion;
 
+    // The band that this canvas last made room for.
+    float roomMade;
+
     /// <summary>Higher is drawn later and pressed first. A nested canvas needs <see cref="OverrideSorting"/>.</summary>
     public int SortOrder { get; set; }
 
@@ -24,6 +27,26 @@ public sealed class Canvas : Component
 
     /// <summary>Among canvases of one sort order, the more distant lies behind.</summary>
     public float PlaneDistance { get; set; }
+
+    /// <summary>
+    /// The height of a band along the top of the screen, kept for what must be read over every screen. Every other root
+    /// canvas is drawn a little smaller below it, laid out as before on a sheet a little wider than the screen, so that
+    /// the band covers none of it and nothing in it comes closer together.
+    /// </summary>
+    public static float TopBand
+    {
+        get;
+        set
+        {
+            field = value;
+            // At once, so that no press lands where something stood a frame ago.
+            foreach (Canvas canvas in Awake)
+                canvas.MakeRoom();
+        }
+    }
+
+    /// <summary>Drawn at full size, over the band: what the band is kept for.</summary>
+    public bool FillsTopBand { get; set; }
 
     /// <summary>In the order in which they woke.</summary>
     internal static IReadOnlyList<Canvas> All => Awake;
@@ -43,14 +66,32 @@ public sealed class Canvas : Component
         OnFrame();
     }
 
+    protected override void OnEnable() => MakeRoom();
+
     // A canvas may belong to something in the world, but must not travel with it.
     protected override void OnFrame()
     {
+        MakeRoom();
         if (Transform.Parent is not { } parent || parent.Version == parentVersion || parent.Get<RectTransform>() is not null)
             return;
         parentVersion = parent.Version;
-        Transform.Position = (Screen.Size / 2).WithZ();
+        Transform.Position = Middle.WithZ();
         Transform.Rotation = Quaternion.Identity;
+    }
+
+    // The centre of the screen, or of what the band leaves of it.
+    Vector2 Middle => new(Screen.Size.X / 2, (Screen.Size.Y - roomMade) / 2);
+
+    void MakeRoom()
+    {
+        float band = FillsTopBand || Transform.Parent?.Get<RectTransform>() is not null ? 0 : float.Clamp(TopBand, 0, Screen.Size.Y / 2);
+        if (band == roomMade)
+            return;
+        roomMade = band;
+        float scale = (Screen.Size.Y - band) / Screen.Size.Y;
+        this.RectTransform.SizeDelta = new(Screen.Size.X / scale - Screen.Size.X, 0);
+        Transform.LocalScale = new(scale, scale, 1);
+        Transform.Position = Middle.WithZ(Transform.Position.Z);
     }
 
     protected override void OnDestroy() => Awake.Remove(this);

@@ -1,42 +1,41 @@
 using System.IO;
 
-#pragma warning disable RS0030 // The claim's lock and probe are the folder's own files.
-
 namespace Gantrow.Engine.Storage;
-
-/// <summary>The data folder cannot be used. The message is one line, fit to show to the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
 
 /// <summary>
 /// The folder that holds a player's files. A file is replaced whole or not at all, and the files of one
-/// <see cref="Commit"/> all together or not at all, even if the process is killed half-way. One that could not be read
-/// is kept under another name before anything replaces it. A failed operation throws an <see cref="IOException"/>.
+/// <see cref="Commit"/> all together or not at all, even if the process is killed half-way. One that could not be decoded
+/// is kept under another name before anything replaces it. A read that the system refuses (another program holds the
+/// file, or its permissions forbid it) is not damage: it changes nothing and sets nothing aside. A failed operation
+/// throws an <see cref="IOException"/>.
 /// </summary>
 public sealed class DataFolder
 {
-    internal const string LockName = "gantrow.lock";
+    internal const string LockName = FolderClaim.LockName;
 
     /// <summary>How many unreadable copies of one file are kept; older ones make way.</summary>
     public const int KeptDamagedCopies = 3;
 
     readonly FolderOnDisk disk;
+    readonly FolderClaim claim;
     readonly Journal journal;
+    readonly FileNotes notes = new();
 
-    // What the last read of each file found, until the file changes.
-    readonly Dictionary<string, FileNote> notes = [];
+    // What this run last read whole or wrote of each file, to answer a read of it that the system refuses.
+    readonly Dictionary<string, byte[]> seen = [];
+
+    // The endings of the names that the game's stores write, besides the preferences.
+    readonly HashSet<string> ownEndings = [];
 
     List<Change>? gathering;
     List<Action>? whenCommitted;
-    bool recovered;
+    bool probesRemoved;
 
     public DataFolder(string location)
     {
         disk = new(location);
-        journal = new(disk, change =>
-        {
-            notes.Remove(change.Name);
-            notes.Remove(PreviousOf(change.Name));
-        });
+        claim = new(disk);
+        journal = new(disk, IsOwn, Applied);
     }
 
     /// <summary>The platform's usual per-user place.</summary>
@@ -59,74 +58,18 @@ public sealed class DataFolder
     /// <summary>The name under which a file written with <c>keepPrevious</c> keeps the version it replaced.</summary>
     public static string PreviousOf(string name) => FolderOnDisk.PreviousOf(name);
 
-    /// <summary>Makes the folder if need be and keeps other copies of the game out until the result is disposed.</summary>
-    /// <exception cref="DataFolderException">The folder is unusable, or in use.</exception>
-    public IDisposable Claim()
-    {
-        FileStream claim = ClaimLock();
-        // A save cut short that cannot be read would be read half-done, so the game does not start without it.
-        string journalPath = PathOf(Journal.FileName);
-        try
-        {
-            if (File.Exists(journalPath))
-                File.OpenRead(journalPath).Dispose();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            claim.Dispose();
-            throw new DataFolderException($"The last save, {Journal.FileName} in the data folder {Log.Quote(Location)}, " +
-                $"cannot be read ({Log.Quote(exception.Message)}): close what holds it and start the game again.", exception);
-        }
-        return claim;
-    }
+    /// <summary>
+    /// Makes the folder if need be and keeps other copies of the game out until the result is disposed. Every file that
+    /// the game reads there must be readable; one that the system refuses is tried again for a short while.
+    /// </summary>
+    /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
+    public IDisposable Claim() => claim.Take((name, content) => seen[name] = content);
 
-    FileStream ClaimLock()
-    {
-        bool writable = false;
-        try
-        {
-            Directory.CreateDirectory(Location);
-            // Creating a file, unlike opening an old lock, also shows that the folder itself can be written.
-            File.Create(PathOf(ProbeName(Environment.ProcessId)), 1, FileOptions.DeleteOnClose).Dispose();
-            writable = true;
-            // The system drops the lock with the process, so a crash never leaves the folder claimed.
-            return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException exception) when (writable && File.Exists(PathOf(LockName)))
-        {
-            throw new DataFolderException(
-                $"Another copy of the game is using the data folder {Log.Quote(Location)}: close it first.", exception);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new DataFolderException(Unusable(exception), exception);
-        }
-
-        // What went wrong, and what to do, in the player's words: the system's would only name a call or a parameter.
-        string Unusable(Exception exception)
-        {
-            if (Location.Length == 0)
-                return "No data folder was named: name the folder where the game is to keep your progress.";
-            const string Remedy = "Choose another data folder.";
-            string folder = $"The data folder {Log.Quote(Location)}";
-            if (Directory.Exists(PathOf(LockName)))
-                return $"{folder} holds a folder named {LockName}, where the game keeps a file of its own: " +
-                    "move that folder away.";
-            for (string? place = Location.Contains('\0') ? null : Path.GetFullPath(Location); place is not null;
-                 place = Path.GetDirectoryName(place))
-            {
-                if (File.Exists(place))
-                    return $"{folder} cannot be used: {Log.Quote(place)} is a file, not a folder. {Remedy}";
-            }
-            return exception switch
-            {
-                UnauthorizedAccessException =>
-                    $"{folder} cannot be used: the game may not write there. Choose another, or let the game write to it.",
-                PathTooLongException => $"{folder} cannot be used: its name is too long. Choose a shorter one.",
-                _ => $"{folder} cannot be used: the system says {Log.Quote(exception.Message.TrimEnd('.'))}. {Remedy}",
-            };
-        }
-    }
+    /// <summary>
+    /// Names an ending of the files that the game's stores write, which a commit may carry with the preferences. A
+    /// journal that names any other file is set aside whole. To be named before anything reads the folder.
+    /// </summary>
+    public void OwnFilesEnding(string ending) => ownEndings.Add(ending);
 
     /// <exception cref="IOException">The name would lead out of the folder.</exception>
     public string PathOf(string name) => disk.PathOf(name);
@@ -164,51 +107,77 @@ public sealed class DataFolder
     }
 
     /// <summary>
-    /// The decoded file, or null if it is missing or unreadable. A failure to read or decode is reported once a run
-    /// for as long as the file stays as it is; a null <paramref name="report"/> only looks. A file that a standing
-    /// journal names reads as the journal holds it. When the file is whole, a leftover of an unfinished write beside it
-    /// is removed; when it is missing, such a leftover is used if it is whole. With <paramref name="fallBack"/>, the
-    /// version that the file replaced (see <see cref="PreviousOf"/>) stands in for a file that cannot be read or is
-    /// missing, when that version can be read.
+    /// The decoded file, or null if it is missing or cannot be decoded. In the order they are taken:
+    /// <list type="bullet">
+    /// <item>named in a journal that stands: read as the journal holds it;</item>
+    /// <item>a folder in its place: damaged;</item>
+    /// <item>whole: a leftover of an unfinished write beside it is removed;</item>
+    /// <item>missing, with a whole draft of its last write: the draft takes its place;</item>
+    /// <item>missing, with a last good version (with <paramref name="fallBack"/>): that version takes its place;</item>
+    /// <item>refused by the system, or a journal stands unread: answered with what this run last read or wrote of the
+    /// file, and told as a save refused; if the run has seen nothing of it, null, and nothing may replace or delete the
+    /// file until a read of it goes through. Nothing is noted as damage, set aside or put in its place;</item>
+    /// <item>damaged: reported once a run for as long as the file stays as it is (a null <paramref name="report"/> only
+    /// looks), and kept aside before anything replaces it; with <paramref name="fallBack"/>, the version that it
+    /// replaced (see <see cref="PreviousOf"/>) takes its place if that version decodes.</item>
+    /// </list>
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> decode, Action<Exception>? report, bool fallBack = false) where T : class
     {
         Recover();
         if (journal.Find(name) is { } committed)
             return committed.Content is null ? null : DecodeCommitted(name, committed.Content, decode, report);
+        // No folder, no journal: it is made with the first save.
+        if (journal.IsUnread && disk.Exists)
+            return Refused(name, decode, Journal.FileName, journal.UnreadReason ?? new IOException("It is not read yet."));
+        if (disk.IsFolder(name))
+            return Damaged(name, new InvalidDataException($"{name} is a folder, not a file."), decode, report, fallBack);
+        if (!disk.IsFile(name))
+            return TakeUpDraft(name, decode) ?? (fallBack && disk.IsFile(PreviousOf(name)) ? TakeUpPrevious(name, decode) : null);
+        if (notes.ProblemOf(name, disk.StampOf(name)) is { } known)
+            return Damaged(name, known, decode, report, fallBack);
+        byte[] content;
         try
         {
-            if (disk.IsFolder(name))
-                throw new IOException($"{name} is a folder, not a file.");
-            if (!disk.IsFile(name))
-                return TakeUpDraft(name, decode) ?? (fallBack && disk.IsFile(PreviousOf(name)) ? TakeUpPrevious(name, decode) : null);
-            if (notes.GetValueOrDefault(name) is { IsUnreadable: true } known && known.Stamp == disk.StampOf(name))
-                throw known.Problem!;
-            T value = decode(disk.Read(name));
-            notes.Remove(name);
-            RemoveDraft(name);
-            return value;
+            content = disk.Read(name);
         }
-        catch (Exception exception)
+        catch (Exception refusal) when (IsRefusal(refusal))
         {
-            (long, DateTime) stamp = disk.StampOf(name);
-            bool told = notes.GetValueOrDefault(name) is { IsUnreadable: true, Told: true } known && known.Stamp == stamp;
-            notes[name] = FileNote.Unreadable(stamp, exception, told || report is not null);
-            if (report is null || told)
-                return null;
-            report(exception);
-            return fallBack ? RestorePrevious(name, decode) : null;
+            return Refused(name, decode, name, refusal);
         }
+        catch (Exception wrong)
+        {
+            return Damaged(name, wrong, decode, report, fallBack);
+        }
+        T value;
+        try
+        {
+            value = decode(content);
+        }
+        catch (Exception damage)
+        {
+            return Damaged(name, damage, decode, report, fallBack);
+        }
+        seen[name] = content;
+        notes.ReadWhole(name);
+        RemoveDraft(name);
+        return value;
     }
 
     /// <summary>Whether the last <see cref="Read"/> of the file found it unreadable.</summary>
-    public bool IsUnreadable(string name) => notes.GetValueOrDefault(name) is { IsUnreadable: true };
+    public bool IsUnreadable(string name) => notes.IsUnreadable(name);
+
+    /// <summary>
+    /// Whether the last <see cref="Read"/> of the file was refused by the system before the run had seen what it holds,
+    /// so that it read as missing, and may not be replaced or deleted until it is read.
+    /// </summary>
+    public bool IsRefused(string name) => notes.IsRefused(name);
 
     /// <summary>Treats the file as unreadable, though it was read: the next write keeps it aside first.</summary>
     public void KeepAsideOnWrite(string name)
     {
-        if (disk.Has(name) && !IsUnreadable(name))
-            notes[name] = FileNote.OfAnotherKind;
+        if (disk.Has(name))
+            notes.OfAnotherKind(name);
     }
 
     /// <summary>
@@ -250,7 +219,8 @@ public sealed class DataFolder
     /// <paramref name="gather"/> hands to <see cref="WhenCommitted"/> runs once everything is written.
     /// </summary>
     /// <exception cref="IOException">
-    /// The disk refused. Nothing of this commit is written, or it stands in the journal, which reads then see.
+    /// The disk refused, or a file to be replaced could not be read. Nothing of this commit is written, or it stands in
+    /// the journal, which reads then see.
     /// </exception>
     public void Commit(Action gather)
     {
@@ -266,6 +236,9 @@ public sealed class DataFolder
         try
         {
             gather();
+            // What could not be read may hold more than the run knows, so it is not written over blind.
+            if (gathering.FirstOrDefault(change => notes.IsRefused(change.Name)) is { } blind)
+                throw new IOException($"{blind.Name} could not be read, so it is not replaced yet.");
             Attempt(() => journal.Commit(gathering));
         }
         finally
@@ -293,11 +266,11 @@ public sealed class DataFolder
         journal.Finish();
         // Longest first, so that a file goes after its draft and its last good version: a kill half-way never leaves
         // a version that would stand in for a file deleted.
-        foreach (string name in disk.Names().Where(name => BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))
+        foreach (string name in disk.Names().Where(name => Companions.BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))
                      .OrderByDescending(static name => name.Length).ToList())
         {
             disk.Delete(name);
-            notes.Remove(name);
+            Forget(name);
         }
         disk.Sync();
     });
@@ -312,7 +285,7 @@ public sealed class DataFolder
             journal.Finish();
             aside = disk.KeepAside(name);
         });
-        notes.Remove(name);
+        Forget(name);
         return aside;
     }
 
@@ -331,7 +304,7 @@ public sealed class DataFolder
         {
             if (!disk.IsFile(previous))
                 return null;
-            content = disk.Read(previous);
+            content = ReadOrRecall(previous);
             value = decode(content);
         }
         catch (Exception exception)
@@ -347,13 +320,14 @@ public sealed class DataFolder
                 disk.Replace(name, content, keepPrevious: false, keepAside: disk.Has(name));
                 disk.Sync();
             });
-            notes.Remove(name);
+            Forget(name);
+            seen[name] = content;
             Log.Warning($"{Log.Quote(name)} is replaced by its last good version, {Log.Quote(previous)}.");
         }
         catch (IOException refusal)
         {
             if (disk.Has(name))
-                notes[name] = FileNote.OfAnotherKind;
+                notes.OfAnotherKind(name);
             Log.Warning($"{Log.Quote(previous)} stands in for {Log.Quote(name)}, which cannot be replaced yet: " +
                 Log.Quote(refusal.Message));
         }
@@ -364,13 +338,8 @@ public sealed class DataFolder
     /// Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit. A line that the
     /// disk refuses is dropped whole.
     /// </summary>
-    public void AppendLine(string name, string line, int byteLimit) => Attempt(() =>
-    {
-        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(line + "\n");
-        if (disk.IsFile(name) && disk.LengthOf(name) + bytes.Length > byteLimit)
-            disk.Move(name, name + ".old");
-        disk.Append(name, bytes);
-    }, recover: false);
+    public void AppendLine(string name, string line, int byteLimit) =>
+        Attempt(() => FileLogger.Append(disk, name, line, byteLimit), recover: false);
 
     // One exception type for callers to catch, whether the disk is full or the folder read-only.
     // A log line needs no recovery first, and may be written from within it.
@@ -398,52 +367,99 @@ public sealed class DataFolder
     }
 
     // Whether the file that stands under the name is to be kept aside before it is replaced or deleted.
-    bool IsDoubted(string name) => notes.ContainsKey(name) || disk.IsFolder(name);
+    bool IsDoubted(string name) => notes.IsDoubted(name) || disk.IsFolder(name);
 
-    // Before anything is read: a commit that a kill cut short is finished, and one that never began is dropped.
-    // A journal that could not even be read is tried again at every touch, since until then a read may see its commit
-    // half made; the game's own start refuses such a folder (see Claim).
+    // The preferences, and the files of the stores that named their ending.
+    bool IsOwn(string name) => FolderOnDisk.CanHold(name) && name is not (Journal.FileName or LockName)
+        && (name is Preferences.FileName or Preferences.BackupName
+            || ownEndings.Any(ending => name.EndsWith(ending, StringComparison.Ordinal)));
+
+    // Before anything is read: the journal is settled (see Journal.Recover). Until that goes through it is tried again
+    // at every touch, and reads answer as for a file the system refuses.
     void Recover()
     {
-        if (!disk.Exists || (recovered && !journal.IsUnread))
+        if (!disk.Exists || journal.IsSettled)
             return;
-        bool first = !recovered;
-        recovered = true;
         try
         {
-            Attempt(() =>
-            {
-                if (first)
-                    RemoveProbes();
-                journal.Recover();
-            }, recover: false);
+            Attempt(journal.Recover, recover: false);
         }
-        catch (IOException refusal) when (first)
+        catch (IOException refusal)
         {
-            // It stands, so reads see it, and the next commit finishes it before anything else.
+            // Reads see what stands, and the next commit finishes it before anything else.
             Log.Warning($"The last save, which was cut short, cannot be finished yet: {Log.Quote(refusal.Message)}");
             UnsavedProgress.Report("The last save", refusal);
+            return;
         }
-        catch (IOException)
+        if (!probesRemoved)
         {
-            // Told already.
+            probesRemoved = true;
+            claim.RemoveProbes();
         }
     }
 
-    static string ProbeName(int process) => $"probe-{process}.tmp";
-
-    void RemoveProbes()
+    void Applied(Change change)
     {
-        // A claim cut short by a kill leaves its probe; another copy's lasts no longer than its own claim.
-        foreach (string probe in disk.Names().Where(IsProbe).ToList())
-        {
-            disk.Delete(probe);
-            Log.Info($"{Log.Quote(probe)} is left from a start that never ended and is removed.");
-        }
+        string previous = PreviousOf(change.Name);
+        notes.Forget(change.Name);
+        notes.Forget(previous);
+        if (change.KeepPrevious && seen.Remove(change.Name, out byte[]? replaced))
+            seen[previous] = replaced;
+        else if (change.Content is null || change.KeepPrevious)
+            seen.Remove(previous);
+        if (change.Content is not null)
+            seen[change.Name] = change.Content;
+        else
+            seen.Remove(change.Name);
+    }
 
-        static bool IsProbe(string name) => name != ProbeName(Environment.ProcessId)
-            && name.StartsWith("probe-", StringComparison.Ordinal) && name.EndsWith(".tmp", StringComparison.Ordinal)
-            && name["probe-".Length..^".tmp".Length] is { Length: > 0 } number && number.All(char.IsAsciiDigit);
+    void Forget(string name)
+    {
+        notes.Forget(name);
+        seen.Remove(name);
+    }
+
+    // A version that the system will not let the game read now may still be what this run saw of it.
+    byte[] ReadOrRecall(string name)
+    {
+        try
+        {
+            return disk.Read(name);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal) && seen.TryGetValue(name, out byte[]? content))
+        {
+            Log.Warning($"{Log.Quote(name)} cannot be read just now; what this run read of it stands in: {Log.Quote(refusal.Message)}");
+            return content;
+        }
+    }
+
+    static bool IsRefusal(Exception exception) =>
+        exception is UnauthorizedAccessException || (exception is IOException && exception is not EndOfStreamException);
+
+    // The file that the system refused, the culprit, is the file itself or the journal that may stand for it.
+    T? Refused<T>(string name, Func<byte[], T> decode, string culprit, Exception refusal) where T : class
+    {
+        IOException told = new(FolderClaim.WhyUnread(culprit, refusal), refusal);
+        Log.Warning($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
+            $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
+        UnsavedProgress.Report(name, told);
+        if (seen.TryGetValue(name, out byte[]? content))
+            return decode(content);
+        notes.Refused(name);
+        return null;
+    }
+
+    T? Damaged<T>(string name, Exception problem, Func<byte[], T> decode, Action<Exception>? report, bool fallBack)
+        where T : class
+    {
+        (long, DateTime) stamp = disk.StampOf(name);
+        bool told = notes.IsTold(name, stamp);
+        notes.Unreadable(name, stamp, problem, told || report is not null);
+        seen.Remove(name);
+        if (report is null || told)
+            return null;
+        report(problem);
+        return fallBack ? RestorePrevious(name, decode) : null;
     }
 
     T? DecodeCommitted<T>(string name, byte[] content, Func<byte[], T> decode, Action<Exception>? report) where T : class
@@ -454,9 +470,9 @@ public sealed class DataFolder
         }
         catch (Exception exception)
         {
-            if (report is not null && notes.GetValueOrDefault(name) is not { Told: true })
+            if (report is not null && !notes.IsTold(name))
             {
-                notes[name] = FileNote.Unreadable(disk.StampOf(name), exception, told: true);
+                notes.Unreadable(name, disk.StampOf(name), exception, told: true);
                 report(exception);
             }
             return null;
@@ -469,9 +485,23 @@ public sealed class DataFolder
         if (!disk.IsFile(draft))
             return null;
         T value;
+        byte[] content;
         try
         {
-            value = decode(disk.Read(draft));
+            content = disk.Read(draft);
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            // It may be all that is left of the file.
+            return Refused(name, decode, draft, refusal);
+        }
+        catch (InvalidDataException)
+        {
+            content = [];
+        }
+        try
+        {
+            value = decode(content);
         }
         catch (Exception exception)
         {
@@ -480,7 +510,11 @@ public sealed class DataFolder
                 Log.Quote(exception.Message));
             return null;
         }
-        Tidy(() => disk.Move(draft, name));
+        Tidy(() =>
+        {
+            disk.Move(draft, name);
+            seen[name] = content;
+        });
         Log.Warning($"{Log.Quote(name)} was missing; the whole draft of its last write, {Log.Quote(draft)}, is used.");
         return value;
     }
@@ -503,7 +537,7 @@ public sealed class DataFolder
     // A leftover is tidied away once no journal waits, and a refusal leaves it for the next start.
     void Tidy(Action change)
     {
-        if (journal.IsStanding)
+        if (!journal.IsSettled)
             return;
         try
         {
@@ -513,43 +547,5 @@ public sealed class DataFolder
         {
             Log.Warning($"A leftover cannot be tidied away yet: {Log.Quote(refusal.Message)}");
         }
-    }
-
-    // The name of the file that a draft, a previous version or a kept copy belongs to.
-    static string BaseNameOf(string name)
-    {
-        // A kept copy of a version, say, carries two endings.
-        for (string shorter = StripOneEnding(name); shorter != name; shorter = StripOneEnding(name))
-            name = shorter;
-        return name;
-    }
-
-    static string StripOneEnding(string name)
-    {
-        const string DamagedEnding = FolderOnDisk.DamagedEnding;
-        int damaged = name.LastIndexOf(DamagedEnding, StringComparison.Ordinal);
-        if (damaged > 0 && (damaged + DamagedEnding.Length == name.Length || name[damaged + DamagedEnding.Length] == '-'))
-            return name[..damaged];
-        foreach (string ending in new[] { FolderOnDisk.DraftEnding, FolderOnDisk.PreviousEnding })
-        {
-            if (name.EndsWith(ending, StringComparison.Ordinal))
-                return name[..^ending.Length];
-        }
-        return name;
-    }
-
-    /// <summary>
-    /// What a read found wrong with a file, as it looked then. A file with a note is kept aside before anything
-    /// replaces it; one without was read whole, or not at all.
-    /// </summary>
-    /// <param name="Problem">Why it could not be read; none for a file that was read but holds another kind.</param>
-    /// <param name="Told">Whether the log has heard of it.</param>
-    readonly record struct FileNote((long, DateTime) Stamp, Exception? Problem, bool Told)
-    {
-        public static FileNote OfAnotherKind => new((0, default), null, Told: true);
-
-        public bool IsUnreadable => Problem is not null;
-
-        public static FileNote Unreadable((long, DateTime) stamp, Exception problem, bool told) => new(stamp, problem, told);
     }
 }

@@ -59,6 +59,18 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
         }
     }
 
+    /// <summary>
+    /// Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit. A line that the
+    /// disk refuses is dropped whole.
+    /// </summary>
+    internal static void Append(FolderOnDisk disk, string name, string line, int byteLimit)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
+        if (disk.IsFile(name) && disk.LengthOf(name) + bytes.Length > byteLimit)
+            disk.Move(name, name + ".old");
+        disk.Append(name, bytes);
+    }
+
     // As the exception would describe itself, but with each message on one line: a message may carry what a file held.
     static string Describe(Exception exception)
     {

@@ -1,5 +1,4 @@
 using System.IO;
-using System.Text;
 
 namespace Gantrow.Engine.Storage;
 
@@ -10,131 +9,220 @@ namespace Gantrow.Engine.Storage;
 sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepAside);
 
 /// <summary>
-/// Carries out commits. A commit of several changes is first written whole into one file, the journal: the moment it
-/// stands, the commit is made. Then each change is carried out, and the journal goes. A journal that stands (cut short
-/// by a kill, or refused by the disk) is finished before anything else changes in the folder, and until then it is
-/// what a read of the files it names must see.
+/// Carries out commits. A commit of several changes is first written whole into one file, the journal, with a checksum
+/// over each change and over the file: the moment it stands under its name, the commit is made, so a journal found there
+/// is never a commit that did not happen. Then each change is carried out, and the journal goes.
+/// <para>
+/// The journal is in one of three states, set only by <see cref="Become"/>: none stands; one stands, with the changes
+/// still to carry out, and every read of a file it names answers from it; or one may stand that is not read yet (at
+/// first, or because the system refused), and until it is read no file may be read or changed. A journal that fails its
+/// checks has each change that passes them carried out, nothing under a name that fails, and is set aside as damaged. One
+/// that names a file the game does not write is set aside whole. Every step can be run again on whatever the disk holds,
+/// and a refusal leaves the state as it was.
+/// </para>
 /// </summary>
-sealed class Journal(FolderOnDisk disk, Action<Change> applied)
+sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change> applied)
 {
     public const string FileName = "gantrow.journal";
 
-    /// <summary>The changes of the journal on the disk that are not known to be carried out yet.</summary>
-    List<Change>? standing;
+    static string DraftName => FolderOnDisk.DraftOf(FileName);
 
-    /// <summary>Whether a journal stands on the disk that could not be read yet, by a refusal or another program's hold.</summary>
-    public bool IsUnread { get; private set; }
+    State state = new Unread(Reason: null);
 
     /// <summary>What the standing journal holds for the file, if it names it.</summary>
-    public Change? Find(string name) => standing?.FindLast(change => change.Name == name);
+    public Change? Find(string name) => (state as Standing)?.Changes.FindLast(change => change.Name == name);
 
-    public bool IsStanding => standing is not null;
+    /// <summary>Whether no journal stands: none was found, or the last one is carried out.</summary>
+    public bool IsSettled => state is None;
+
+    /// <summary>Why a journal that may stand is not read yet: null before the first look.</summary>
+    public Exception? UnreadReason => (state as Unread)?.Reason;
+
+    public bool IsUnread => state is Unread;
 
     /// <summary>The files that the standing journal writes.</summary>
-    public IEnumerable<string> Written => standing?.Where(static change => change.Content is not null).Select(static change => change.Name) ?? [];
+    public IEnumerable<string> Written => (state as Standing)?.Changes.Where(static change => change.Content is not null)
+        .Select(static change => change.Name) ?? [];
 
     /// <summary>The changes reach the disk as one, or the disk refuses before the first of them.</summary>
     /// <exception cref="IOException">
-    /// The disk refused. If the journal stood by then, the commit is made: reads see it, and the next commit or run
-    /// finishes it first; otherwise nothing has changed.
+    /// The disk refused, or the commit would be larger than a start reads. If the journal stood by then, the commit is
+    /// made: reads see it, and the next commit or run finishes it first; otherwise nothing has changed.
     /// </exception>
     public void Commit(IReadOnlyList<Change> changes)
     {
         Finish();
         if (changes.Count == 0)
             return;
-        if (changes.Count > 1)
+        if (changes.Count == 1)
         {
             // Replacing one file is whole already; several need their journal.
-            disk.Replace(FileName, JournalFormat.Encode(changes), keepPrevious: false, keepAside: false);
-            standing = [.. changes];
-            disk.Sync();
-            Finish();
-        }
-        else
-        {
+            CheckSize(changes[0].Name, changes[0].Content?.Length ?? 0);
             Apply(changes[0]);
             disk.Sync();
+            return;
         }
+        if (changes.FirstOrDefault(change => !isOwn(change.Name)) is { } stranger)
+            throw new IOException($"{Log.Quote(stranger.Name)} is not a file of the game's stores, and cannot be saved with others.");
+        byte[] content = JournalFormat.Encode(changes);
+        CheckSize(FileName, content.Length);
+        disk.Replace(FileName, content, keepPrevious: false, keepAside: false);
+        Become(new Standing([.. changes], Damaged: false));
+        disk.Sync();
+        Finish();
     }
 
     /// <summary>
-    /// Takes up a journal that the last run left: a whole one stands and is finished, a cut one is dropped, since
-    /// it had changed nothing yet. A refusal is left to the caller; the journal stands meanwhile.
+    /// Settles whatever the disk holds: a draft of a journal holds nothing to do and goes; a journal is read, checked
+    /// and carried out. Run at the first touch of the folder, and again at each touch until it goes through.
     /// </summary>
+    /// <exception cref="IOException">The disk refused; the state stays as it was.</exception>
     public void Recover()
     {
-        if (disk.IsFolder(FolderOnDisk.DraftOf(FileName)))
-        {
-            disk.KeepAside(FolderOnDisk.DraftOf(FileName));
-        }
-        else if (disk.IsFile(FolderOnDisk.DraftOf(FileName)))
-        {
-            disk.Delete(FolderOnDisk.DraftOf(FileName));
-            Log.Info($"{FileName}{FolderOnDisk.DraftEnding}, left from a save, holds nothing still to do and is dropped.");
-        }
-        if (!disk.Has(FileName))
-            return;
-        byte[]? content = null;
-        if (!disk.IsFolder(FileName))
-        {
-            // Until it is read, no change may be made over what it stands for.
-            IsUnread = true;
-            content = disk.Read(FileName);
-            IsUnread = false;
-        }
-        if (content is null || JournalFormat.Decode(content) is not { } cutShort)
-        {
-            Log.Warning($"{FileName} cannot be read, so the save it stands for is dropped.");
-            disk.KeepAside(FileName);
-            return;
-        }
-        standing = cutShort;
-        Finish();
-        Log.Info($"The last save was cut short; its {cutShort.Count} files are written now.");
+        RemoveDraft();
+        if (state is Unread)
+            Become(ReadFromDisk());
+        if (state is Standing)
+            Finish();
     }
 
     /// <summary>
     /// Carries out every change of the standing journal, if there is one, then removes it. A change that a kill or a
     /// refusal left done is not done again, so that the version it replaced stays its file's last good one.
     /// </summary>
-    /// <exception cref="IOException">The disk refused; the journal stands.</exception>
+    /// <exception cref="IOException">The disk refused; the journal stands, or stays unread.</exception>
     public void Finish()
     {
-        if (IsUnread)
+        if (state is Unread)
+        {
             Recover();
-        if (standing is null)
             return;
-        IOException? firstRefusal = null;
-        foreach (Change change in standing)
+        }
+        if (state is not Standing standing)
+            return;
+        Exception? firstRefusal = null;
+        foreach (Change change in standing.Changes)
         {
             try
             {
                 if (!IsInPlace(change))
                     Apply(change);
             }
-            catch (IOException refusal)
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
             {
                 // The others are as much part of the commit, and each one done is one less to do.
                 firstRefusal ??= refusal;
             }
         }
         if (firstRefusal is not null)
-            throw firstRefusal;
+            throw firstRefusal as IOException ?? new IOException(firstRefusal.Message, firstRefusal);
         disk.Sync();
         disk.Step(WriteStep.RemoveJournal, FileName);
-        // Through a rename, which lasts on every system once made, to the draft's name, which holds nothing to do.
-        disk.Move(FileName, FolderOnDisk.DraftOf(FileName));
-        disk.Delete(FolderOnDisk.DraftOf(FileName));
-        standing = null;
+        if (standing.Damaged && disk.Has(FileName))
+            disk.KeepAside(FileName);
+        else if (disk.Has(FileName))
+            // Through a rename, which lasts on every system once made, to the draft's name, which holds nothing to do.
+            disk.Move(FileName, DraftName);
         // Lest the journal come back after a power cut, over whatever the next commit writes.
         disk.Sync();
+        Become(new None());
+        RemoveDraft();
     }
 
-    bool IsInPlace(Change change) => change.Content is null
-        ? !disk.Has(change.Name) && !disk.IsFile(FolderOnDisk.DraftOf(change.Name)) && !disk.IsFile(FolderOnDisk.PreviousOf(change.Name))
-        : disk.IsFile(change.Name) && disk.LengthOf(change.Name) == change.Content.Length
-            && disk.Read(change.Name).AsSpan().SequenceEqual(change.Content);
+    // The one place where the state changes.
+    void Become(State next) => state = next;
+
+    State ReadFromDisk()
+    {
+        if (!disk.Has(FileName))
+            return new None();
+        if (disk.IsFolder(FileName))
+        {
+            disk.KeepAside(FileName);
+            return new None();
+        }
+        JournalFormat.Read read;
+        try
+        {
+            read = JournalFormat.Decode(disk.Read(FileName));
+        }
+        catch (InvalidDataException wrong)
+        {
+            read = new([], IsWhole: false, wrong.Message);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Become(new Unread(refusal));
+            throw refusal as IOException ?? new IOException(refusal.Message, refusal);
+        }
+        if (read.Changes.FirstOrDefault(change => !isOwn(change.Name)) is { } stranger)
+        {
+            Log.Warning($"{FileName} names {Log.Quote(stranger.Name)}, which is not a file of the game's, so nothing of it " +
+                "is carried out.");
+            disk.KeepAside(FileName);
+            UnreadProgress.Report(FileName);
+            return new None();
+        }
+        if (read.IsWhole)
+        {
+            Log.Info($"The last save was cut short; its {read.Changes.Count} files are written now.");
+            return new Standing(read.Changes, Damaged: false);
+        }
+        string done = read.Changes.Count switch
+        {
+            0 => "none of its changes checks",
+            1 => "its one change that checks is carried out",
+            int count => $"its {count} changes that check are carried out",
+        };
+        Log.Warning($"{FileName} is damaged ({read.Fault}): {done}, and it is kept aside.");
+        UnreadProgress.Report(FileName);
+        return new Standing(read.Changes, Damaged: true);
+    }
+
+    void RemoveDraft()
+    {
+        if (disk.IsFolder(DraftName))
+        {
+            disk.KeepAside(DraftName);
+            return;
+        }
+        if (!disk.IsFile(DraftName))
+            return;
+        try
+        {
+            disk.Delete(DraftName);
+            Log.Info($"{DraftName}, left from a save, holds nothing still to do and is dropped.");
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            // It holds nothing to do, and the next journal is written over it.
+            Log.Warning($"{DraftName} cannot be removed yet: {Log.Quote(refusal.Message)}");
+        }
+    }
+
+    // Every file of a commit must be one that the next start reads whole, or the commit could never be finished.
+    static void CheckSize(string name, long length)
+    {
+        if (length > FolderOnDisk.LargestFile)
+            throw new IOException($"The save of {Log.Quote(name)} would take {length >> 20} MiB, more than the " +
+                $"{FolderOnDisk.LargestFile >> 20} MiB that the game reads of a file.");
+    }
+
+    bool IsInPlace(Change change)
+    {
+        if (change.Content is null)
+            return !disk.Has(change.Name) && !disk.IsFile(FolderOnDisk.DraftOf(change.Name)) && !disk.IsFile(FolderOnDisk.PreviousOf(change.Name));
+        try
+        {
+            return disk.IsFile(change.Name) && disk.LengthOf(change.Name) == change.Content.Length
+                && disk.Read(change.Name).AsSpan().SequenceEqual(change.Content);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            // What cannot be read is replaced: the journal holds all of it.
+            return false;
+        }
+    }
 
     void Apply(Change change)
     {
@@ -154,74 +242,14 @@ sealed class Journal(FolderOnDisk disk, Action<Change> applied)
         }
         applied(change);
     }
-}
 
-/// <summary>The journal on the disk: a mark, the count, each change, and the count again.</summary>
-static class JournalFormat
-{
-    // What a change does, as the bits of its kind.
-    const byte Writes = 1, KeepsPrevious = 2, KeepsAside = 4;
+    abstract record State;
 
-    static ReadOnlySpan<byte> Mark => "Gantrow commit 1\n"u8;
+    sealed record None : State;
 
-    /// <summary>
-    /// The changes, or null if the file is not a whole journal, or names a file that the folder would refuse: such a
-    /// journal would refuse every save after it.
-    /// </summary>
-    public static List<Change>? Decode(byte[] content)
-    {
-        try
-        {
-            var input = new BinaryReader(new MemoryStream(content), Encoding.UTF8);
-            if (!input.ReadBytes(Mark.Length).AsSpan().SequenceEqual(Mark))
-                return null;
-            int count = input.ReadInt32();
-            List<Change> read = [];
-            for (int i = 0; i < count; i++)
-            {
-                string name = input.ReadString();
-                byte kind = input.ReadByte();
-                if (!FolderOnDisk.CanHold(name) || name is Journal.FileName or DataFolder.LockName || kind > (Writes | KeepsPrevious | KeepsAside))
-                    return null;
-                byte[]? written = null;
-                if ((kind & Writes) != 0)
-                {
-                    int length = input.ReadInt32();
-                    if (length < 0 || length > content.Length - input.BaseStream.Position)
-                        return null;
-                    written = input.ReadBytes(length);
-                }
-                read.Add(new(name, written, (kind & KeepsPrevious) != 0, (kind & KeepsAside) != 0));
-            }
-            // The count again, last, so that a cut file never passes for a whole one.
-            return input.ReadInt32() == count && input.BaseStream.Position == content.Length ? read : null;
-        }
-        catch (Exception exception) when (exception is EndOfStreamException or IOException or ArgumentException)
-        {
-            return null;
-        }
-    }
+    /// <param name="Damaged">Whether the journal failed its checks, and holds only the changes that passed them.</param>
+    sealed record Standing(List<Change> Changes, bool Damaged) : State;
 
-    public static byte[] Encode(IReadOnlyList<Change> changes)
-    {
-        var buffer = new MemoryStream();
-        using (var output = new BinaryWriter(buffer, Encoding.UTF8))
-        {
-            output.Write(Mark);
-            output.Write(changes.Count);
-            foreach (Change change in changes)
-            {
-                output.Write(change.Name);
-                output.Write((byte)((change.Content is null ? 0 : Writes) | (change.KeepPrevious ? KeepsPrevious : 0)
-                    | (change.KeepAside ? KeepsAside : 0)));
-                if (change.Content is not null)
-                {
-                    output.Write(change.Content.Length);
-                    output.Write(change.Content);
-                }
-            }
-            output.Write(changes.Count);
-        }
-        return buffer.ToArray();
-    }
+    /// <param name="Reason">Why it could not be read; none before it was first looked for.</param>
+    sealed record Unread(Exception? Reason) : State;
 }

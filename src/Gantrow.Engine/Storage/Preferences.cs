@@ -102,12 +102,14 @@ public static class Preferences
 
         bool everSaved = Application.Data.Holds(FileName) || Application.Data.Holds(BackupName);
         values = Read(BackupName);
+        // A file that the system would not let the game read is not lost, and is not written over blind.
+        bool refused = Application.Data.IsRefused(FileName) || Application.Data.IsRefused(BackupName);
         if (values is not null)
             Log.Warning("The preferences are restored from their last good copy.");
-        else if (everSaved)
+        else if (everSaved && !refused)
             UnreadProgress.Report(FileName);
         values ??= [];
-        if (everSaved)
+        if (everSaved && !refused)
         {
             changed = true;
             Save();

@@ -12,6 +12,9 @@ public static class UnreadProgress
     /// <summary>True from the first file of the run that could not be read; the player is to be told so once.</summary>
     public static bool IsTold { get; private set; }
 
+    /// <summary>The names of the files that could not be read in this run, in the data folder.</summary>
+    public static IReadOnlyCollection<string> Lost => lost;
+
     /// <summary>Raised when <see cref="IsTold"/> changes.</summary>
     public static event Action? Changed;
 

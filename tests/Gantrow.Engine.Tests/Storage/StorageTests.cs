@@ -7,7 +7,8 @@ public sealed class StorageTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
 
-    public static TheoryData<WriteStep> Steps => [.. Enum.GetValues<WriteStep>()];
+    // The steps of writing a file; a delete and a move of their own are refused in the table of every operation.
+    public static TheoryData<WriteStep> Steps => [.. Enum.GetValues<WriteStep>().Except([WriteStep.Delete, WriteStep.Move])];
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -45,16 +46,24 @@ public sealed class StorageTests : IDisposable
         byte[] old = File.ReadAllBytes(PathOf(Preferences.FileName));
         using (HeadlessHost host = Boot())
         {
+            // The preferences keep a copy of their own; a store's file saved with them keeps the version it replaces.
+            host.Loop.Data.OwnFilesEnding("progress");
+            host.Loop.Data.Write("progress", "1"u8.ToArray(), keepPrevious: true);
+            Preferences.Saving += () => host.Loop.Data.Write("progress", "2"u8.ToArray(), keepPrevious: true);
             host.Loop.Data.BeforeStep = (step, _) => _ = step == failing ? throw new UnauthorizedAccessException("Read-only") : "";
             Preferences.SetInt("level", 2);
             Preferences.Save();
-            // The preferences keep a copy of their own, not the version they replace.
-            bool refused = failing != WriteStep.KeepPrevious;
-            Assert.Equal(refused, UnsavedProgress.IsRefused);
-            Assert.Equal(refused ? 1 : 0, host.Warnings.Count(line => line.Contains("Read-only")));
-            if (refused && failing < WriteStep.Sync)
+            Assert.True(UnsavedProgress.IsRefused);
+            Assert.Equal(1, host.Warnings.Count(line => line.Contains("Read-only")));
+            // Only a file that replaces another keeps its last good version, and that comes after the journal.
+            bool stands = File.Exists(PathOf("gantrow.journal"));
+            Assert.Equal(failing is WriteStep.KeepPrevious or WriteStep.Sync or WriteStep.RemoveJournal, stands);
+            if (!stands)
+            {
                 Assert.Equal(old, File.ReadAllBytes(PathOf(Preferences.FileName)));
-            Assert.Equal(failing is WriteStep.Sync or WriteStep.RemoveJournal, File.Exists(PathOf("gantrow.journal")));
+                Assert.Equal("1", File.ReadAllText(PathOf("progress")));
+                Assert.False(File.Exists(PathOf("progress.backup")));
+            }
             Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
             Assert.Equal(2, Preferences.GetInt("level"));
 
@@ -62,6 +71,7 @@ public sealed class StorageTests : IDisposable
             host.Loop.Quit();
         }
         Assert.Equal(2, LevelIn(folder));
+        Assert.Equal(("2", "1"), (File.ReadAllText(PathOf("progress")), File.ReadAllText(PathOf("progress.backup"))));
         Assert.False(File.Exists(PathOf("gantrow.journal")));
     }
 
@@ -123,7 +133,8 @@ public sealed class StorageTests : IDisposable
         using (HeadlessHost host = Boot())
         {
             Assert.Equal(2, Preferences.GetInt("level"));
-            Assert.Contains(host.Warnings, line => line.Contains("gantrow.journal cannot be read"));
+            Assert.Contains(host.Warnings, line => line.Contains("gantrow.journal is damaged"));
+            Assert.True(UnreadProgress.IsTold);
         }
         Assert.True(File.Exists(PathOf("gantrow.journal.damaged")));
     }
@@ -132,17 +143,21 @@ public sealed class StorageTests : IDisposable
     public void A_save_syncs_the_folder_once_its_journal_stands_and_once_its_last_file_is_in_place()
     {
         SaveLevel(1);
-        List<string> steps = [];
+        List<Dictionary<string, string>> lasting;
         using (HeadlessHost host = Boot())
         {
-            host.Loop.Data.BeforeStep = (step, name) => steps.Add($"{step} {name}");
+            using var cuts = new PowerCuts(folder);
             Preferences.SetInt("level", 2);
             Preferences.Save();
+            lasting = cuts.AtEachSync();
         }
-        string journal = "gantrow.journal", first = Preferences.FileName, last = Preferences.BackupName;
-        Assert.Equal([$"Rename {journal}", "Sync .", $"Create {first}", $"Rename {last}", "Sync .", $"RemoveJournal {journal}", "Sync ."],
-            steps.Where(step => step.StartsWith("Sync") || step.StartsWith("RemoveJournal") || step == $"Rename {journal}"
-                || step == $"Create {first}" || step == $"Rename {last}"));
+        // What a power cut keeps at each sync: the journal beside the old files, then the new files beside it, then
+        // the new files alone.
+        Assert.Equal([(true, 1, 1), (true, 2, 2), (false, 2, 2)], lasting.Select(files =>
+            (files.ContainsKey("gantrow.journal"), LevelOf(files[Preferences.FileName]), LevelOf(files[Preferences.BackupName]))));
+
+        static int LevelOf(string preferences) =>
+            System.Text.Json.JsonDocument.Parse(preferences).RootElement.GetProperty("ints").GetProperty("level").GetInt32();
     }
 
     // Outside the folder, its own files, and names too long for it or for their drafts.
@@ -171,7 +186,8 @@ public sealed class StorageTests : IDisposable
         using (HeadlessHost host = Boot())
         {
             Assert.Equal(4, Preferences.GetInt("level"));
-            Assert.Contains(host.Warnings, line => line.Contains("gantrow.journal cannot be read"));
+            Assert.Contains(host.Warnings, line => line.Contains($"gantrow.journal names {Log.Quote(name)}"));
+            Assert.True(UnreadProgress.IsTold);
             Preferences.SetInt("level", 5);
             Preferences.Save();
             Assert.False(UnsavedProgress.IsRefused);
@@ -208,8 +224,8 @@ public sealed class StorageTests : IDisposable
         using (new FileStream(PathOf("gantrow.journal"), FileMode.Open, FileAccess.Read, FileShare.None))
         {
             var refused = Assert.Throws<DataFolderException>(() => new DataFolder(folder).Claim());
-            Assert.Contains("cannot be read", refused.Message);
-            Assert.EndsWith("close what holds it and start the game again.", refused.Message);
+            Assert.EndsWith("gantrow.journal in the data folder " + Log.Quote(folder) +
+                " is held by another program; close it and start again.", refused.Message);
         }
         new DataFolder(folder).Claim().Dispose();
         Assert.Equal(2, LevelIn(folder));

@@ -7,7 +7,7 @@ namespace Gantrow.Game.Tests;
 /// <summary>A file and its copy both beyond use, and a copy that is not what its key holds, in a folder with progress.</summary>
 public sealed class DamagedCopyTests : IDisposable
 {
-    const string Notice = "Part of your progress could not be read and starts afresh.";
+    const string Notice = "Part of your progress could not be read and starts afresh";
 
     readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
 

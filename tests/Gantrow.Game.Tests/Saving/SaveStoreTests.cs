@@ -7,7 +7,8 @@ public sealed class SaveStoreTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
 
-    public static TheoryData<WriteStep> Steps => [.. Enum.GetValues<WriteStep>()];
+    // The steps of writing a file; a delete and a move of their own are refused in the table of every operation.
+    public static TheoryData<WriteStep> Steps => [.. Enum.GetValues<WriteStep>().Except([WriteStep.Delete, WriteStep.Move])];
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -120,15 +121,35 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void A_kill_at_any_step_leaves_every_key_old_or_new_and_unchanged_keys_are_not_touched()
     {
-        using HeadlessHost host = Boot();
-        SetAll(1);
-        BinaryPrefs.SetString("unchanged", "still");
-        BinaryPrefs.ForceSave();
-        List<string> leftByKills = [];
-        host.Loop.Data.BeforeStep = (_, _) => leftByKills.Add(string.Concat(OnDisk()));
-        SetAll(2);
-        BinaryPrefs.ForceSave();
-        Assert.Equal(["111", "211", "221", "222"], leftByKills.Distinct());
+        using (HeadlessHost host = Boot())
+        {
+            SetAll(1);
+            BinaryPrefs.SetString("unchanged", "still");
+            BinaryPrefs.ForceSave();
+        }
+        string unchanged = FileOf("unchanged");
+        (byte[] content, DateTime written) = (File.ReadAllBytes(unchanged), File.GetLastWriteTimeUtc(unchanged));
+        List<string> leftByKills = [], touched = [];
+        using (HeadlessHost host = Boot())
+        {
+            host.Loop.Data.BeforeStep = (_, name) =>
+            {
+                touched.Add(name);
+                leftByKills.Add(Snapshot(leftByKills.Count));
+            };
+            SetAll(2);
+            BinaryPrefs.ForceSave();
+        }
+        List<string> seen = leftByKills.ConvertAll(killed =>
+        {
+            using var host = new HeadlessHost(Content.GantrowGame.Definition with { Scenes = [] }, new() { DataPath = killed });
+            return $"{string.Concat(GetAll())} {BinaryPrefs.GetString("unchanged")}";
+        });
+        Assert.Equal(["111 still", "222 still"], seen.Distinct());
+        Assert.DoesNotContain(touched, name => name.StartsWith("unchanged", StringComparison.Ordinal));
+        Assert.Equal(content, File.ReadAllBytes(unchanged));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(unchanged));
+        Assert.False(File.Exists(unchanged + ".backup"));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Gantrow.Game.Tests;
 
 public sealed class UnreadProgressNoticeTests : IDisposable
 {
-    const string Notice = "Part of your progress could not be read and starts afresh.";
+    const string Notice = "Part of your progress could not be read and starts afresh";
     const string Coins = "1001.tarvexsave", Best = "BinaryPrefs_BestScore.tarvexsave", Preferences = "preferences.json";
 
     readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
@@ -14,14 +14,14 @@ public sealed class UnreadProgressNoticeTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData(Coins, "1001.tarvexsave.backup", true, 4, "0", "1/3", "45")]
-    [InlineData(Coins, "1001.tarvexsave.backup", false, 4, "120", "1/3", "45")]
-    [InlineData(Best, "BinaryPrefs_BestScore.tarvexsave.backup", true, 4, "125", "1/3", "0")]
-    [InlineData(Best, "BinaryPrefs_BestScore.tarvexsave.backup", false, 4, "125", "1/3", "30")]
-    [InlineData(Preferences, "preferences.backup.json", true, 1, "125", "0/3", "45")]
-    [InlineData(Preferences, "preferences.backup.json", false, 4, "125", "1/3", "45")]
-    public void A_file_lost_with_its_last_good_version_starts_afresh_shows_as_0_and_is_told_once(
-        string file, string lastGoodVersion, bool bothLost, int level, string coins, string keys, string best)
+    [InlineData(Coins, "1001.tarvexsave.backup", true, 4, "0", "1/3", "45", "your coins")]
+    [InlineData(Coins, "1001.tarvexsave.backup", false, 4, "120", "1/3", "45", null)]
+    [InlineData(Best, "BinaryPrefs_BestScore.tarvexsave.backup", true, 4, "125", "1/3", "0", "your best score")]
+    [InlineData(Best, "BinaryPrefs_BestScore.tarvexsave.backup", false, 4, "125", "1/3", "30", null)]
+    [InlineData(Preferences, "preferences.backup.json", true, 1, "125", "0/3", "45", "your level and keys")]
+    [InlineData(Preferences, "preferences.backup.json", false, 4, "125", "1/3", "45", null)]
+    public void A_file_lost_with_its_last_good_version_starts_afresh_shows_as_0_and_is_told_once_by_name(
+        string file, string lastGoodVersion, bool bothLost, int level, string coins, string keys, string best, string? part)
     {
         Play();
         File.WriteAllBytes(Path.Combine(folder, file), [1, 2, 3]);
@@ -32,6 +32,8 @@ public sealed class UnreadProgressNoticeTests : IDisposable
         Assert.Equal((level, coins, keys, best),
             (CurrentLevel.Get(), Shown<CoinUiParent>(game), Shown<KeyCounter>(game), Shown<UITextBestScore>(game)));
         Assert.Equal(bothLost, game.Reads(Notice));
+        if (part is not null)
+            Assert.True(game.Reads($"{Notice}: {part}."), string.Join('\n', game.Texts()));
         if (!bothLost)
         {
             game.Run(1);
@@ -65,13 +67,35 @@ public sealed class UnreadProgressNoticeTests : IDisposable
     }
 
     [Fact]
-    public void Untapped_it_goes_by_itself_and_is_not_told_again_in_the_run()
+    public void A_damaged_file_under_a_name_that_is_none_of_the_games_keys_is_set_aside_and_logged_but_not_told()
+    {
+        Play();
+        File.WriteAllBytes(Path.Combine(folder, "notes.tarvexsave"), [1, 2, 3]);
+
+        using TestGame game = Boot();
+        game.Run(1);
+        Assert.False(game.WasShown<UnreadProgressNotice>());
+        Assert.True(File.Exists(Path.Combine(folder, "notes.tarvexsave.damaged")));
+        Assert.False(File.Exists(Path.Combine(folder, "notes.tarvexsave")));
+        Assert.Contains(game.Warnings, line => line.Contains("notes.tarvexsave", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Untapped_it_is_seen_for_its_whole_time_on_a_settled_screen_goes_by_itself_and_is_not_told_again_in_the_run()
     {
         Play();
         LoseTheCoins();
         using TestGame game = Boot();
         Assert.True(game.Reads(Notice));
-        game.RunUntil(() => !game.IsShowing<UnreadProgressNotice>(), seconds: 15);
+        game.Run(4);
+        // While the cover between scenes hides the screen, none of its time goes by.
+        FadeManager.instance.DOFadeIn();
+        game.Run(20);
+        Assert.True(game.IsShowing<UnreadProgressNotice>());
+        FadeManager.instance.DOFadeOut();
+        game.Run(6);
+        Assert.True(game.IsShowing<UnreadProgressNotice>());
+        game.RunUntil(() => !game.IsShowing<UnreadProgressNotice>(), seconds: 4);
 
         // The save store reads its files again after every save, and the coins' file is still damaged.
         game.Loop.SetFocused(false);

@@ -28,10 +28,10 @@ public sealed class UnsavedProgressNoticeTests
         };
         Pause(game);
         Assert.True(game.Reads(Notice));
-        AssertClear(game);
+        AssertInBand(game);
 
         game.ReachStop();
-        AssertClear(game);
+        AssertInBand(game);
         game.WinLevel();
         game.GoOn();
         Assert.Equal(5, CurrentLevel.Get());
@@ -92,47 +92,86 @@ public sealed class UnsavedProgressNoticeTests
         NoticeWords.AssertReadable(game.Find<UnsavedProgressNotice>().notice, language, "disk", "writing");
     }
 
-    [Fact]
-    public void With_the_notice_of_unread_progress_it_keeps_clear_of_the_continue_popups_title_and_of_every_button()
+    [Theory]
+    [InlineData("start")]
+    [InlineData("fight")]
+    [InlineData("continue")]
+    [InlineData("game over")]
+    [InlineData("quests")]
+    [InlineData("daily gift")]
+    [InlineData("shop")]
+    [InlineData("privacy")]
+    [InlineData("video card")]
+    public void With_the_notice_of_unread_progress_both_stand_along_the_top_over_every_screen_and_cover_none_of_it(
+        string screen)
     {
-        using var game = TestGame.AtStartScreen(level: 3);
+        using var game = TestGame.AtStartScreen(level: 12, () =>
+        {
+            if (screen == "quests")
+                LiveOpsSaves.Quests(global: 4, (4, 3), (6, 26), (7, 1));
+            if (screen == "daily gift")
+                LiveOpsSaves.GiftReady(day: 3);
+        });
+        if (screen != "daily gift")
+            game.DismissPopups();
         BothUp(game, unreadSeconds: 120);
-        AssertClear(game);
-
-        game.ReachStop();
-        AssertClear(game);
-        game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
-        game.Run(0.6f);
+        Reach(game, screen);
         Assert.True(game.IsShowing<UnsavedProgressNotice>() && game.IsShowing<UnreadProgressNotice>());
-        AssertClear(game, "CONTINUE?");
+        AssertInBand(game);
     }
 
     [Fact]
-    public void On_the_crowded_quests_screen_the_notice_of_unread_progress_waits_for_room_and_is_then_told_in_full()
+    public void In_a_fight_a_tap_on_a_notice_fires_and_over_the_offer_to_continue_it_closes_the_notice()
     {
-        using var game = TestGame.AtStartScreen(level: 12, () => LiveOpsSaves.Quests(global: 4, (4, 3), (6, 26), (7, 1)));
-        game.DismissPopups();
-        BothUp(game, unreadSeconds: 12);
-        AssertClear(game);
+        using var game = TestGame.AtFirstStop(level: 3);
+        BothUp(game, unreadSeconds: 120);
+        int darts = DartsInSight(game);
+        game.Tap(game.Find<UnreadProgressNotice>().notice.RectTransform.ScreenRect.Center);
+        game.Run(0.1f);
+        Assert.Equal(darts - 1, DartsInSight(game));
+        Assert.True(game.IsShowing<UnreadProgressNotice>());
 
-        game.Click("Quests");
-        // Long enough for the rows to come in and the notice to glide to its place.
-        game.Run(1);
-        AssertClear(game, "QUESTS");
-        Assert.True(game.IsShowing<UnsavedProgressNotice>());
+        game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
+        game.Tap(game.Find<UnreadProgressNotice>().notice.RectTransform.ScreenRect.Center);
+        game.Run(0.1f);
         Assert.False(game.IsShowing<UnreadProgressNotice>());
-        // Longer than the notice is up for: its time does not run out unread.
-        game.Run(15);
-        Assert.False(game.IsShowing<UnreadProgressNotice>());
-        AssertClear(game, "QUESTS");
+        Assert.True(game.IsShowing<ContinueScreen>());
 
-        game.Click("Close");
-        // As long as the screen takes to fade out and the notice to spring up.
+        static int DartsInSight(TestGame game) =>
+            game.Find<Weapon>().tovrickDummy.Count(dummy => dummy.SceneObject.IsActive);
+    }
+
+    static void Reach(TestGame game, string screen)
+    {
+        switch (screen)
+        {
+            case "fight":
+                game.ReachStop();
+                break;
+            case "continue" or "game over":
+                game.ReachStop();
+                game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
+                if (screen == "game over")
+                {
+                    game.Click("NoThanks");
+                    game.RunUntil(game.IsShowing<UIPanelGameOver>);
+                }
+                break;
+            case "quests":
+                game.Click("Quests");
+                break;
+            case "shop":
+                game.OpenShop();
+                break;
+            case "privacy":
+                ServiceHub.Consent.ShowSettings();
+                break;
+            case "video card":
+                OVHexalon.ShowRewardedVideo(null);
+                break;
+        }
+        // Long enough for a popup to spring up to its full size.
         game.Run(1);
-        Assert.True(game.IsShowing<UnsavedProgressNotice>() && game.IsShowing<UnreadProgressNotice>());
-        AssertClear(game);
-        game.RunUntil(() => !game.IsShowing<UnreadProgressNotice>(), seconds: 12);
-        Assert.True(game.IsShowing<UnsavedProgressNotice>());
     }
 
     static void BothUp(TestGame game, float unreadSeconds)
@@ -154,31 +193,33 @@ public sealed class UnsavedProgressNoticeTests
         game.Run(0.5f);
     }
 
-    // The notices that are shown lie over everything, so they must keep clear of whatever the player can press, of
-    // every ribbon and counter, of the titles named and of each other.
-    static void AssertClear(TestGame game, params string[] titles)
+    // The notices stand in a band along the top of the screen, one below the other, over everything; what the screen
+    // shows for the player to read or press lies below the band, and so does the shop's preview of what is chosen.
+    static void AssertInBand(TestGame game)
     {
         List<Graphic> drawn = CanvasStack.Visible<Graphic>();
-        List<(string Name, Rect Box)> notices = [.. game.FindAll<NoticePlace>()
+        List<Rect> notices = [.. game.FindAll<NoticePlace>()
             .Where(notice => drawn.Exists(graphic => graphic.GetInParents<NoticePlace>() == notice))
-            .Select(notice => (notice.Transform.Parent!.Name, notice.RectTransform.ScreenRect))];
+            .Select(notice => notice.RectTransform.ScreenRect).OrderByDescending(box => box.Max.Y)];
         Assert.NotEmpty(notices);
-        List<(string Name, Rect Box)> kept =
+        float top = Screen.Size.Y;
+        foreach (Rect notice in notices)
+        {
+            Assert.Equal(top, notice.Max.Y, 0.5f);
+            top = notice.Min.Y;
+        }
+        int firstOfNotices = drawn.FindIndex(graphic => graphic.GetInParents<NoticePlace>() is not null);
+        Assert.All(drawn.Skip(firstOfNotices), graphic => Assert.NotNull(graphic.GetInParents<NoticePlace>()));
+
+        IEnumerable<(string Name, Rect Box)> needed =
         [
             .. game.Controls().Where(control => control.GetInParents<NoticePlace>() is null)
                 .Select(control => (control.Name, control.RectTransform.ScreenRect)),
-            .. drawn.Select(graphic => graphic.GetInParents<KeptClear>()).OfType<KeptClear>().Distinct()
-                .Select(keep => (keep.Name, keep.RectTransform.ScreenRect)),
-            .. CanvasStack.Visible<Label>().Where(label => titles.Any(title => label.Text == (Translations.Find(title) ?? title)))
+            .. drawn.OfType<Label>().Where(label => label.GetInParents<NoticePlace>() is null && label.Text != "")
                 .Select(label => (label.Text, label.RectTransform.ScreenRect)),
-            .. notices,
+            .. drawn.Where(graphic => graphic.Name == "Preview").Select(graphic => (graphic.Name, graphic.RectTransform.ScreenRect)),
         ];
-        Assert.Empty(from notice in notices
-                     from other in kept
-                     where other != notice && Overlap(notice.Box, other.Box)
-                     select $"{notice.Name} covers {other.Name}");
-
-        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+        Assert.Empty(needed.Where(thing => thing.Box.Max.Y > top + 0.5f).Select(thing => $"{thing.Name} at {thing.Box}"));
     }
 
     // The player's progress, and not what the game notes of its own doings.

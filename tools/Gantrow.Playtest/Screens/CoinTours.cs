@@ -57,10 +57,16 @@ sealed class UpgradesTour : ScreenTour
             Upgrades.Shared.Darts.Asset.Level.value = 2;
             LocalServices.Current.Ads.IsRewardedVideoAvailable = false;
         }, ("USE_DAILY_GIFT", false));
+        // The longest of the compliments comes next.
+        while (PerfectMessages.GetPerfectMessage() != OVLocalizationManager.Translate("fantastic"))
+            continue;
         game.Click("Darts");
         game.Run(1);
         camera.Snap("upgrade-zoom");
-        game.Run(2);
+        // As large as it grows while it can still be read.
+        game.Run(0.5f);
+        camera.Snap("upgrade-compliment");
+        game.Run(1.5f);
         camera.Snap("upgrades-out-of-reach");
 
         camera.Boot(level: 4, () => Purse.Holds(12), ("USE_DAILY_GIFT", false), ("TABBED_UPGRADES", true));

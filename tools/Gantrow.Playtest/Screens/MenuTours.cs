@@ -2,7 +2,7 @@ using Gantrow.Content;
 
 namespace Gantrow.Playtest;
 
-/// <summary>The first level from its start screen to the next one's.</summary>
+/// <summary>The first level from its start screen to the next one's, and the start screen of a bonus level.</summary>
 sealed class WinTour : ScreenTour
 {
     public override void Walk(Photographer camera)
@@ -23,15 +23,35 @@ sealed class WinTour : ScreenTour
         camera.Snap("success");
         game.GoOn();
         camera.Snap("start-with-best-score");
+        // With no coins yet, the counter is shown in the shop only.
+        game.OpenShop();
+        camera.Snap("shop-without-coins");
+        game.Click("Close");
+        game.Run(1);
+        camera.Snap("start-after-shop");
+
+        game = camera.Boot(level: 10, static () =>
+        {
+            Purse.Holds(85);
+            Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 2);
+        }, ("USE_DAILY_GIFT", false));
+        game.DismissPopups();
+        game.Run(0.5f);
+        camera.Snap("start-bonus-level");
     }
 }
 
-/// <summary>A lost level: the offer to continue, and the game over that follows a refusal.</summary>
+/// <summary>A lost level, with coins, a key and a best score: the offer to continue, and the game over after a refusal.</summary>
 sealed class LoseTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        GameSession game = camera.Boot(level: 3);
+        GameSession game = camera.Boot(level: 3, static () =>
+        {
+            Purse.Holds(85);
+            Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 1);
+            BestScore.bestScore = 149;
+        });
         game.ReachStop();
         game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
         game.Run(0.6f);

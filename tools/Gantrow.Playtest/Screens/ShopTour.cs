@@ -2,12 +2,12 @@ using Gantrow.Content;
 
 namespace Gantrow.Playtest;
 
-/// <summary>The shop's tile, its three pages, a purchase from start to end, and the bonus coins.</summary>
+/// <summary>The shop's tile, its three pages with keys held, a purchase from start to end, and the bonus coins.</summary>
 sealed class ShopTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        GameSession game = camera.Boot(level: 11);
+        GameSession game = camera.Boot(level: 11, static () => Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 2));
         Catalogue.Shared.Coins.SetValue(400);
         game.GoOnUntil(() => game.ControlNamed("Shop") is not null);
         camera.Snap("shop-tile");

@@ -4,7 +4,8 @@ namespace Gantrow.Playtest;
 
 /// <summary>
 /// The notice when part of the progress could not be read: on the start screen with the coins lost, in a fight, and
-/// with the refused-save notice over the continue offer and the quests.
+/// with the refused-save notice over the continue offer, the game over, the daily gift, the quests, the shop, the privacy
+/// settings and the video card.
 /// </summary>
 sealed class UnreadProgressTour : ScreenTour
 {
@@ -30,21 +31,44 @@ sealed class UnreadProgressTour : ScreenTour
         game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
         game.Run(0.8f);
         camera.Snap("notices-over-continue");
+        game.Click("NoThanks");
+        game.RunUntil(game.IsShowing<UIPanelGameOver>);
+        game.Run(2);
+        camera.Snap("notices-over-game-over");
         game.Loop.Data.BeforeStep = null;
 
-        // The quests leave room for one notice only: the other waits until they are closed.
-        game = camera.Boot(level: 12, () => LiveOpsSaves.Quests(global: 4, (4, 3), (6, 26), (7, 1)));
+        // Both stand along the top over every popup, the same way.
+        game = camera.Boot(level: 12, static () =>
+        {
+            LiveOpsSaves.Quests(global: 4, (4, 3), (6, 26), (7, 1));
+            LiveOpsSaves.GiftReady(day: 3);
+        });
         game.Loop.Data.BeforeStep = static (_, _) => throw new IOException("No space left on device");
         Preferences.SetInt("Unread progress tour", 2);
         game.Loop.SetFocused(false);
         game.Loop.SetFocused(true);
         UnreadProgress.Report("1001.tarvexsave");
+        game.Run(1);
+        camera.Snap("notices-over-gift");
+        game.DismissPopups();
         game.Click("Quests");
         game.Run(1);
         camera.Snap("notices-over-quests");
         game.Click("Close");
         game.Run(1);
         camera.Snap("notices-after-quests");
+        game.OpenShop();
+        camera.Snap("notices-over-shop");
+        game.Click("Close");
+        game.Run(1);
+        ServiceHub.Consent.ShowSettings();
+        game.Run(0.6f);
+        camera.Snap("notices-over-privacy");
+        game.Click("DONE");
+        OVHexalon.ShowRewardedVideo(null);
+        game.Run(0.8f);
+        camera.Snap("notices-over-video-card");
+        game.Click(game.Find<AdCard>());
         game.Loop.Data.BeforeStep = null;
     }
 

@@ -55,6 +55,8 @@ static class CoinPanel
             .On(channels.GameStarted, static (p, started) => p.OnGameHasStarted(started))
             .On(channels.LevelCompleted, static (p, level, won, score) => p.OnLevelCompleted(level, won, score))
             .On(channels.CoinTotalChanged, static p => p.OnUpdateCoinTotal())
-            .On(channels.ShopOpened, static p => p.ForceShow());
+            // The shop shows the balance that its prices are paid from, even none; the menu goes back to its own rule.
+            .On(channels.ShopOpened, static p => p.ForceShow())
+            .On(channels.ShopClosed, static p => p.Show());
     }
 }

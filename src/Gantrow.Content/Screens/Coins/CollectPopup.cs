@@ -26,7 +26,6 @@ sealed record CollectPopup(UICollectRewardContainer Popup, CanvasGroup Group, Sc
         Image rays = group.Rays(At.Top(0, prizeY, prizeSize * 2), turns: false);
         Image prize = group.Icon("CoinPile", At.Top(0, prizeY, prizeSize));
         Label count = group.Value("Count", At.Top(0, prizeY - prizeSize / 2 - 50, 700, 140), Lettering.Huge, Theme.Gold);
-        count.SceneObject.Add<KeptClear>();
         SceneObject skinRoom = group.Box("Skin room", At.Top(0, -630, 900, 280));
 
         SceneObject dock = group.Box("Buttons");

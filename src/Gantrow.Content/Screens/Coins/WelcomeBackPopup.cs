@@ -12,7 +12,6 @@ static class WelcomeBackPopup
         Image rays = popup.Body.Rays(At.Top(0, -300, 600), Theme.Coins, turns: false);
         Image prize = popup.Body.Icon("CoinPile", At.Top(0, -290, 340));
         Label count = popup.Body.Value("Count", At.Top(0, -530, 700, 140), Lettering.Huge, Theme.Gold);
-        count.SceneObject.Add<KeptClear>();
         KitButton video = popup.Body.VideoButton("ClaimX5", "CLAIM ×5", At.Bottom(0, 280, 600, 160)).WithLoadingIcon();
         KitButton claim = popup.Body.GoButton("Claim", "CLAIM", At.Bottom(0, 100, 440, 140));
         video.SceneObject.Add(new RVDockRefresher { RVDock = video.SceneObject.Badge().SceneObject.Pulsing(0.85f) });

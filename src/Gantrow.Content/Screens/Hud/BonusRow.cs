@@ -3,7 +3,8 @@ namespace Gantrow.Content;
 /// <summary>The level's number on the start screen, over the dots that lead to the next bonus level.</summary>
 static class BonusRow
 {
-    const float DotSize = 42, BonusSize = 68, Length = 470, Height = -32;
+    // Short enough that the bonus dot, enlarged at the bonus level, keeps clear of the keys below the coins.
+    const float DotSize = 42, BonusSize = 68, Length = 430, Height = -32, Enlarged = 1.3f;
 
     public static void AddTo(SceneElement hud)
     {
@@ -20,7 +21,10 @@ static class BonusRow
         ];
         UIGridStepToBonusElement last = dots[^1];
         last.imageIconBonus = last.Icon("Chest", At.Fill(8));
-        last.textBonus = container.Value("Bonus", At.Center(Length / 2 - 20, Height - 62, 240, 36), Lettering.Small.Sized(26), Theme.Gold);
+        // Ending where the enlarged dot ends, so that a longer translation grows away from the counters.
+        float end = Length / 2 + BonusSize * Enlarged / 2;
+        last.textBonus = container.Value("Bonus", At.Center(end - 120, Height - 62, 240, 36),
+            Lettering.Small.Sized(26) with { Alignment = TextAlignment.Right }, Theme.Gold);
         root.Add(new UiGridStepToBonus
         {
             containerBar = container.Transform,

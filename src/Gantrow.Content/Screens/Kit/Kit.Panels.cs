@@ -41,13 +41,11 @@ static partial class Kit
         parent.Shape(name, at, color ?? Theme.Well, 32);
 
     /// <summary>
-    /// A title on a band with folded tails, which the notices over the screens keep clear of. An empty title leaves the
-    /// label for the rules to write.
+    /// A title on a band with folded tails. An empty title leaves the label for the rules to write.
     /// </summary>
     public static Label Ribbon(this SceneElement parent, string title, At at, Color? color = null)
     {
         SceneObject ribbon = parent.Box("Ribbon", at);
-        ribbon.Add<KeptClear>();
         float height = ribbon.RectTransform.Size.Y;
         Color main = color ?? Theme.Plain;
         Image right = ribbon.Icon("RibbonTail", At.Right(height * 0.1f, -height * 0.16f, height * 0.92f));
@@ -88,11 +86,10 @@ static partial class Kit
         return new(track, fill);
     }
 
-    /// <summary>A dark pill with an icon astride its left end and a number, which the notices keep clear of.</summary>
+    /// <summary>A dark pill with an icon astride its left end and a number.</summary>
     public static KitCounter Counter(this SceneElement parent, string name, string icon, At at)
     {
         Image pill = parent.Shape(name, at, Theme.Smoke, Round);
-        pill.SceneObject.Add<KeptClear>();
         float height = pill.RectTransform.Size.Y;
         At room = At.Fill(new(height * 1.02f, 0, height * 0.28f, 4));
         Label label = pill.Value("Count", room, Lettering.Normal.Sized(height * 0.58f), text: "0");

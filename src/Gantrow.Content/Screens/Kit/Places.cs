@@ -39,6 +39,12 @@ static class Places
 
     public static readonly At StartButton = At.Bottom(0, 475, 500, 170);
 
+    /// <summary>
+    /// The praise for an upgrade, where the start button stood before it stepped aside for the upgrade: narrow enough that
+    /// it keeps clear of the offer beside that button as it grows.
+    /// </summary>
+    public static readonly At Compliment = At.Bottom(0, 475, 420, 150);
+
     /// <summary>The offer that goes with the level about to start, left of its button.</summary>
     public static readonly At LeftOffer = At.BottomLeft(140, 490, 220);
 

@@ -119,7 +119,6 @@ static class EndPanels
     static UIBandeauSuccessGameOver AddBanner(SceneObject parent, At at, string title, float radius)
     {
         SceneObject root = parent.Box("Banner", at);
-        root.Add<KeptClear>();
         float height = at.Size.Y;
         Image border = root.Shape("Border", At.Fill(), Color.White, radius).Outlined(width: 8);
         Image band = root.Shape("Band", At.Fill(height * 0.06f), Color.White, MathF.Max(0, radius - height * 0.06f))

@@ -94,11 +94,7 @@ static class InLevelPanel
     static UILogo AddLogo(SceneObject sheet)
     {
         CanvasGroup group = sheet.Group("Logo", Places.Logo with { Size = Places.Logo.Size / LogoScale });
-        // It makes way for the compliment on an upgrade.
-        group.Icon("Logo/Gantrow", At.Fill())
-            .On(Channels.Shared.UpgradeBought, static picture => picture.Enabled = false, sheet)
-            .On(Channels.Shared.UpgradePulseDone, static picture => picture.Enabled = true, sheet)
-            .On(Channels.Shared.SceneWillReload, static picture => picture.Enabled = true, sheet);
+        group.Icon("Logo/Gantrow", At.Fill());
         return group.SceneObject.Add(new UILogo { canvasGroup = group });
     }
 
@@ -116,6 +112,11 @@ static class InLevelPanel
     {
         Channels channels = Channels.Shared;
         CanvasGroup group = sheet.Group("Best score", Places.BestScore);
+        // A lost level leaves the best score up: it belongs to the game over then, drawn over its veil between the ribbon
+        // and the heart.
+        group.SceneObject.Add(new Canvas { SortOrder = Sorting.LevelEnd + 1 })
+            .On(channels.LevelCompleted, static (canvas, level, won, score) => canvas.OverrideSorting = !won, listener)
+            .On(channels.ManagerStarted, static canvas => canvas.OverrideSorting = false, listener);
         KitCounter counter = group.Counter("Counter", "Crown", At.Sized(260, 70));
         // The level may be left before the label has unfolded again.
         group.SceneObject.Add<ResetMenuManagerElementSceneLoaded>().DOWake();

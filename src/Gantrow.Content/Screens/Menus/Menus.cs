@@ -57,7 +57,7 @@ sealed record Menus(SceneObject Root, MenuManager Manager, UIPanelInGame Hud, UI
             menuManagerCanvasGroup = root.Add<CanvasGroup>(),
             gameModeSelectionCanvasGroup = gameModes,
             textDiamond = diamonds,
-            textComboCount = root.Value("Congratulation", Places.Congratulation, Lettering.Huge),
+            textComboCount = AddCongratulation(root),
             useSceneCamInsteadOfUICam = new(),
             uiTutorial = tutorial,
         })
@@ -69,6 +69,17 @@ sealed record Menus(SceneObject Root, MenuManager Manager, UIPanelInGame Hud, UI
         manager.onScoreUpdated.Add(hud, static (panel, _) => panel.OnScoreUpdated());
         return new(root, manager, hud, success, gameOver);
     }
+
+    // On the start screen it praises an upgrade; in a level, a feat. It is hidden between the two, so it listens from
+    // the menus.
+    static Label AddCongratulation(SceneObject root) =>
+        root.Value("Congratulation", Places.Compliment, Lettering.Huge with { SmallestSize = 44 })
+            .On(Channels.Shared.ManagerStarted, static label => Places.Compliment.ApplyTo(label.RectTransform), from: root)
+            .On(Channels.Shared.GameStarted, static (label, started) =>
+            {
+                if (started)
+                    Places.Congratulation.ApplyTo(label.RectTransform);
+            }, from: root);
 
     /// <summary>The hidden part of a panel: a canvas and a group that fill it.</summary>
     public static UIPanelContainer Container(SceneObject panel, int sortOrder)

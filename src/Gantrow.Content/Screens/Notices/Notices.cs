@@ -2,18 +2,17 @@ namespace Gantrow.Content;
 
 /// <summary>
 /// The words to the player about their progress, over every screen: while the disk refuses it, and once a run when part
-/// of it could not be read. Each is a strip below the top row of counters, narrow enough to clear the tiles at the sides
-/// of the start screen; if both are up they stand one below the other, and together they step aside from any button,
-/// popup title or counter beneath them. Where there is room for only one, the notice of the refused disk is shown and
-/// the other waits, hidden, for room.
+/// of it could not be read. Each is a strip along the top edge of the screen, which every screen makes room for; if both
+/// are up, the notice of the refused disk stands above the other.
 /// </summary>
 static class Notices
 {
     // Over everything, a video card and the loading page included: a save can be refused at any moment.
     const int SortOrder = Sorting.Video + 100;
-    const float Outline = 6, Radius = 40;
+    const float Height = 160, Outline = 6;
 
-    static readonly At Place = At.Top(0, -432, 700, 196);
+    // The sides lie just off the screen, so that the strip reads as part of its edge.
+    static readonly At Place = At.Top(0, -Height / 2, 1080 + 2 * Outline, Height);
 
     public static void AddTo(Scene scene)
     {
@@ -24,7 +23,7 @@ static class Notices
     // Presses go through it: it stays for as long as the disk refuses.
     static void AddUnsaved(Scene scene)
     {
-        (SceneObject canvas, Image notice, _) = Add(scene, "Unsaved progress", rank: 0, "DiskRefused",
+        (SceneObject canvas, Image notice, _, _) = Add(scene, "Unsaved progress", rank: 0, "DiskRefused",
             "Your progress cannot be saved: the disk is full or read-only.",
             "Free some space or allow writing; the game keeps trying.");
         canvas.Add(new UnsavedProgressNotice { notice = notice.SceneObject });
@@ -32,27 +31,29 @@ static class Notices
 
     static void AddUnread(Scene scene)
     {
-        (SceneObject canvas, Image notice, Image face) = Add(scene, "Unread progress", rank: 1, "ProgressUnread",
-            "Part of your progress could not be read and starts afresh.",
-            "The damaged files are kept in the data folder. Tap to close.");
-        UnreadProgressNotice told = canvas.Add(new UnreadProgressNotice { notice = notice.SceneObject });
+        // The rules name the parts that start afresh.
+        (SceneObject canvas, Image notice, Image face, Label headline) = Add(scene, "Unread progress", rank: 1, "ProgressUnread",
+            "", "The damaged files are kept in the data folder. Tap to close.");
+        UnreadProgressNotice told = canvas.Add(new UnreadProgressNotice { notice = notice.SceneObject, headline = headline });
         face.Pressable().Clicked.Add(told, static told => told.PutAway());
     }
 
-    static (SceneObject Canvas, Image Notice, Image Face) Add(Scene scene, string name, int rank, string icon,
+    /// <param name="headline">Empty for one that the rules write.</param>
+    static (SceneObject Canvas, Image Notice, Image Face, Label Headline) Add(Scene scene, string name, int rank, string icon,
         string headline, string advice)
     {
         SceneObject canvas = scene.Canvas(name, SortOrder);
-        Image edge = canvas.Shape("Notice", Place, Theme.Ink, Radius);
-        edge.SceneObject.Add<SpringUp>();
-        edge.SceneObject.Add(new NoticePlace { rank = rank });
-        Image face = edge.Shape("Face", At.Fill(Outline), Theme.Alert, Radius - Outline)
+        canvas.Require<Canvas>().FillsTopBand = true;
+        Image edge = canvas.Shape("Notice", Place, Theme.Ink);
+        edge.SceneObject.Add(new NoticePlace { rank = rank, playing = Globals.Shared.GameHasStarted });
+        Image face = edge.Shape("Face", At.Fill(new(Outline, 0, Outline, Outline)), Theme.Alert)
             .Shaded(Color.White, Color.Mix(Color.White, Theme.Ink, 0.22f));
-        face.Icon(icon, At.Left(70, 0, 112));
+        face.Icon(icon, At.Left(64, 0, 92));
 
         TextStyle style = Lettering.Small.Wrapped().Left();
-        face.Text(headline, At.Fill(new(140, 10, 24, 82)), style.Sized(30));
-        face.Text(advice, At.Fill(new(140, 104, 24, 8)), style.Sized(26));
-        return (canvas, edge, face);
+        At headlinePlace = At.Fill(new(124, 12, 28, 78));
+        Label title = headline == "" ? face.Value("Text", headlinePlace, style.Sized(26)) : face.Text(headline, headlinePlace, style.Sized(26));
+        face.Text(advice, At.Fill(new(124, 84, 28, 10)), style.Sized(24));
+        return (canvas, edge, face, title);
     }
 }

@@ -9,7 +9,10 @@ static class KeyDisplays
         SceneObject root = parent.Canvas("Key counter", Sorting.Counters);
         KitCounter counter = root.Counter("Keys", "Key", Places.Keys);
         counter.SceneObject.Hidden().Add<SpringUp>();
-        root.Add(new KeyCounter { visuals = counter.SceneObject, count = counter.Label });
+        Channels channels = Channels.Shared;
+        root.Add(new KeyCounter { visuals = counter.SceneObject, count = counter.Label })
+            .On(channels.ManagerStarted, static keys => keys.OnGameManagerStarted())
+            .On(channels.LevelCompleted, static (keys, level, won, score) => keys.OnLevelCompleted(level, won, score));
         return root;
     }
 

@@ -38,12 +38,13 @@ static class ShopScreen
         screen.Icon("Glow", At.Top(0, -500, 900));
         screen.Picture("Preview", At.Top(0, -520, ShopBooth.Width, ShopBooth.Height), booth.Camera.TargetTexture);
         Image flatPreview = screen.Picture("Flat preview", At.Top(0, -480, 440)).Hidden();
-        Image topBar = screen.Shape("Top bar", At.Top(0, -60, 1120, 250), Color.White).Outlined();
+        // Deep enough to hold the keys below the coins. The bars reach past both sides, however wide the sheet.
+        Image topBar = screen.Shape("Top bar", At.Fill(new(-20, -65, -20, Screen.Size.Y - 249)), Color.White).Outlined();
         SceneObject header = screen.Box("Header", At.Top(0, -96, 440, 120));
         header.Value("Title", At.Fill(), Lettering.Title);
 
         Image shelf = screen.Shape("Shelf", At.Fill(new(-20, -ShelfTop, -20, -80)), Color.White, 70).Outlined();
-        Image footer = screen.Shape("Footer", At.Bottom(0, 100, 1120, 280), Color.White).Outlined();
+        Image footer = screen.Shape("Footer", At.Fill(new(-20, Screen.Size.Y - 240, -20, -40)), Color.White).Outlined();
         SceneObject pages = screen.Shape("Scroll view", At.Top(0, ShelfTop - 445, 1080, 660), Color.Clear)
             .StopsPresses().SceneObject;
         pages.Add<Mask>();

@@ -39,6 +39,7 @@ public static class BinaryPrefs
 
     public static void RunOnStart()
     {
+        Application.Data.OwnFilesEnding(BinaryUtility.Extension);
         Application.FocusChanged += OnFocusChanged;
         Preferences.Saving += SaveQuietly;
     }
@@ -131,8 +132,13 @@ public static class BinaryPrefs
     }
 
     /// <param name="hardCheck">Looks for the key's file instead of its cached value.</param>
-    public static bool HasKey(string key, bool hardCheck = false) =>
-        hardCheck ? BinaryUtility.HasFile(key) : DataToSave.ContainsKey(key);
+    public static bool HasKey(string key, bool hardCheck = false)
+    {
+        bool has = hardCheck ? BinaryUtility.HasFile(key) : DataToSave.ContainsKey(key);
+        if (!has)
+            BinaryUtility.TellIfLost(key);
+        return has;
+    }
 
     public static void DeleteKey(string key)
     {
@@ -211,7 +217,7 @@ public static class BinaryPrefs
         {
             if (s_DataToSave?.TryGetValue(key, out object? cached) == true)
                 all[key] = cached;
-            else if (BinaryUtility.BinaryProcessGet(key) is { } value && KindChecked(key, value) is { } taken)
+            else if (BinaryUtility.BinaryProcessGet(key, tell: false) is { } value && KindChecked(key, value) is { } taken)
                 all[key] = taken;
         }
         if (!s_VersionsChecked)
@@ -250,7 +256,10 @@ public static class BinaryPrefs
     static T Get<T>(string key, T defaultValue, Func<T, bool>? belongs = null)
     {
         if (!DataToSave.TryGetValue(key, out object? stored))
+        {
+            BinaryUtility.TellIfLost(key);
             return defaultValue;
+        }
         if (Takes(stored))
         {
             if (s_Disputed?.Remove(key) == true)

@@ -8,6 +8,9 @@ public static class BinaryUtility
 {
     public const string Extension = ".tarvexsave";
 
+    // Keys whose files a fill of the cache found lost, not yet read by the game.
+    static readonly HashSet<string> s_Untold = [];
+
     static DataFolder Folder => Application.Data;
 
     public static string GetFilePathFromKey(string key) => $"{Folder.Location}/{key}{Extension}";
@@ -18,7 +21,13 @@ public static class BinaryUtility
     /// The value in the key's file; null if there is no file or it cannot be read. A file that cannot be read is
     /// replaced by the version it replaced, when that one can.
     /// </summary>
-    public static object? BinaryProcessGet(string key)
+    public static object? BinaryProcessGet(string key) => BinaryProcessGet(key, tell: true);
+
+    /// <param name="tell">
+    /// Whether a file lost with nothing to stand in is told to the player now; if not, it is told when the game first
+    /// reads the key (see <see cref="TellIfLost"/>).
+    /// </param>
+    internal static object? BinaryProcessGet(string key, bool tell)
     {
         string file = key + Extension;
         if (!Folder.Holds(file))
@@ -39,9 +48,21 @@ public static class BinaryUtility
         // and what it held starts afresh.
         if (found && value is null)
             KeepAside(key);
-        if ((found || lost) && value is null)
+        if ((found || lost) && value is null && tell)
             UnreadProgress.Report(file);
+        else if ((found || lost) && value is null)
+            s_Untold.Add(key);
         return value;
+    }
+
+    /// <summary>
+    /// Tells the player that the key's progress starts afresh, if its file was found lost by a fill of the cache. A file
+    /// under a name that the game never reads holds none of the player's progress: it is only kept aside, and logged.
+    /// </summary>
+    internal static void TellIfLost(string key)
+    {
+        if (s_Untold.Remove(key))
+            UnreadProgress.Report(key + Extension);
     }
 
     /// <summary>Replaces the key's file, whole or not at all, keeping the version it replaces. No value means no file.</summary>

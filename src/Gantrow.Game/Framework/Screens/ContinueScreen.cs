@@ -11,6 +11,9 @@ public sealed class ContinueScreen : Component
 
     Action<bool>? onContinueScreenSuccess;
 
+    /// <summary>From the offer's opening until it is answered, a video for it included.</summary>
+    public static bool IsOffered { get; private set; }
+
     public void DOWake() => Desactivate();
 
     public void ShowPopupContinue(Action<bool>? onRewardedVideoSuccess)
@@ -24,6 +27,7 @@ public sealed class ContinueScreen : Component
         }
 
         onContinueScreenSuccess = onRewardedVideoSuccess;
+        IsOffered = true;
         canvasGroup.KillTweens();
         SUtil.EnableCG(canvasGroup, alpha: 0, interactable: true, blocksRaycasts: true);
         canvasGroup.TweenAlpha(1, FadeSeconds).Unscaled();
@@ -53,6 +57,7 @@ public sealed class ContinueScreen : Component
 
     public void Desactivate()
     {
+        IsOffered = false;
         canvasGroup.KillTweens();
         SUtil.DisableCG(canvasGroup);
         SceneObject.SetActive(false);

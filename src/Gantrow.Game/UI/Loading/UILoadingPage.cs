@@ -23,7 +23,12 @@ public sealed class UILoadingPage : Component
 
     Tween? race;
 
+    /// <summary>While the page covers the start-up chain.</summary>
+    public static bool IsUp { get; private set; }
+
     protected override void OnWake() => fillImage.FillAmount = FirstFill;
+
+    protected override void OnEnable() => IsUp = true;
 
     protected override void OnStart()
     {
@@ -44,7 +49,11 @@ public sealed class UILoadingPage : Component
             race?.Complete();
     }
 
-    protected override void OnDisable() => SceneManager.ActiveSceneChanged -= OnActiveSceneChanged;
+    protected override void OnDisable()
+    {
+        IsUp = false;
+        SceneManager.ActiveSceneChanged -= OnActiveSceneChanged;
+    }
 
     IEnumerator<Wait> Creep()
     {

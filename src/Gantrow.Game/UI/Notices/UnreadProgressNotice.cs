@@ -1,32 +1,35 @@
 namespace Gantrow.Game.UI;
 
 /// <summary>
-/// Tells the player, once a run, that part of their progress could not be read and starts afresh. The notice lies over
-/// every screen and through every scene change until the player taps it or its time is up. Its time runs only while it
-/// can be read: while it waits for room on a crowded screen, it keeps what is left.
+/// Tells the player, once a run, that part of their progress could not be read and starts afresh, and which part. The
+/// notice lies over every screen and through every scene change until the player taps it or its time is up. Its time
+/// runs only while it is seen on a settled screen: not while the loading page, a scene change or the cover between
+/// scenes hides what lies beneath.
 /// </summary>
 public sealed class UnreadProgressNotice : Component
 {
-    /// <summary>Of real time from when it appears.</summary>
+    /// <summary>Of real time on a settled screen.</summary>
     public float shownSeconds = 12;
 
     /// <summary>Shown and hidden, with this component's own layer: a layer that is up costs its drawing even when empty.</summary>
     public required SceneObject notice;
 
+    /// <summary>Says which parts of the progress start afresh.</summary>
+    public required Label headline;
+
     static UnreadProgressNotice? instance;
 
     // Kept by the class, so that a second start-up chain neither tells it again nor cuts it short.
     static bool told;
-    static float until;
+    static float left;
 
-    NoticePlace? place;
+    int partsTold = -1;
 
     protected override void OnWake()
     {
         // A start-up chain run again brings a second one.
         instance.OrNull()?.SceneObject.Destroy();
         instance = this;
-        place = notice.Get<NoticePlace>();
         SceneObject.SurviveSceneLoads();
         UnreadProgress.Changed += Refresh;
         Refresh();
@@ -39,26 +42,60 @@ public sealed class UnreadProgressNotice : Component
 
     protected override void OnFrame()
     {
-        if (place is { IsWaiting: true })
-            until += Time.UnscaledDelta;
-        else if (Time.UnscaledNow >= until)
+        if (UnreadProgress.Lost.Count != partsTold)
+            TellParts();
+        if (IsSettled)
+            left -= Time.UnscaledDelta;
+        if (left <= 0)
             Show(false);
     }
+
+    static bool IsSettled => !UILoadingPage.IsUp && !SceneManager.IsLoadDue
+        && FadeManager.instance.OrNull() is not { canvasHidder: { Enabled: true, Alpha: > 0.05f } };
 
     void Refresh()
     {
         if (UnreadProgress.IsTold && !told)
         {
             told = true;
-            until = Time.UnscaledNow + shownSeconds;
+            left = shownSeconds;
         }
-        Show(Time.UnscaledNow < until);
+        TellParts();
+        Show(left > 0);
     }
+
+    // Each part once, in the order in which it was found; "other progress" stands for every file of no part named here.
+    void TellParts()
+    {
+        partsTold = UnreadProgress.Lost.Count;
+        List<string> parts = [];
+        foreach (string file in UnreadProgress.Lost)
+        {
+            string part = OVLocalizationManager.Translate(PartOf(file));
+            if (!parts.Contains(part))
+                parts.Add(part);
+        }
+        string list = parts.Count == 0 ? "" : parts.Aggregate((first, next) =>
+            OVLocalizationManager.Translate("{0}, {1}").Replace("{0}", first).Replace("{1}", next));
+        headline.Text = OVLocalizationManager.Translate("Part of your progress could not be read and starts afresh: {0}.")
+            .Replace("{0}", list);
+    }
+
+    /// <summary>What the player calls the progress that a file of the data folder holds.</summary>
+    public static string PartOf(string file) => System.IO.Path.GetFileNameWithoutExtension(file) switch
+    {
+        _ when file == Preferences.FileName => "your level and keys",
+        BestScore.Key => "your best score",
+        QuestsManager.SaveKey or QuestsManager.OldSaveKey => "your quests",
+        var key when key == CurrencyManager.InstanceOrNull?.MainCurrency?.SaveKey => "your coins",
+        var key when key.All(char.IsAsciiDigit) => "your skins",
+        _ => "other progress",
+    };
 
     /// <summary>The player's tap on the notice.</summary>
     public void PutAway()
     {
-        until = 0;
+        left = 0;
         Show(false);
     }
 
