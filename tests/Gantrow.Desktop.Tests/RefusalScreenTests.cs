@@ -1,5 +1,4 @@
 using Gantrow.Content;
-using Gantrow.Game.UI;
 
 namespace Gantrow.Desktop.Tests;
 
@@ -38,8 +37,8 @@ public class RefusalScreenTests
 
         List<Label> labels = SceneManager.FindAll<Label>();
         Label shown = labels.Single(label => label.SceneObject.Name == "Reason");
-        Label title = labels.Single(label => label.GetInParents<KeptClear>() is not null);
         Label caption = labels.Single(label => label.GetInParents<Button>() is not null);
+        Label title = labels.Single(label => label != shown && label != caption);
         Assert.Equal(reason, shown.Text.Replace("\n", ""));
         // The words of the ribbon and the button are the player's, and the reason is the console's.
         Assert.Equal(language == "en", (title.Text, caption.Text) == ("CANNOT START", "CLOSE"));
