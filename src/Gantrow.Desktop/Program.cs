@@ -2,9 +2,15 @@ using Gantrow.Content;
 using Gantrow.Desktop;
 
 ParentConsole.Attach();
+// The refusal's window speaks the language that the game would have.
+string language = Languages.English.Code;
 try
 {
-    return CommandLine.Run(args, GantrowGame.Definition, DesktopHost.Play);
+    return CommandLine.Run(args, GantrowGame.Definition, (game, launch) =>
+    {
+        language = launch.Language;
+        DesktopHost.Play(game, launch);
+    });
 }
 catch (DisplayException exception)
 {
@@ -12,5 +18,5 @@ catch (DisplayException exception)
 }
 catch (DataFolderException exception)
 {
-    return RefusalWindow.Tell(exception.Message);
+    return RefusalWindow.Tell(exception.Message, language);
 }

@@ -86,7 +86,7 @@ public class GameSession(SessionOptions options) : HeadlessHost(Arranged(options
 
     static GameDefinition Arranged(SessionOptions options)
     {
-        GameDefinition game = GantrowGame.Definition;
+        GameDefinition game = options.Game ?? GantrowGame.Definition;
         return game with { Prepare = Prepare };
 
         void Prepare()

@@ -5,6 +5,9 @@ public sealed record SessionOptions
 {
     public HeadlessOptions Host { get; init; } = new();
 
+    /// <summary>What the host runs; without it, the whole game. A screen shown before the game can start has its own.</summary>
+    public GameDefinition? Game { get; init; }
+
     /// <summary>The level to boot at; without one, the stored level.</summary>
     public int? Level { get; init; }
 

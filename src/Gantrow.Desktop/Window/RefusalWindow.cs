@@ -18,12 +18,13 @@ static class RefusalWindow
     static volatile bool closed;
 
     /// <summary>Tells the reason on the console, then in the window; returns the exit code.</summary>
-    public static int Tell(string reason)
+    /// <param name="language">The two-letter code of the language of the window's own words; the reason stays as it is.</param>
+    public static int Tell(string reason, string language)
     {
         int code = CommandLine.Fail(reason);
         try
         {
-            Show(CommandLine.OneLine(reason));
+            Show(CommandLine.OneLine(reason), language);
         }
         catch (DisplayException)
         {
@@ -33,7 +34,7 @@ static class RefusalWindow
     }
 
     /// <exception cref="DisplayException"/>
-    static void Show(string line)
+    static void Show(string line, string language)
     {
         var host = new Host
         {
@@ -41,6 +42,7 @@ static class RefusalWindow
             DataPath = Path.GetTempPath(),
             Calendar = TimeProvider.System,
             Logger = new ConsoleErrors(),
+            Language = language,
         };
         using var window = GameWindow.ForPlayer(host.ScreenSize);
         using var loop = new GameLoop(host, RefusalScreen.Definition(line, () => closed = true));

@@ -51,8 +51,9 @@ public partial class EveryScreenTests
         if (language == "zh" && EnglishWord().IsMatch(text) && label.GetInParents<ButtonValidateABTest>() is null
             && label.GetInParents<ButtonSOCreativeTestApp>() is null && label.GetInParents<CreativeInputColor>() is null
             && label.GetInParents<CreativeTestCanvas>()?.textabtest != label
-            // A console shows what the device said, as it said it.
-            && label.GetInParents<DebugConsole>() is null)
+            // A console shows what the device said, as it said it; a refused start, what it told the console.
+            && label.GetInParents<DebugConsole>() is null
+            && (label.SceneObject.Scene?.Name, label.SceneObject.Name) != ("Refusal", "Reason"))
             yield return "is in English";
     }
 

@@ -3,7 +3,7 @@ namespace Gantrow.Content;
 /// <summary>
 /// Why the game will not start, for a player who started it from an icon and has no console to read: the logo over the
 /// start-up page's blue, and the reason on a panel with a button that closes the window. The reason is the line that
-/// went to the console, in English as it is there.
+/// went to the console, in English as it is there; the title and the button are in the player's language.
 /// </summary>
 public static class RefusalScreen
 {
@@ -14,7 +14,14 @@ public static class RefusalScreen
 
     /// <param name="close">Called on the main thread when the player presses the button.</param>
     public static GameDefinition Definition(string reason, Action close) =>
-        new([new("Refusal", scene => Author(scene, reason, close))], Kit.RegisterSprites);
+        new([new("Refusal", scene => Author(scene, reason, close))], Prepare);
+
+    static void Prepare()
+    {
+        TranslationTables.Install();
+        OVLocalizationManager.CheckIfEnglishOrChineseOrJapanese();
+        Kit.RegisterSprites();
+    }
 
     static void Author(Scene scene, string reason, Action close)
     {
@@ -23,12 +30,10 @@ public static class RefusalScreen
         canvas.Box("Backdrop", At.Fill(-4)).Add(new Image { Sprite = Art.Get("Logo/Backdrop"), RaycastTarget = false });
         canvas.Icon("Logo/Gantrow", At.Top(0, -340, 820, 565));
 
-        Popup popup = canvas.Box("Lower", At.Bottom(0, 720, 1080, 1440)).Popup("Popup", "", 920, 1040, Theme.Alert);
+        Popup popup = canvas.Box("Lower", At.Bottom(0, 720, 1080, 1440)).Popup("Popup", Title, 920, 1040, Theme.Alert);
         popup.Dim.Hidden();
-        popup.Title.Text = Title;
         popup.Body.Value("Reason", At.Fill(new(30, 30, 30, 210)), Lettering.Body, text: Breakable(reason));
-        KitButton button = popup.Body.PlainButton("Close", "", At.Bottom(0, 100, 440, 150));
-        button.Label.Text = Close;
+        KitButton button = popup.Body.PlainButton("Close", Close, At.Bottom(0, 100, 440, 150));
         button.Button.Clicked.Add(close);
     }
 
