@@ -123,15 +123,19 @@ public sealed class UnsavedProgressNoticeTests
     [Fact]
     public void In_a_fight_a_tap_on_a_notice_fires_and_over_the_offer_to_continue_it_closes_the_notice()
     {
+        const string TapToClose = "The damaged files are kept in the data folder. Tap to close.";
         using var game = TestGame.AtFirstStop(level: 3);
         BothUp(game, unreadSeconds: 120);
         int darts = DartsInSight(game);
+        // It asks for no tap that would fire.
+        Assert.False(game.Reads(TapToClose));
         game.Tap(game.Find<UnreadProgressNotice>().notice.RectTransform.ScreenRect.Center);
         game.Run(0.1f);
         Assert.Equal(darts - 1, DartsInSight(game));
         Assert.True(game.IsShowing<UnreadProgressNotice>());
 
         game.RunUntil(game.IsShowing<ContinueScreen>, seconds: 60);
+        Assert.True(game.Reads(TapToClose));
         game.Tap(game.Find<UnreadProgressNotice>().notice.RectTransform.ScreenRect.Center);
         game.Run(0.1f);
         Assert.False(game.IsShowing<UnreadProgressNotice>());

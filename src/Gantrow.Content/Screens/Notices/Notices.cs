@@ -23,7 +23,7 @@ static class Notices
     // Presses go through it: it stays for as long as the disk refuses.
     static void AddUnsaved(Scene scene)
     {
-        (SceneObject canvas, Image notice, _, _) = Add(scene, "Unsaved progress", rank: 0, "DiskRefused",
+        (SceneObject canvas, Image notice, _, _, _) = Add(scene, "Unsaved progress", rank: 0, "DiskRefused",
             "Your progress cannot be saved: the disk is full or read-only.",
             "Free some space or allow writing; the game keeps trying.");
         canvas.Add(new UnsavedProgressNotice { notice = notice.SceneObject });
@@ -31,15 +31,20 @@ static class Notices
 
     static void AddUnread(Scene scene)
     {
-        // The rules name the parts that start afresh.
-        (SceneObject canvas, Image notice, Image face, Label headline) = Add(scene, "Unread progress", rank: 1, "ProgressUnread",
-            "", "The damaged files are kept in the data folder. Tap to close.");
-        UnreadProgressNotice told = canvas.Add(new UnreadProgressNotice { notice = notice.SceneObject, headline = headline });
+        // The rules name the parts that start afresh, and say whether a tap closes the notice.
+        (SceneObject canvas, Image notice, Image face, Label headline, Label advice) =
+            Add(scene, "Unread progress", rank: 1, "ProgressUnread", "", "");
+        UnreadProgressNotice told = canvas.Add(new UnreadProgressNotice
+        {
+            notice = notice.SceneObject,
+            headline = headline,
+            advice = advice,
+        });
         face.Pressable().Clicked.Add(told, static told => told.PutAway());
     }
 
-    /// <param name="headline">Empty for one that the rules write.</param>
-    static (SceneObject Canvas, Image Notice, Image Face, Label Headline) Add(Scene scene, string name, int rank, string icon,
+    /// <param name="headline">Empty for one that the rules write; so is <paramref name="advice"/>.</param>
+    static (SceneObject Canvas, Image Notice, Image Face, Label Headline, Label Advice) Add(Scene scene, string name, int rank, string icon,
         string headline, string advice)
     {
         SceneObject canvas = scene.Canvas(name, SortOrder);
@@ -52,8 +57,9 @@ static class Notices
 
         TextStyle style = Lettering.Small.Wrapped().Left();
         At headlinePlace = At.Fill(new(124, 12, 28, 78));
+        At advicePlace = At.Fill(new(124, 84, 28, 10));
         Label title = headline == "" ? face.Value("Text", headlinePlace, style.Sized(26)) : face.Text(headline, headlinePlace, style.Sized(26));
-        face.Text(advice, At.Fill(new(124, 84, 28, 10)), style.Sized(24));
-        return (canvas, edge, face, title);
+        Label words = advice == "" ? face.Value("Text", advicePlace, style.Sized(24)) : face.Text(advice, advicePlace, style.Sized(24));
+        return (canvas, edge, face, title, words);
     }
 }

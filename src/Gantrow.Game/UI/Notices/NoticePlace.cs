@@ -21,6 +21,9 @@ public sealed class NoticePlace : Component
 
     RectTransform Frame => this.RectTransform;
 
+    /// <summary>Whether a press on the notice is its own; in a fight it goes through to the fight instead.</summary>
+    public bool TakesPresses => !playing.value || ContinueScreen.IsOffered;
+
     protected override void OnWake() => presses = SceneObject.GetOrAdd<CanvasGroup>();
 
     protected override void OnEnable()
@@ -39,7 +42,7 @@ public sealed class NoticePlace : Component
     protected override void OnFrame()
     {
         if (presses is not null)
-            presses.BlocksRaycasts = !playing.value || ContinueScreen.IsOffered;
+            presses.BlocksRaycasts = TakesPresses;
     }
 
     static void Arrange()

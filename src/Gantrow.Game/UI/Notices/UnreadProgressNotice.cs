@@ -17,13 +17,20 @@ public sealed class UnreadProgressNotice : Component
     /// <summary>Says which parts of the progress start afresh.</summary>
     public required Label headline;
 
+    /// <summary>Says where the damaged files are, and that a tap closes the notice wherever a tap does.</summary>
+    public required Label advice;
+
     static UnreadProgressNotice? instance;
 
     // Kept by the class, so that a second start-up chain neither tells it again nor cuts it short.
     static bool told;
     static float left;
 
+    const string KeptAside = "The damaged files are kept in the data folder.";
+    const string KeptAsideTapToClose = "The damaged files are kept in the data folder. Tap to close.";
+
     int partsTold = -1;
+    bool? tapCloses;
 
     protected override void OnWake()
     {
@@ -44,6 +51,7 @@ public sealed class UnreadProgressNotice : Component
     {
         if (UnreadProgress.Lost.Count != partsTold)
             TellParts();
+        TellHowToClose();
         if (IsSettled)
             left -= Time.UnscaledDelta;
         if (left <= 0)
@@ -61,7 +69,18 @@ public sealed class UnreadProgressNotice : Component
             left = shownSeconds;
         }
         TellParts();
+        TellHowToClose();
         Show(left > 0);
+    }
+
+    // In a fight a tap on the notice fires, and closes nothing.
+    void TellHowToClose()
+    {
+        bool closes = notice.Get<NoticePlace>()?.TakesPresses ?? true;
+        if (closes == tapCloses)
+            return;
+        tapCloses = closes;
+        advice.Text = OVLocalizationManager.Translate(closes ? KeptAsideTapToClose : KeptAside);
     }
 
     // Each part once, in the order in which it was found; "other progress" stands for every file of no part named here.
