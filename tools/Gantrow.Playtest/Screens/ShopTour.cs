@@ -7,8 +7,12 @@ sealed class ShopTour : ScreenTour
 {
     public override void Walk(Photographer camera)
     {
-        GameSession game = camera.Boot(level: 11, static () => Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 2));
-        Catalogue.Shared.Coins.SetValue(400);
+        // Held from the start, so that the start screen shows them as a player who holds them sees it.
+        GameSession game = camera.Boot(level: 11, static () =>
+        {
+            Purse.Holds(400);
+            Preferences.SetInt(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 2);
+        });
         game.GoOnUntil(() => game.ControlNamed("Shop") is not null);
         camera.Snap("shop-tile");
         game.OpenShop();
