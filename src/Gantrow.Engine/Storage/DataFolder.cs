@@ -115,8 +115,9 @@ public sealed class DataFolder
     /// <item>missing, with a whole draft of its last write: the draft takes its place;</item>
     /// <item>missing, with a last good version (with <paramref name="fallBack"/>): that version takes its place;</item>
     /// <item>refused by the system, or a journal stands unread: answered with what this run last read or wrote of the
-    /// file, and told as a save refused; if the run has seen nothing of it, null, and nothing may replace or delete the
-    /// file until a read of it goes through. Nothing is noted as damage, set aside or put in its place;</item>
+    /// file, if that decodes, and told as a save refused; if the run has seen nothing of it that decodes, null, and
+    /// nothing may replace or delete the file until a read of it goes through. Nothing is noted as damage, set aside or
+    /// put in its place;</item>
     /// <item>damaged: reported once a run for as long as the file stays as it is (a null <paramref name="report"/> only
     /// looks), and kept aside before anything replaces it; with <paramref name="fallBack"/>, the version that it
     /// replaced (see <see cref="PreviousOf"/>) takes its place if that version decodes.</item>
@@ -444,7 +445,17 @@ public sealed class DataFolder
             $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
         UnsavedProgress.Report(name, told);
         if (seen.TryGetValue(name, out byte[]? content))
-            return decode(content);
+        {
+            try
+            {
+                return decode(content);
+            }
+            catch (Exception)
+            {
+                // What the start read of it does not decode: the file is judged once it can be read itself.
+                seen.Remove(name);
+            }
+        }
         notes.Refused(name);
         return null;
     }
