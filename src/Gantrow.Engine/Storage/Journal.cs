@@ -126,7 +126,8 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         // Lest the journal come back after a power cut, over whatever the next commit writes.
         disk.Sync();
         Become(new None());
-        RemoveDraft();
+        // What the move just made is no leftover to tell of.
+        RemoveDraft(leftover: false);
     }
 
     // The one place where the state changes.
@@ -179,7 +180,8 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         return new Standing(read.Changes, Damaged: true);
     }
 
-    void RemoveDraft()
+    /// <param name="leftover">Whether it was found, left by an earlier run or step, rather than just made.</param>
+    void RemoveDraft(bool leftover = true)
     {
         if (disk.IsFolder(DraftName))
         {
@@ -191,7 +193,8 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         try
         {
             disk.Delete(DraftName);
-            Log.Info($"{DraftName}, left from a save, holds nothing still to do and is dropped.");
+            if (leftover)
+                Log.Info($"{DraftName}, left from a save, holds nothing still to do and is dropped.");
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {

@@ -233,6 +233,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void An_ordinary_save_of_several_files_leaves_nothing_in_the_log()
+    {
+        using HeadlessHost host = Boot();
+        Preferences.SetInt("level", 1);
+        Preferences.Save();
+        List<string> before = [.. host.Lines];
+
+        Preferences.SetInt("level", 2);
+        Preferences.Save();
+        Assert.True(File.Exists(PathOf(Preferences.BackupName)), "The save was not one of several files.");
+        Assert.Equal(before, host.Lines);
+        Assert.Empty(host.Warnings);
+    }
+
+    [Fact]
     public void A_file_damaged_at_the_start_and_held_at_its_first_read_is_answered_as_refused_then_found_damaged()
     {
         File.WriteAllText(PathOf("coins"), "twelve");
