@@ -27,6 +27,9 @@ public sealed class DataFolder
     // The endings of the names that the game's stores write, besides the preferences.
     readonly HashSet<string> ownEndings = [];
 
+    // While the game keeps trying, the same refusal would otherwise fill the log at every touch of the folder.
+    readonly HashSet<string> refusalsLogged = [];
+
     List<Change>? gathering;
     List<Action>? whenCommitted;
     bool probesRemoved;
@@ -241,6 +244,7 @@ public sealed class DataFolder
             if (gathering.FirstOrDefault(change => notes.IsRefused(change.Name)) is { } blind)
                 throw new IOException($"{blind.Name} could not be read, so it is not replaced yet.");
             Attempt(() => journal.Commit(gathering));
+            refusalsLogged.Clear();
         }
         finally
         {
@@ -388,7 +392,7 @@ public sealed class DataFolder
         catch (IOException refusal)
         {
             // Reads see what stands, and the next commit finishes it before anything else.
-            Log.Warning($"The last save, which was cut short, cannot be finished yet: {Log.Quote(refusal.Message)}");
+            WarnOfRefusal($"The last save, which was cut short, cannot be finished yet: {Log.Quote(refusal.Message)}");
             UnsavedProgress.Report("The last save", refusal);
             return;
         }
@@ -429,9 +433,16 @@ public sealed class DataFolder
         }
         catch (Exception refusal) when (IsRefusal(refusal) && seen.TryGetValue(name, out byte[]? content))
         {
-            Log.Warning($"{Log.Quote(name)} cannot be read just now; what this run read of it stands in: {Log.Quote(refusal.Message)}");
+            WarnOfRefusal($"{Log.Quote(name)} cannot be read just now; what this run read of it stands in: {Log.Quote(refusal.Message)}");
             return content;
         }
+    }
+
+    // Each line once until a commit goes through.
+    void WarnOfRefusal(string line)
+    {
+        if (refusalsLogged.Add(line))
+            Log.Warning(line);
     }
 
     static bool IsRefusal(Exception exception) =>
@@ -441,7 +452,7 @@ public sealed class DataFolder
     T? Refused<T>(string name, Func<byte[], T> decode, string culprit, Exception refusal) where T : class
     {
         IOException told = new(FolderClaim.WhyUnread(culprit, refusal), refusal);
-        Log.Warning($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
+        WarnOfRefusal($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
             $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
         UnsavedProgress.Report(name, told);
         if (seen.TryGetValue(name, out byte[]? content))

@@ -147,6 +147,14 @@ public sealed class JournalTests : IDisposable
             Preferences.Save();
             Assert.True(UnsavedProgress.IsRefused);
             Assert.False(UnreadProgress.IsTold);
+            // The game tries again and again while it is held; the log hears of it once.
+            int told = host.Warnings.Count;
+            for (int i = 0; i < 3; i++)
+            {
+                ReadLevel(Preferences.BackupName);
+                Preferences.Save();
+            }
+            Assert.Equal(told, host.Warnings.Count);
         }
         Assert.Equal(2, LevelIn(folder));
         Assert.Equal((2, 2), (LevelOf(Preferences.FileName), LevelOf(Preferences.BackupName)));
