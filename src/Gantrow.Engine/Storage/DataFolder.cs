@@ -11,8 +11,6 @@ namespace Gantrow.Engine.Storage;
 /// </summary>
 public sealed class DataFolder
 {
-    internal const string LockName = FolderClaim.LockName;
-
     /// <summary>How many unreadable copies of one file are kept; older ones make way.</summary>
     public const int KeptDamagedCopies = 3;
 
@@ -375,7 +373,7 @@ public sealed class DataFolder
     bool IsDoubted(string name) => notes.IsDoubted(name) || disk.IsFolder(name);
 
     // The preferences, and the files of the stores that named their ending.
-    bool IsOwn(string name) => FolderOnDisk.CanHold(name) && name is not (Journal.FileName or LockName)
+    bool IsOwn(string name) => FolderOnDisk.CanHold(name) && name is not (Journal.FileName or FolderClaim.LockName)
         && (name is Preferences.FileName or Preferences.BackupName
             || ownEndings.Any(ending => name.EndsWith(ending, StringComparison.Ordinal)));
 
