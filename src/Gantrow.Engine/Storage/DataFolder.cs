@@ -111,17 +111,18 @@ public sealed class DataFolder
     /// The decoded file, or null if it is missing or cannot be decoded. In the order they are taken:
     /// <list type="bullet">
     /// <item>named in a journal that stands: read as the journal holds it;</item>
+    /// <item>a journal may stand that is not read yet: answered as a refused read (below), whatever the file;</item>
     /// <item>a folder in its place: damaged;</item>
-    /// <item>whole: a leftover of an unfinished write beside it is removed;</item>
     /// <item>missing, with a whole draft of its last write: the draft takes its place;</item>
     /// <item>missing, with a last good version (with <paramref name="fallBack"/>): that version takes its place;</item>
-    /// <item>refused by the system, or a journal stands unread: answered with what this run last read or wrote of the
-    /// file, if that decodes, and told as a save refused; if the run has seen nothing of it that decodes, null, and
-    /// nothing may replace or delete the file until a read of it goes through. Nothing is noted as damage, set aside or
-    /// put in its place;</item>
+    /// <item>found damaged when it last looked as it does now: damaged (below), without a new read;</item>
+    /// <item>refused by the system: answered with what this run last read or wrote of the file, if that decodes, and
+    /// told as a save refused; if the run has seen nothing of it that decodes, null, and nothing may replace or delete
+    /// the file until a read of it goes through. Nothing is noted as damage, set aside or put in its place;</item>
     /// <item>damaged: reported once a run for as long as the file stays as it is (a null <paramref name="report"/> only
     /// looks), and kept aside before anything replaces it; with <paramref name="fallBack"/>, the version that it
-    /// replaced (see <see cref="PreviousOf"/>) takes its place if that version decodes.</item>
+    /// replaced (see <see cref="PreviousOf"/>) takes its place if that version decodes;</item>
+    /// <item>whole: a leftover of an unfinished write beside it is removed.</item>
     /// </list>
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> decode, Action<Exception>? report, bool fallBack = false) where T : class
