@@ -36,7 +36,7 @@ public sealed class DataFolder
     {
         disk = new(location);
         claim = new(disk);
-        journal = new(disk, IsOwn, Applied);
+        journal = new(disk, IsOwn, Applied, () => seen.GetValueOrDefault(Journal.FileName));
     }
 
     /// <summary>The platform's usual per-user place.</summary>

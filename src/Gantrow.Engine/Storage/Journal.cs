@@ -15,13 +15,16 @@ sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepA
 /// <para>
 /// The journal is in one of three states, set only by <see cref="Become"/>: none stands; one stands, with the changes
 /// still to carry out, and every read of a file it names answers from it; or one may stand that is not read yet (at
-/// first, or because the system refused), and until it is read no file may be read or changed. A journal that fails its
-/// checks has each change that passes them carried out, nothing under a name that fails, and is set aside as damaged. One
-/// that names a file the game does not write is set aside whole. Every step can be run again on whatever the disk holds,
-/// and a refusal leaves the state as it was.
+/// first, or because the system refused), and until it is read no file may be read or changed. What the start's claim
+/// read of the journal stands in for a read of it that the system refuses later. A journal that fails its checks has
+/// each change that passes them carried out, nothing under a name that fails, and is set aside as damaged. One that
+/// names a file the game does not write is set aside whole. Every step can be run again on whatever the disk holds, and
+/// a refusal leaves the state as it was.
 /// </para>
 /// </summary>
-sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change> applied)
+/// <param name="readAtStart">What the start's claim read of the journal, if it read one: it stands in for a read that the
+/// system refuses, as nothing has changed the journal since.</param>
+sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change> applied, Func<byte[]?> readAtStart)
 {
     public const string FileName = "gantrow.journal";
 
@@ -150,6 +153,13 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         catch (InvalidDataException wrong)
         {
             read = new([], IsWhole: false, wrong.Message);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException
+            && readAtStart() is { } copy)
+        {
+            Log.Warning($"{FileName} cannot be read just now, so what the start read of it is carried out: " +
+                Log.Quote(refusal.Message));
+            read = JournalFormat.Decode(copy);
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {

@@ -160,6 +160,23 @@ public sealed class JournalTests : IDisposable
         Assert.Equal((2, 2), (LevelOf(Preferences.FileName), LevelOf(Preferences.BackupName)));
     }
 
+    [Fact]
+    public void A_journal_held_between_the_start_s_reading_of_the_folder_and_its_first_use_is_carried_out_as_the_start_read_it()
+    {
+        using HeadlessHost host = Boot();
+        string dying = Path.Combine(folder, "dying"), cut = Path.Combine(folder, "cut");
+        TwoFileSaves.Save(TwoFileSaves.Open(dying), ("a0", "b0"));
+        TwoFileSaves.CutShort(dying, ("a1", "b1"), cut);
+        DataFolder start = TwoFileSaves.Open(cut);
+        using (start.Claim())
+        {
+            // What the claim read of the journal a moment before is the journal still.
+            using (new FileStream(Path.Combine(cut, Journal), FileMode.Open, FileAccess.Read, FileShare.None))
+                Assert.Equal(("a1", "b1"), TwoFileSaves.ReadBoth(start));
+            Assert.Equal(("a1", "b1"), TwoFileSaves.ReadBoth(start));
+        }
+    }
+
     // A refusal at any step of settling the journal at start, or of removing it after a save, in a run that goes on.
     [Theory]
     [InlineData("start", WriteStep.Delete, "probe-12.tmp")]
