@@ -76,15 +76,16 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
     }
 
     /// <summary>
-    /// Settles whatever the disk holds: a draft of a journal holds nothing to do and goes; a journal is read, checked
-    /// and carried out. Run at the first touch of the folder, and again at each touch until it goes through.
+    /// Settles whatever the disk holds: a journal is read, checked and carried out; a draft of a journal holds nothing
+    /// to do and goes. Run at the first touch of the folder, and again at each touch until it goes through.
     /// </summary>
     /// <exception cref="IOException">The disk refused; the state stays as it was.</exception>
     public void Recover()
     {
-        RemoveDraft();
+        // Read first: what the journal holds must be known before anything else on the disk can refuse.
         if (state is Unread)
             Become(ReadFromDisk());
+        RemoveDraft();
         if (state is Standing)
             Finish();
     }

@@ -177,6 +177,26 @@ public sealed class JournalTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_refusal_at_start_before_the_journal_is_read_hides_none_of_it()
+    {
+        using HeadlessHost host = Boot();
+        string dying = Path.Combine(folder, "dying"), cut = Path.Combine(folder, "cut");
+        TwoFileSaves.Save(TwoFileSaves.Open(dying), ("a0", "b0"));
+        TwoFileSaves.CutShort(dying, ("a1", "b1"), cut);
+        // A folder under the journal's draft name, which the system will not let the game move aside yet.
+        Directory.CreateDirectory(Path.Combine(cut, Journal + ".tmp"));
+        DataFolder start = TwoFileSaves.Open(cut);
+        bool refusing = true;
+        start.BeforeStep = (step, name) => _ = refusing && step == WriteStep.KeepDamagedAside ? throw new IOException("Refused") : 0;
+        using (start.Claim())
+        {
+            Assert.Contains(TwoFileSaves.ReadBoth(start), new[] { ("none", "none"), ("a1", "b1") });
+            refusing = false;
+            Assert.Equal(("a1", "b1"), TwoFileSaves.ReadBoth(start));
+        }
+    }
+
     // A refusal at any step of settling the journal at start, or of removing it after a save, in a run that goes on.
     [Theory]
     [InlineData("start", WriteStep.Delete, "probe-12.tmp")]
