@@ -6,7 +6,7 @@ namespace Gantrow.Game.Tests;
 
 public sealed class UnsavedProgressNoticeTests
 {
-    const string Notice = "Your progress cannot be saved: the disk refuses to write it.";
+    const string Notice = "Your progress cannot be saved to the disk just now.";
 
     [Theory]
     [InlineData("full", "a pause")]

@@ -24,8 +24,8 @@ static class Notices
     static void AddUnsaved(Scene scene)
     {
         (SceneObject canvas, Image notice, _, _) = Add(scene, "Unsaved progress", rank: 0, "DiskRefused",
-            "Your progress cannot be saved: the disk refuses to write it.",
-            "Free some space, allow writing or close the program holding it; the game keeps trying.");
+            "Your progress cannot be saved to the disk just now.",
+            "Free some space, allow writing or close the program holding the files; the game keeps trying.");
         canvas.Add(new UnsavedProgressNotice { notice = notice.SceneObject });
     }
 
