@@ -28,6 +28,7 @@ public sealed class JournalTests : IDisposable
     public static TheoryData<string, bool> Damage => new()
     {
         { "count", true },
+        { "count, to none", true },
         { "first name", true },
         { "second name", false },
         { "second length", false },
@@ -47,7 +48,7 @@ public sealed class JournalTests : IDisposable
         byte[] journal = File.ReadAllBytes(PathOf(Journal));
         int at = where switch
         {
-            "count" => "Gantrow commit 2\n".Length,
+            "count" or "count, to none" => "Gantrow commit 2\n".Length,
             "first name" => IndexOf(journal, Preferences.FileName) + 4,
             "second name" => IndexOf(journal, Preferences.BackupName) + 4,
             "second length" => CopyLength(journal),
@@ -60,7 +61,7 @@ public sealed class JournalTests : IDisposable
         if (where.StartsWith("cut"))
             journal = journal[..at];
         else
-            journal[at] ^= 1;
+            journal[at] ^= (byte)(where == "count, to none" ? 2 : 1);
         File.WriteAllBytes(PathOf(Journal), journal);
 
         using (HeadlessHost host = Boot())
