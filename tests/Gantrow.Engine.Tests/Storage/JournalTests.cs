@@ -162,12 +162,10 @@ public sealed class JournalTests : IDisposable
     }
 
     [Fact]
-    public void A_journal_held_between_the_start_s_reading_of_the_folder_and_its_first_use_is_carried_out_as_the_start_read_it()
+    public void A_journal_held_once_the_claim_has_read_it_is_carried_out_as_the_claim_read_it()
     {
         using HeadlessHost host = Boot();
-        string dying = Path.Combine(folder, "dying"), cut = Path.Combine(folder, "cut");
-        TwoFileSaves.Save(TwoFileSaves.Open(dying), ("a0", "b0"));
-        TwoFileSaves.CutShort(dying, ("a1", "b1"), cut);
+        string cut = TwoFileSaveCutShort();
         DataFolder start = TwoFileSaves.Open(cut);
         using (start.Claim())
         {
@@ -182,9 +180,7 @@ public sealed class JournalTests : IDisposable
     public void A_refusal_at_start_before_the_journal_is_read_hides_none_of_it()
     {
         using HeadlessHost host = Boot();
-        string dying = Path.Combine(folder, "dying"), cut = Path.Combine(folder, "cut");
-        TwoFileSaves.Save(TwoFileSaves.Open(dying), ("a0", "b0"));
-        TwoFileSaves.CutShort(dying, ("a1", "b1"), cut);
+        string cut = TwoFileSaveCutShort();
         // A folder under the journal's draft name, which the system will not let the game move aside yet.
         Directory.CreateDirectory(Path.Combine(cut, Journal + ".tmp"));
         DataFolder start = TwoFileSaves.Open(cut);
@@ -289,6 +285,15 @@ public sealed class JournalTests : IDisposable
     }
 
     string PathOf(string name) => Path.Combine(folder, name);
+
+    // A save of two files over an older one, cut short once its journal stands and the first file is in place.
+    string TwoFileSaveCutShort()
+    {
+        string dying = Path.Combine(folder, "dying"), cut = Path.Combine(folder, "cut");
+        TwoFileSaves.Save(TwoFileSaves.Open(dying), ("a0", "b0"));
+        TwoFileSaves.CutShort(dying, ("a1", "b1"), cut);
+        return cut;
+    }
 
     void CutShortOnceItsJournalStands()
     {
