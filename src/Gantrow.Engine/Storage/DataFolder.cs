@@ -11,8 +11,6 @@ namespace Gantrow.Engine.Storage;
 /// </summary>
 public sealed class DataFolder
 {
-    internal const string LockName = FolderClaim.LockName;
-
     /// <summary>How many unreadable copies of one file are kept; older ones make way.</summary>
     public const int KeptDamagedCopies = 3;
 
@@ -27,6 +25,9 @@ public sealed class DataFolder
     // The endings of the names that the game's stores write, besides the preferences.
     readonly HashSet<string> ownEndings = [];
 
+    // While the game keeps trying, the same refusal would otherwise fill the log at every touch of the folder.
+    readonly HashSet<string> refusalsLogged = [];
+
     List<Change>? gathering;
     List<Action>? whenCommitted;
     bool probesRemoved;
@@ -35,7 +36,7 @@ public sealed class DataFolder
     {
         disk = new(location);
         claim = new(disk);
-        journal = new(disk, IsOwn, Applied);
+        journal = new(disk, IsOwn, Applied, () => seen.GetValueOrDefault(Journal.FileName));
     }
 
     /// <summary>The platform's usual per-user place.</summary>
@@ -110,16 +111,18 @@ public sealed class DataFolder
     /// The decoded file, or null if it is missing or cannot be decoded. In the order they are taken:
     /// <list type="bullet">
     /// <item>named in a journal that stands: read as the journal holds it;</item>
+    /// <item>a journal may stand that is not read yet: answered as a refused read (below), whatever the file;</item>
     /// <item>a folder in its place: damaged;</item>
-    /// <item>whole: a leftover of an unfinished write beside it is removed;</item>
     /// <item>missing, with a whole draft of its last write: the draft takes its place;</item>
     /// <item>missing, with a last good version (with <paramref name="fallBack"/>): that version takes its place;</item>
-    /// <item>refused by the system, or a journal stands unread: answered with what this run last read or wrote of the
-    /// file, and told as a save refused; if the run has seen nothing of it, null, and nothing may replace or delete the
-    /// file until a read of it goes through. Nothing is noted as damage, set aside or put in its place;</item>
+    /// <item>found damaged when it last looked as it does now: damaged (below), without a new read;</item>
+    /// <item>refused by the system: answered with what this run last read or wrote of the file, if that decodes, and
+    /// told as a save refused; if the run has seen nothing of it that decodes, null, and nothing may replace or delete
+    /// the file until a read of it goes through. Nothing is noted as damage, set aside or put in its place;</item>
     /// <item>damaged: reported once a run for as long as the file stays as it is (a null <paramref name="report"/> only
     /// looks), and kept aside before anything replaces it; with <paramref name="fallBack"/>, the version that it
-    /// replaced (see <see cref="PreviousOf"/>) takes its place if that version decodes.</item>
+    /// replaced (see <see cref="PreviousOf"/>) takes its place if that version decodes;</item>
+    /// <item>whole: a leftover of an unfinished write beside it is removed.</item>
     /// </list>
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> decode, Action<Exception>? report, bool fallBack = false) where T : class
@@ -240,6 +243,7 @@ public sealed class DataFolder
             if (gathering.FirstOrDefault(change => notes.IsRefused(change.Name)) is { } blind)
                 throw new IOException($"{blind.Name} could not be read, so it is not replaced yet.");
             Attempt(() => journal.Commit(gathering));
+            refusalsLogged.Clear();
         }
         finally
         {
@@ -370,7 +374,7 @@ public sealed class DataFolder
     bool IsDoubted(string name) => notes.IsDoubted(name) || disk.IsFolder(name);
 
     // The preferences, and the files of the stores that named their ending.
-    bool IsOwn(string name) => FolderOnDisk.CanHold(name) && name is not (Journal.FileName or LockName)
+    bool IsOwn(string name) => FolderOnDisk.CanHold(name) && name is not (Journal.FileName or FolderClaim.LockName)
         && (name is Preferences.FileName or Preferences.BackupName
             || ownEndings.Any(ending => name.EndsWith(ending, StringComparison.Ordinal)));
 
@@ -387,7 +391,7 @@ public sealed class DataFolder
         catch (IOException refusal)
         {
             // Reads see what stands, and the next commit finishes it before anything else.
-            Log.Warning($"The last save, which was cut short, cannot be finished yet: {Log.Quote(refusal.Message)}");
+            WarnOfRefusal($"The last save, which was cut short, cannot be finished yet: {Log.Quote(refusal.Message)}");
             UnsavedProgress.Report("The last save", refusal);
             return;
         }
@@ -428,9 +432,16 @@ public sealed class DataFolder
         }
         catch (Exception refusal) when (IsRefusal(refusal) && seen.TryGetValue(name, out byte[]? content))
         {
-            Log.Warning($"{Log.Quote(name)} cannot be read just now; what this run read of it stands in: {Log.Quote(refusal.Message)}");
+            WarnOfRefusal($"{Log.Quote(name)} cannot be read just now; what this run read of it stands in: {Log.Quote(refusal.Message)}");
             return content;
         }
+    }
+
+    // Each line once until a commit goes through.
+    void WarnOfRefusal(string line)
+    {
+        if (refusalsLogged.Add(line))
+            Log.Warning(line);
     }
 
     static bool IsRefusal(Exception exception) =>
@@ -440,11 +451,21 @@ public sealed class DataFolder
     T? Refused<T>(string name, Func<byte[], T> decode, string culprit, Exception refusal) where T : class
     {
         IOException told = new(FolderClaim.WhyUnread(culprit, refusal), refusal);
-        Log.Warning($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
+        WarnOfRefusal($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
             $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
         UnsavedProgress.Report(name, told);
         if (seen.TryGetValue(name, out byte[]? content))
-            return decode(content);
+        {
+            try
+            {
+                return decode(content);
+            }
+            catch (Exception)
+            {
+                // What the start read of it does not decode: the file is judged once it can be read itself.
+                seen.Remove(name);
+            }
+        }
         notes.Refused(name);
         return null;
     }

@@ -15,13 +15,16 @@ sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepA
 /// <para>
 /// The journal is in one of three states, set only by <see cref="Become"/>: none stands; one stands, with the changes
 /// still to carry out, and every read of a file it names answers from it; or one may stand that is not read yet (at
-/// first, or because the system refused), and until it is read no file may be read or changed. A journal that fails its
-/// checks has each change that passes them carried out, nothing under a name that fails, and is set aside as damaged. One
-/// that names a file the game does not write is set aside whole. Every step can be run again on whatever the disk holds,
-/// and a refusal leaves the state as it was.
+/// first, or because the system refused), and until it is read no file may be read or changed. What the start's claim
+/// read of the journal stands in for a read of it that the system refuses later. A journal that fails its checks has
+/// each change that passes them carried out, nothing under a name that fails, and is set aside as damaged. One that
+/// names a file the game does not write is set aside whole. Every step can be run again on whatever the disk holds, and
+/// a refusal leaves the state as it was.
 /// </para>
 /// </summary>
-sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change> applied)
+/// <param name="readAtStart">What the start's claim read of the journal, if it read one: it stands in for a read that the
+/// system refuses, as nothing has changed the journal since.</param>
+sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change> applied, Func<byte[]?> readAtStart)
 {
     public const string FileName = "gantrow.journal";
 
@@ -73,15 +76,16 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
     }
 
     /// <summary>
-    /// Settles whatever the disk holds: a draft of a journal holds nothing to do and goes; a journal is read, checked
-    /// and carried out. Run at the first touch of the folder, and again at each touch until it goes through.
+    /// Settles whatever the disk holds: a journal is read, checked and carried out; a draft of a journal holds nothing
+    /// to do and goes. Run at the first touch of the folder, and again at each touch until it goes through.
     /// </summary>
     /// <exception cref="IOException">The disk refused; the state stays as it was.</exception>
     public void Recover()
     {
-        RemoveDraft();
+        // Read first: what the journal holds must be known before anything else on the disk can refuse.
         if (state is Unread)
             Become(ReadFromDisk());
+        RemoveDraft();
         if (state is Standing)
             Finish();
     }
@@ -126,7 +130,8 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         // Lest the journal come back after a power cut, over whatever the next commit writes.
         disk.Sync();
         Become(new None());
-        RemoveDraft();
+        // What the move just made is no leftover to tell of.
+        RemoveDraft(leftover: false);
     }
 
     // The one place where the state changes.
@@ -149,6 +154,13 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         catch (InvalidDataException wrong)
         {
             read = new([], IsWhole: false, wrong.Message);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException
+            && readAtStart() is { } copy)
+        {
+            Log.Warning($"{FileName} cannot be read just now, so what the start read of it is carried out: " +
+                Log.Quote(refusal.Message));
+            read = JournalFormat.Decode(copy);
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
@@ -179,7 +191,8 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         return new Standing(read.Changes, Damaged: true);
     }
 
-    void RemoveDraft()
+    /// <param name="leftover">Whether it was found, left by an earlier run or step, rather than just made.</param>
+    void RemoveDraft(bool leftover = true)
     {
         if (disk.IsFolder(DraftName))
         {
@@ -191,7 +204,8 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         try
         {
             disk.Delete(DraftName);
-            Log.Info($"{DraftName}, left from a save, holds nothing still to do and is dropped.");
+            if (leftover)
+                Log.Info($"{DraftName}, left from a save, holds nothing still to do and is dropped.");
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {

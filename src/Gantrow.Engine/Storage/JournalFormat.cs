@@ -40,22 +40,25 @@ static class JournalFormat
             var input = new BinaryReader(new MemoryStream(content, 0, Math.Max(Mark.Length, content.Length - ChecksumLength)), Encoding.UTF8);
             input.BaseStream.Position = Mark.Length;
             int count = input.ReadInt32();
-            for (int i = 0; i < count; i++)
+            // The changes run up to the count again: each proves itself, so a damaged count hides none of them.
+            long changesEnd = input.BaseStream.Length - sizeof(int);
+            int found = 0;
+            for (; input.BaseStream.Position < changesEnd; found++)
             {
                 long start = input.BaseStream.Position;
                 // Past a change that does not hold together, nothing can be found again.
                 if (ReadChange(input, content.Length) is not { } change)
-                    return new(read, IsWhole: false, $"change {i + 1} does not hold together");
+                    return new(read, IsWhole: false, $"change {found + 1} does not hold together");
                 long end = input.BaseStream.Position;
                 // One that holds together but fails its checksum is left out; the next may still check.
                 if (SHA256.HashData(content.AsSpan((int)start, (int)(end - start))).AsSpan()
                         .SequenceEqual(input.ReadBytes(ChecksumLength)))
                     read.Add(change);
                 else
-                    (whole, fault) = (false, $"change {i + 1} fails its checksum");
+                    (whole, fault) = (false, $"change {found + 1} fails its checksum");
             }
             // The count again, so that a cut file never passes for a whole one even where a checksum might.
-            if (input.ReadInt32() != count || input.BaseStream.Position != input.BaseStream.Length)
+            if (input.ReadInt32() != count || found != count || input.BaseStream.Position != input.BaseStream.Length)
                 return new(read, IsWhole: false, "its end does not match its start");
         }
         catch (Exception exception) when (exception is EndOfStreamException or IOException or ArgumentException or FormatException)

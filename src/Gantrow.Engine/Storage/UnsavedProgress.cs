@@ -38,7 +38,8 @@ public static class UnsavedProgress
         // The reason names the file, which says more to a player than the name of a key.
         Log.Notice("Your progress may not be saved: the game cannot write to " +
             $"{Log.Quote(Application.Data.Location)} ({reason}). " +
-            "Free some space on the disk, or let the game write to that folder.");
+            "Free some space on the disk, let the game write to that folder, " +
+            "or close the program that holds the file.");
     }
 
     /// <summary>Told by a save that wrote everything it had to.</summary>

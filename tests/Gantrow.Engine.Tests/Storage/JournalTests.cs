@@ -28,6 +28,7 @@ public sealed class JournalTests : IDisposable
     public static TheoryData<string, bool> Damage => new()
     {
         { "count", true },
+        { "count, to none", true },
         { "first name", true },
         { "second name", false },
         { "second length", false },
@@ -47,7 +48,7 @@ public sealed class JournalTests : IDisposable
         byte[] journal = File.ReadAllBytes(PathOf(Journal));
         int at = where switch
         {
-            "count" => "Gantrow commit 2\n".Length,
+            "count" or "count, to none" => "Gantrow commit 2\n".Length,
             "first name" => IndexOf(journal, Preferences.FileName) + 4,
             "second name" => IndexOf(journal, Preferences.BackupName) + 4,
             "second length" => CopyLength(journal),
@@ -60,7 +61,7 @@ public sealed class JournalTests : IDisposable
         if (where.StartsWith("cut"))
             journal = journal[..at];
         else
-            journal[at] ^= 1;
+            journal[at] ^= (byte)(where == "count, to none" ? 2 : 1);
         File.WriteAllBytes(PathOf(Journal), journal);
 
         using (HeadlessHost host = Boot())
@@ -147,9 +148,50 @@ public sealed class JournalTests : IDisposable
             Preferences.Save();
             Assert.True(UnsavedProgress.IsRefused);
             Assert.False(UnreadProgress.IsTold);
+            // The game tries again and again while it is held; the log hears of it once.
+            int told = host.Warnings.Count;
+            for (int i = 0; i < 3; i++)
+            {
+                ReadLevel(Preferences.BackupName);
+                Preferences.Save();
+            }
+            Assert.Equal(told, host.Warnings.Count);
         }
         Assert.Equal(2, LevelIn(folder));
         Assert.Equal((2, 2), (LevelOf(Preferences.FileName), LevelOf(Preferences.BackupName)));
+    }
+
+    [Fact]
+    public void A_journal_held_once_the_claim_has_read_it_is_carried_out_as_the_claim_read_it()
+    {
+        using HeadlessHost host = Boot();
+        string cut = TwoFileSaveCutShort();
+        DataFolder start = TwoFileSaves.Open(cut);
+        using (start.Claim())
+        {
+            // What the claim read of the journal a moment before is the journal still.
+            using (new FileStream(Path.Combine(cut, Journal), FileMode.Open, FileAccess.Read, FileShare.None))
+                Assert.Equal(("a1", "b1"), TwoFileSaves.ReadBoth(start));
+            Assert.Equal(("a1", "b1"), TwoFileSaves.ReadBoth(start));
+        }
+    }
+
+    [Fact]
+    public void A_refusal_at_start_before_the_journal_is_read_hides_none_of_it()
+    {
+        using HeadlessHost host = Boot();
+        string cut = TwoFileSaveCutShort();
+        // A folder under the journal's draft name, which the system will not let the game move aside yet.
+        Directory.CreateDirectory(Path.Combine(cut, Journal + ".tmp"));
+        DataFolder start = TwoFileSaves.Open(cut);
+        bool refusing = true;
+        start.BeforeStep = (step, name) => _ = refusing && step == WriteStep.KeepDamagedAside ? throw new IOException("Refused") : 0;
+        using (start.Claim())
+        {
+            Assert.Contains(TwoFileSaves.ReadBoth(start), new[] { ("none", "none"), ("a1", "b1") });
+            refusing = false;
+            Assert.Equal(("a1", "b1"), TwoFileSaves.ReadBoth(start));
+        }
     }
 
     // A refusal at any step of settling the journal at start, or of removing it after a save, in a run that goes on.
@@ -243,6 +285,15 @@ public sealed class JournalTests : IDisposable
     }
 
     string PathOf(string name) => Path.Combine(folder, name);
+
+    // A save of two files over an older one, cut short once its journal stands and the first file is in place.
+    string TwoFileSaveCutShort()
+    {
+        string dying = Path.Combine(folder, "dying"), cut = Path.Combine(folder, "cut");
+        TwoFileSaves.Save(TwoFileSaves.Open(dying), ("a0", "b0"));
+        TwoFileSaves.CutShort(dying, ("a1", "b1"), cut);
+        return cut;
+    }
 
     void CutShortOnceItsJournalStands()
     {

@@ -232,6 +232,44 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(File.ReadAllBytes(PathOf(Preferences.FileName)), File.ReadAllBytes(PathOf(Preferences.BackupName)));
     }
 
+    [Fact]
+    public void An_ordinary_save_of_several_files_leaves_nothing_in_the_log()
+    {
+        using HeadlessHost host = Boot();
+        Preferences.SetInt("level", 1);
+        Preferences.Save();
+        List<string> before = [.. host.Lines];
+
+        Preferences.SetInt("level", 2);
+        Preferences.Save();
+        Assert.True(File.Exists(PathOf(Preferences.BackupName)), "The save was not one of several files.");
+        Assert.Equal(before, host.Lines);
+        Assert.Empty(host.Warnings);
+    }
+
+    [Fact]
+    public void A_file_damaged_at_the_start_and_held_at_its_first_read_is_answered_as_refused_then_found_damaged()
+    {
+        File.WriteAllText(PathOf("coins"), "twelve");
+        using HeadlessHost host = Boot();
+        // As a start claims the folder, which reads every file of progress.
+        var data = new DataFolder(folder);
+        using IDisposable claim = data.Claim();
+        List<Exception> reported = [];
+        object Decode(byte[] content) => int.Parse(System.Text.Encoding.UTF8.GetString(content));
+
+        using (new FileStream(PathOf("coins"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Null(data.Read("coins", Decode, reported.Add));
+            Assert.Throws<IOException>(() => data.Write("coins", "15"u8.ToArray()));
+        }
+        Assert.Empty(reported);
+        Assert.Equal("twelve", File.ReadAllText(PathOf("coins")));
+
+        Assert.Null(data.Read("coins", Decode, reported.Add));
+        Assert.IsType<FormatException>(Assert.Single(reported));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"level\": 9")]

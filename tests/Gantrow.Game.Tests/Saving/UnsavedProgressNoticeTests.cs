@@ -6,7 +6,7 @@ namespace Gantrow.Game.Tests;
 
 public sealed class UnsavedProgressNoticeTests
 {
-    const string Notice = "Your progress cannot be saved: the disk is full or read-only.";
+    const string Notice = "Your progress cannot be saved to the disk just now.";
 
     [Theory]
     [InlineData("full", "a pause")]
@@ -89,7 +89,7 @@ public sealed class UnsavedProgressNoticeTests
         Preferences.SetInt("a change to save", 1);
         Pause(game);
 
-        NoticeWords.AssertReadable(game.Find<UnsavedProgressNotice>().notice, language, "disk", "writing");
+        NoticeWords.AssertReadable(game.Find<UnsavedProgressNotice>().notice, language, "disk", "holding");
     }
 
     [Theory]

@@ -24,8 +24,8 @@ static class Notices
     static void AddUnsaved(Scene scene)
     {
         (SceneObject canvas, Image notice, _, _, _) = Add(scene, "Unsaved progress", rank: 0, "DiskRefused",
-            "Your progress cannot be saved: the disk is full or read-only.",
-            "Free some space or allow writing; the game keeps trying.");
+            "Your progress cannot be saved to the disk just now.",
+            "Free some space, allow writing or close the program holding the files; the game keeps trying.");
         canvas.Add(new UnsavedProgressNotice { notice = notice.SceneObject });
     }
 
