@@ -276,13 +276,7 @@ public sealed class JournalTests : IDisposable
     int LevelOf(string name) => JsonDocument.Parse(File.ReadAllBytes(PathOf(name))).RootElement
         .GetProperty("ints").GetProperty("level").GetInt32();
 
-    static int LevelIn(string data)
-    {
-        using HeadlessHost host = Stage.Open(options: new() { DataPath = data });
-        int level = Preferences.GetInt("level");
-        Assert.Empty(host.Warnings);
-        return level;
-    }
+    static int LevelIn(string data) => StorageTests.LevelIn(data);
 
     string PathOf(string name) => Path.Combine(folder, name);
 

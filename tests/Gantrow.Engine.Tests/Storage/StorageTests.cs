@@ -388,7 +388,8 @@ public sealed class StorageTests : IDisposable
             console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 
-    static int LevelIn(string data)
+    /// <summary>The level that a start on the folder reads, with nothing to warn of.</summary>
+    internal static int LevelIn(string data)
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = data });
         int level = Preferences.GetInt("level");

@@ -53,11 +53,7 @@ public class HintTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("ja")]
-    [InlineData("zh")]
-    [InlineData("ko")]
+    [MemberData(nameof(TranslationTests.EveryLanguage), MemberType = typeof(TranslationTests))]
     public void Every_tip_stands_on_one_line_of_its_pill_in_every_language(string language)
     {
         using var game = TestGame.Booted(new() { Host = new() { Language = language } });

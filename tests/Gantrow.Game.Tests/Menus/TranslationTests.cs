@@ -31,6 +31,8 @@ public partial class TranslationTests
 
     public static TheoryData<string> TranslatedLanguages => [.. Languages.Translated.Select(language => language.Code)];
 
+    public static TheoryData<string> EveryLanguage => [.. Languages.Codes];
+
     // A language is a line of the list and a column of the tables; one without the other is never shown.
     [Fact]
     public void The_list_of_languages_and_the_columns_of_the_tables_agree()

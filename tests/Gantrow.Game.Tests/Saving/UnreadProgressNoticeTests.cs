@@ -106,11 +106,7 @@ public sealed class UnreadProgressNoticeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("ja")]
-    [InlineData("zh")]
-    [InlineData("ko")]
+    [MemberData(nameof(TranslationTests.EveryLanguage), MemberType = typeof(TranslationTests))]
     public void It_speaks_the_players_language_and_fits(string language)
     {
         string sample = language switch { "ja" or "zh" => "读取", "ko" => "읽을", _ => "Read" };

@@ -75,11 +75,7 @@ public sealed class UnsavedProgressNoticeTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("ja")]
-    [InlineData("zh")]
-    [InlineData("ko")]
+    [MemberData(nameof(TranslationTests.EveryLanguage), MemberType = typeof(TranslationTests))]
     public void The_notice_speaks_the_players_language_and_fits(string language)
     {
         string sample = language switch { "ja" or "zh" => "保存", "ko" => "저장", _ => "Save" };
