@@ -31,9 +31,11 @@ sealed class TestGame : GameSession
     /// <summary>A test or demo scene, as <c>--scene</c> opens it.</summary>
     public static TestGame InScene(string name, int? level = null) => Booted(new() { Level = level, Host = new() { FirstScene = name } });
 
-    public static TestGame Booted(SessionOptions options)
+    /// <param name="beforeFirstFrame">Is handed the game once it is set up and before it runs, to watch its start.</param>
+    public static TestGame Booted(SessionOptions options, Action<TestGame>? beforeFirstFrame = null)
     {
         var game = new TestGame(options);
+        beforeFirstFrame?.Invoke(game);
         game.Boot();
         return game;
     }

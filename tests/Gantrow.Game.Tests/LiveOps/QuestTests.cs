@@ -156,6 +156,34 @@ public class QuestTests
             BinaryPrefs.GetString(QuestsManager.SaveKey));
     }
 
+    [Fact]
+    public void A_kill_at_any_moment_of_the_move_to_the_new_key_or_a_minute_after_keeps_the_quests()
+    {
+        const string Moved = """{"CurrentQuests":[{"DataIndex":5,"Progress":1.5},{"DataIndex":6,"Progress":2}],"GlobalQuestProgress":9,"CurrentQuestIndex":8}""";
+        KillWatch? watch = null;
+        List<LeftByKill> kills;
+        using (TestGame game = TestGame.Booted(new()
+        {
+            Level = 12,
+            Arrange = static () =>
+            {
+                BinaryPrefs.SetString(QuestsManager.OldSaveKey, Moved);
+                BinaryPrefs.ForceSave();
+            },
+        }, started => watch = new KillWatch(started)))
+        {
+            game.Run(60);
+            kills = [.. watch!.Moments, LeftByKill.Of(game, "after a minute at the start screen")];
+            watch.Dispose();
+        }
+
+        foreach (LeftByKill kill in kills)
+        {
+            using NextStart next = kill.Boot();
+            Assert.Equal((kill.Moment, 9, "5 6 8"), (kill.Moment, Save.GlobalQuestProgress, string.Join(" ", Running)));
+        }
+    }
+
     [Theory]
     [InlineData("""{"CurrentQuests":[{"DataIn""")]
     [InlineData("""{"CurrentQuests":null}""")]

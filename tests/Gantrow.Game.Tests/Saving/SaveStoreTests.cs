@@ -68,6 +68,30 @@ public sealed class SaveStoreTests : IDisposable
         Assert.All(Directory.GetFiles(folder), file => Assert.EndsWith(".json", file));
     }
 
+    [Fact]
+    public void A_moved_key_keeps_its_file_until_the_save_that_writes_the_new_one_takes_it_with_its_last_good_version()
+    {
+        using HeadlessHost host = Boot();
+        foreach (string value in new[] { "first", "second" })
+        {
+            BinaryPrefs.SetString("old", value);
+            BinaryPrefs.ForceSave();
+        }
+        BinaryPrefs.MoveKey("old", "new");
+        Assert.Equal(("", false, "second"), (BinaryPrefs.GetString("old"), BinaryPrefs.HasKey("old"), BinaryPrefs.GetString("new")));
+
+        host.Loop.Data.BeforeStep = static (_, _) => throw new IOException("Disk full");
+        Assert.Throws<IOException>(BinaryPrefs.ForceSave);
+        Assert.Equal(["old.tarvexsave", "old.tarvexsave.backup"], SaveFiles());
+        host.Loop.Data.BeforeStep = null;
+        BinaryPrefs.ForceSave();
+        Assert.Equal(["new.tarvexsave"], SaveFiles());
+        Assert.Equal((false, "second"), (BinaryPrefs.HasKey("old"), BinaryPrefs.GetString("new")));
+
+        IEnumerable<string?> SaveFiles() =>
+            Directory.GetFiles(folder).Select(Path.GetFileName).Where(name => name!.Contains(".tarvexsave")).Order();
+    }
+
     [Theory]
     [MemberData(nameof(Steps))]
     public void A_save_refused_once_its_journal_stands_reads_whole_stops_no_other_key_and_is_finished_next_time(WriteStep failing)

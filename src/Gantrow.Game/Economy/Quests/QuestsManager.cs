@@ -127,13 +127,10 @@ public sealed class QuestsManager : Component
         }
         Instance = this;
         // An old save that is not the quests' record is kept aside as any damaged file is, and the current one stays:
-        // the player is told only if there is none.
+        // the player is told only if there is none. One that is moves in the next save, which a kill never splits.
         if (BinaryPrefs.GetString(OldSaveKey) is { Length: > 0 }
             && JsonPrefs.Load(OldSaveKey, JsonFormats.Default.QuestsSave, tellIfLost: !BinaryPrefs.HasKey(SaveKey)) is not null)
-        {
-            BinaryPrefs.SetString(SaveKey, BinaryPrefs.GetString(OldSaveKey));
-            BinaryPrefs.DeleteKey(OldSaveKey);
-        }
+            BinaryPrefs.MoveKey(OldSaveKey, SaveKey);
         Load();
     }
 

@@ -134,12 +134,26 @@ public static class BinaryPrefs
     /// <param name="hardCheck">Looks for the key's file instead of its cached value.</param>
     public static bool HasKey(string key, bool hardCheck = false)
     {
-        bool has = hardCheck ? BinaryUtility.HasFile(key) : DataToSave.ContainsKey(key);
+        bool has = hardCheck ? BinaryUtility.HasFile(key) : DataToSave.TryGetValue(key, out object? cached) && cached is not null;
         if (!has)
             BinaryUtility.TellIfLost(key);
         return has;
     }
 
+    /// <summary>
+    /// Puts the key's value under another key. Both changes wait in the cache, the old key as no value: the flush that
+    /// writes the new key's file deletes the old one in the same commit, so that at every moment one of the two files
+    /// holds the value, and a kill before the flush leaves the old one as it was.
+    /// </summary>
+    public static void MoveKey(string from, string to)
+    {
+        if (DataToSave.GetValueOrDefault(from) is not { } value)
+            return;
+        Put(to, value);
+        Put(from, null);
+    }
+
+    /// <summary>Deletes the key's file at once.</summary>
     public static void DeleteKey(string key)
     {
         BinaryUtility.DeleteFile(key);
@@ -260,6 +274,9 @@ public static class BinaryPrefs
             BinaryUtility.TellIfLost(key);
             return defaultValue;
         }
+        // Set to no value by the game: its file goes with the next flush.
+        if (stored is null)
+            return defaultValue;
         if (Takes(stored))
         {
             if (s_Disputed?.Remove(key) == true)
@@ -267,7 +284,7 @@ public static class BinaryPrefs
             return (T)stored!;
         }
         // A value that the game put there, or one of the key's own kind: the read is at fault, not the file.
-        if (stored is null || s_Loaded?.GetValueOrDefault(key) != stored || StoredKinds.Of(key) == stored.GetType())
+        if (s_Loaded?.GetValueOrDefault(key) != stored || StoredKinds.Of(key) == stored.GetType())
         {
             Log.Error("The type saved on this key doesn't match.");
             return defaultValue;
