@@ -87,12 +87,12 @@ sealed class WindowsResources
         BinaryPrimitives.WriteInt32LittleEndian(headers[(DirectoryAt(ResourceDirectory) + 4)..], resources.Length);
         BinaryPrimitives.WriteInt32LittleEndian(headers[(optionalHeader + 8)..], Int(optionalHeader + 8) - oldRawSize + rawSize);
         BinaryPrimitives.WriteInt32LittleEndian(headers[(optionalHeader + 56)..], Align(SectionAddress + resources.Length, sectionAlignment));
-        // Windows checks the sum of drivers alone; none is a true one for a program, and an old one would be false.
+        // Windows checks the sum of drivers alone; 0 says that a program has none, where the old sum would no longer match.
         BinaryPrimitives.WriteInt32LittleEndian(headers[(optionalHeader + 64)..], 0);
         File.WriteAllBytes(file, written);
     }
 
-    // Each table with its entries, then the data's entries, the names, and the data, each at a multiple of 8 bytes.
+    // Each table with its entries, then the data's entries, the names, and each resource's data at a multiple of 8 bytes.
     static byte[] Layout(Table root, int address)
     {
         List<Table> tables = [root];
