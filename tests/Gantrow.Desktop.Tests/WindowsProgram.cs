@@ -1,12 +1,16 @@
 using System.Buffers.Binary;
+using System.Text;
 
 namespace Gantrow.Desktop.Tests;
 
-/// <summary>What Windows reads in a program's headers before it starts it: how it is shown and which icon it has.</summary>
+/// <summary>
+/// What Windows reads in a program's headers: how it is shown, which icon it has, the details that Explorer lists, and
+/// the manifest by which it starts it.
+/// </summary>
 sealed class WindowsProgram
 {
     public const int Windowed = 2;
-    const int IconType = 3, IconGroupType = 14;
+    const int IconType = 3, VersionType = 16, IconGroupType = 14, ManifestType = 24;
 
     readonly byte[] file;
     readonly (uint Address, uint Size, uint Offset)[] sections;
@@ -43,6 +47,49 @@ sealed class WindowsProgram
             int side = group[entry] is 0 ? 256 : group[entry];
             yield return (side, Resource(IconType, BinaryPrimitives.ReadUInt16LittleEndian(group.AsSpan(entry + 12))));
         }
+    }
+
+    /// <summary>The texts of the details, by their keys, in the first language that they are written in.</summary>
+    public Dictionary<string, string> Details()
+    {
+        byte[] version = Resource(VersionType, id: null);
+        VersionBlock root = VersionBlock.Read(version, 0);
+        Assert.Equal(("VS_VERSION_INFO", version.Length), (root.Key, root.Length));
+        VersionBlock language = Assert.Single(root.Blocks, block => block.Key == "StringFileInfo").Blocks[0];
+        return language.Blocks.ToDictionary(text => text.Key, text => Encoding.Unicode.GetString(text.Value).TrimEnd('\0'));
+    }
+
+    public byte[] Manifest() => Resource(ManifestType, id: null);
+
+    /// <summary>
+    /// A block of the details, with its key, its value and the blocks it holds, each at a multiple of four bytes. Its
+    /// length ends where its last block does.
+    /// </summary>
+    sealed record VersionBlock(string Key, int Length, byte[] Value, List<VersionBlock> Blocks)
+    {
+        public static VersionBlock Read(byte[] details, int at)
+        {
+            int length = Short(at), valueLength = Short(at + 2), keyEnd = at + 6;
+            bool isText = Short(at + 4) == 1;
+            while (Short(keyEnd) != 0)
+                keyEnd += 2;
+            string key = Encoding.Unicode.GetString(details, at + 6, keyEnd - at - 6);
+            int valueAt = Align(keyEnd + 2), end = valueAt + (isText ? 2 * valueLength : valueLength);
+            byte[] value = details[valueAt..end];
+            var blocks = new List<VersionBlock>();
+            while (end < at + length)
+            {
+                VersionBlock block = Read(details, Align(end));
+                blocks.Add(block);
+                end = Align(end) + block.Length;
+            }
+            Assert.True(end == at + length, $"What {key} holds takes {end - at} bytes, not its length of {length}.");
+            return new VersionBlock(key, length, value, blocks);
+
+            int Short(int place) => BinaryPrimitives.ReadUInt16LittleEndian(details.AsSpan(place));
+        }
+
+        static int Align(int at) => (at + 3) & ~3;
     }
 
     /// <summary>The data of a resource of a type: the one with the id, or else the first; in its first language.</summary>

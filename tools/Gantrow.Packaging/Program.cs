@@ -6,6 +6,9 @@ switch (args)
     case ["windows-icon", var file]:
         GameIcon.WriteWindows(file);
         return 0;
+    case ["windows-details", var program]:
+        VersionInformation.NameProgram(program);
+        return 0;
     case ["macos-bundle", var app]:
         MacBundle.Complete(app);
         return 0;
@@ -18,6 +21,7 @@ switch (args)
     default:
         Console.Error.WriteLine("""
             Usage: Gantrow.Packaging windows-icon FILE.ico
+                   Gantrow.Packaging windows-details PROGRAM.exe
                    Gantrow.Packaging macos-bundle Gantrow.app
                    Gantrow.Packaging linux-entry FOLDER
                    Gantrow.Packaging archive FOLDER TOP ARCHIVE.zip|ARCHIVE.tar.gz
