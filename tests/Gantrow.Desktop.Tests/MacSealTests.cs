@@ -104,8 +104,10 @@ public sealed class MacSealTests
         {
             var files = bundle.Where(file => file.Key.StartsWith("Contents/", StringComparison.Ordinal))
                 .ToDictionary(file => file.Key["Contents/".Length..], file => file.Value);
-            if (!files.TryGetValue("Info.plist", out byte[]? info) || !files.TryGetValue(SealPath, out byte[]? seal))
-                return ["Info.plist: the application has no description or no seal."];
+            if (!files.TryGetValue("Info.plist", out byte[]? info))
+                return ["Info.plist: missing."];
+            if (!files.TryGetValue(SealPath, out byte[]? seal))
+                return [$"{SealPath}: missing."];
             var description = (Dictionary<string, object>)PropertyList(info);
             string program = "MacOS/" + (string)description["CFBundleExecutable"];
 
@@ -164,6 +166,8 @@ public sealed class MacSealTests
                     if (entry.GetValueOrDefault("requirement") as string != $"cdhash H\"{Convert.ToHexStringLower(cdhash)}\"")
                         faults.Add($"{path}: its requirement names another code.");
                 }
+                else if (MacProgram.Slices(file).Count > 0)
+                    faults.Add($"{path}: code, sealed as a plain file.");
                 else if (!entry.TryGetValue("hash2", out object? hash2) || !((byte[])hash2).SequenceEqual(SHA256.HashData(file))
                     || !entry.TryGetValue("hash", out object? hash) || !((byte[])hash).SequenceEqual(SHA1.HashData(file)))
                     faults.Add($"{path}: its contents are not the ones sealed.");
