@@ -1,9 +1,11 @@
 using System.IO;
 using System.Reflection;
+using System.Text;
 
 namespace Gantrow.Packaging;
 
-/// <summary>Turns a folder whose Contents/MacOS holds the published program into an application that Finder opens.</summary>
+/// <summary>Turns a folder whose Contents/MacOS holds the published program into an application that Finder opens:
+/// described, given its icon, and sealed ad hoc, without which a downloaded application is called damaged.</summary>
 static class MacBundle
 {
     const string Program = "gantrow", Icon = "Gantrow.icns", Identifier = "org.gantrow.Gantrow";
@@ -18,7 +20,24 @@ static class MacBundle
             throw new FileNotFoundException($"{app} has no Contents/MacOS/{Program} to start.");
         Directory.CreateDirectory(Path.Combine(contents, "Resources"));
         File.WriteAllBytes(Path.Combine(contents, "Resources", Icon), GameIcon.Mac());
-        File.WriteAllText(Path.Combine(contents, "Info.plist"), Description(Version()));
+        byte[] description = Encoding.UTF8.GetBytes(Description(Version()));
+        File.WriteAllBytes(Path.Combine(contents, "Info.plist"), description);
+        Seal(contents, description);
+    }
+
+    // The nested code first, then the seal of every file, then the program, whose signature binds the seal and the description.
+    static void Seal(string contents, byte[] description)
+    {
+        string program = Path.Combine(contents, "MacOS", Program);
+        byte[] seal = ResourceSeal.Write(contents, $"MacOS/{Program}");
+        byte[] code = File.ReadAllBytes(program);
+        if (MachProgram.Slices(code) is not [(MachProgram.Arm64, 0, _)])
+            throw new NotSupportedException($"{program} is not a thin arm64 program.");
+        File.WriteAllBytes(program, AdHocSignature.Sign(code, Identifier, new Dictionary<int, byte[]>
+        {
+            [AdHocSignature.InfoSlot] = description,
+            [AdHocSignature.SealSlot] = seal,
+        }));
     }
 
     static string Version() =>
