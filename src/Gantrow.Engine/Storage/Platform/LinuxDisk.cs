@@ -24,6 +24,8 @@ class LinuxDisk : UnixDisk
 
     protected override int WouldWait => 11;
 
+    protected override int LinkStands => 40;
+
     protected override int? ModeAt(string path) => Stat(CurrentFolder, path, 0) is { } look ? look.Mode : null;
 
     protected override Look LookAt(int descriptor) => Stat(descriptor, "", EmptyPath) ?? default;

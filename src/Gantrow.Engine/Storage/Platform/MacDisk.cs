@@ -21,6 +21,8 @@ sealed class MacDisk : UnixDisk
 
     protected override int WouldWait => 35;
 
+    protected override int LinkStands => 62;
+
     protected override int? ModeAt(string path)
     {
         Span<byte> record = stackalloc byte[RecordSize];

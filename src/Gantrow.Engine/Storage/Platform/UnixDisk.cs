@@ -15,7 +15,7 @@ abstract class UnixDisk : DiskCalls
     const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
     const int FileTypeBits = 0xF000, PlainFileType = 0x8000;
     const int ExclusiveLock = 2, SharedLock = 1, NoWait = 4;
-    const int NotPermitted = 1, NoSuchFile = 2, AccessDenied = 13;
+    const int NotPermitted = 1, NoSuchFile = 2, NoReader = 6, AccessDenied = 13, IsFolder = 21;
 
     // With the code of a sharing violation, as the same hold raises on Windows.
     const int Held = unchecked((int)0x80070020);
@@ -30,6 +30,9 @@ abstract class UnixDisk : DiskCalls
     protected abstract int NoFollow { get; }
 
     protected abstract int WouldWait { get; }
+
+    /// <summary>What an open that may not follow a link answers where one stands.</summary>
+    protected abstract int LinkStands { get; }
 
     /// <summary>The mode of what the path leads to, or null if nothing stands there; 0 where the system cannot say.</summary>
     protected abstract int? ModeAt(string path);
@@ -80,8 +83,11 @@ abstract class UnixDisk : DiskCalls
         int descriptor = open(path, WriteOnly | NoFollow | NotBlocking | CloseOnExec);
         if (descriptor < 0)
         {
+            // Nothing there, a link, a folder, or a pipe that no one reads; any other answer is a refusal.
             int error = Marshal.GetLastPInvokeError();
-            return error is AccessDenied or NotPermitted ? throw Refusal(path, $"{Log.Quote(Path.GetFileName(path))} cannot be written", error) : null;
+            return error is NoSuchFile or NoReader or IsFolder || error == LinkStands
+                ? null
+                : throw Refusal(path, $"{Log.Quote(Path.GetFileName(path))} cannot be written", error);
         }
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         Look look = LookAt(descriptor);
