@@ -33,8 +33,13 @@ public sealed class DataFolder
     bool probesRemoved;
 
     public DataFolder(string location)
+        : this(new FolderOnDisk(location))
     {
-        disk = new(location);
+    }
+
+    internal DataFolder(FolderOnDisk disk)
+    {
+        this.disk = disk;
         claim = new(disk);
         journal = new(disk, IsOwn, Applied, () => seen.GetValueOrDefault(Journal.FileName));
     }
@@ -342,8 +347,11 @@ public sealed class DataFolder
     /// Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit. A line that the
     /// disk refuses is dropped whole.
     /// </summary>
-    public void AppendLine(string name, string line, int byteLimit) =>
-        Attempt(() => FileLogger.Append(disk, name, line, byteLimit), recover: false);
+    public void AppendLine(string name, string line, int byteLimit) => AppendLine(name, line, byteLimit, told: null);
+
+    /// <param name="told">Hears where anything that stood in the way is kept, in place of the log.</param>
+    internal void AppendLine(string name, string line, int byteLimit, Action<string>? told) =>
+        Attempt(() => FileLogger.Append(disk, name, line, byteLimit, told), recover: false);
 
     // One exception type for callers to catch, whether the disk is full or the folder read-only.
     // A log line needs no recovery first, and may be written from within it.

@@ -46,12 +46,18 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
             errorStream?.WriteLine(line);
         else if (id == Engine.Log.ForThePlayer)
             errorStream?.WriteLine(message);
+        // Whatever the folder holds, a line to the log never stops the code that logs it, on any thread.
         try
         {
             lock (writing)
-                folder.AppendLine(FileName, line, ByteLimit);
+            {
+                string? setAside = null;
+                folder.AppendLine(FileName, line, ByteLimit, told: said => setAside = said);
+                if (setAside is not null)
+                    folder.AppendLine(FileName, $"{time} warning: {setAside}", ByteLimit, told: static _ => { });
+            }
         }
-        catch (IOException failure)
+        catch (Exception failure)
         {
             if (!refused)
                 errorStream?.WriteLine($"{FileName} cannot be written: {Engine.Log.OneLine(failure.Message, 400)}");
@@ -63,12 +69,13 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
     /// Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit. A line that the
     /// disk refuses is dropped whole.
     /// </summary>
-    internal static void Append(FolderOnDisk disk, string name, string line, int byteLimit)
+    /// <param name="told">Hears where anything that stood in the way is kept.</param>
+    internal static void Append(FolderOnDisk disk, string name, string line, int byteLimit, Action<string>? told)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
         if (disk.IsFile(name) && disk.LengthOf(name) + bytes.Length > byteLimit)
-            disk.Move(name, name + ".old");
-        disk.Append(name, bytes);
+            disk.Move(name, name + ".old", told);
+        disk.Append(name, bytes, told);
     }
 
     // As the exception would describe itself, but with each message on one line: a message may carry what a file held.

@@ -28,7 +28,7 @@ sealed class FolderClaim(FolderOnDisk disk)
     /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
     public IDisposable Take(Action<string, byte[]> seen)
     {
-        FileStream claim = TakeLock();
+        IDisposable claim = TakeLock();
         try
         {
             // The journal first: a save cut short that cannot be read would be read half-done.
@@ -124,17 +124,17 @@ sealed class FolderClaim(FolderOnDisk disk)
         }
     }
 
-    FileStream TakeLock()
+    IDisposable TakeLock()
     {
         bool writable = false;
         try
         {
             Directory.CreateDirectory(Location);
             // Creating a file, unlike opening an old lock, also shows that the folder itself can be written.
-            File.Create(disk.PathOf(ProbeName(Environment.ProcessId)), 1, FileOptions.DeleteOnClose).Dispose();
+            disk.Probe(ProbeName(Environment.ProcessId));
             writable = true;
             // The system drops the lock with the process, so a crash never leaves the folder claimed.
-            return new FileStream(disk.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return disk.Lock(LockName);
         }
         catch (IOException exception) when (writable && File.Exists(disk.PathOf(LockName)))
         {

@@ -1,5 +1,4 @@
 using System.IO;
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 #pragma warning disable RS0030 // This class is the one way to the disk.
@@ -40,9 +39,10 @@ public enum WriteStep
 /// is synced when asked. It reads only plain files of the folder, never more than <see cref="LargestFile"/>, and
 /// writes none through a link. Each change is told to <see cref="BeforeStep"/> first. A refusal of the system throws an
 /// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>, whether the disk is full, the folder
-/// read-only or the file held; a file that the game cannot take throws an <see cref="InvalidDataException"/>.
+/// read-only or the file held; a file that the game cannot take throws an <see cref="InvalidDataException"/>. The
+/// system's own calls are <see cref="DiskCalls"/>'.
 /// </summary>
-sealed class FolderOnDisk(string location)
+sealed class FolderOnDisk(string location, DiskCalls? system = null)
 {
     public const string DraftEnding = Companions.DraftEnding;
     public const string PreviousEnding = Companions.PreviousEnding;
@@ -53,6 +53,8 @@ sealed class FolderOnDisk(string location)
 
     // In bytes, on the systems that the game runs on.
     const int LongestName = 255;
+
+    readonly DiskCalls system = system ?? DiskCalls.OfThisSystem;
 
     public string Location { get; } = location;
 
@@ -116,11 +118,9 @@ sealed class FolderOnDisk(string location)
         if (Directory.Exists(path))
             throw new InvalidDataException($"{Log.Quote(name)} is a folder, not a file.");
         // A pipe would keep the read waiting for a writer, and a device may never end.
-        if (!OperatingSystem.IsWindows() && Unix.KindAt(path) is Unix.Kind.Other)
+        if (system.KindAt(path) is DiskCalls.Kind.Other)
             throw new InvalidDataException($"{Log.Quote(name)} is not a plain file.");
-        using SafeFileHandle handle = OperatingSystem.IsWindows()
-            ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read)
-            : Unix.OpenToRead(path, name);
+        using SafeFileHandle handle = system.OpenToRead(path, name);
         return ReadAtMostLargest(handle, name);
     }
 
@@ -182,7 +182,7 @@ sealed class FolderOnDisk(string location)
             Step(WriteStep.KeepDamagedAside, name);
             // A folder in its place is never written over, nor deleted.
             if ((keepAside || Directory.Exists(path)) && Path.Exists(path))
-                MoveAside(name);
+                MoveAside(name, Log.Warning);
             // Killed between the two renames, the folder holds the draft and no file, which the next read takes up.
             if (keepPrevious && File.Exists(path))
             {
@@ -209,9 +209,10 @@ sealed class FolderOnDisk(string location)
     }
 
     /// <summary>Renames a file over another, or to a new name; a folder in the way is kept aside first.</summary>
-    public void Move(string from, string to)
+    /// <param name="told">Hears where a folder in the way is kept; the log does, if none is given.</param>
+    public void Move(string from, string to, Action<string>? told = null)
     {
-        ClearWayFor(to);
+        ClearWayFor(to, told ?? Log.Warning);
         Step(WriteStep.Move, from);
         Rename(from, to);
     }
@@ -222,7 +223,7 @@ sealed class FolderOnDisk(string location)
         if (!StandsAsFile(PathOf(name)))
             return;
         Step(WriteStep.Delete, name);
-        File.Delete(PathOf(name));
+        system.Delete(PathOf(name));
         DiskRecorder.Note(Location, new DiskOperation.Deleted(name));
     }
 
@@ -233,17 +234,41 @@ sealed class FolderOnDisk(string location)
     public string KeepAside(string name)
     {
         Step(WriteStep.KeepDamagedAside, name);
-        return MoveAside(name);
+        return MoveAside(name, Log.Warning);
+    }
+
+    /// <summary>
+    /// Opens the file, or makes it, and holds it until the handle is closed, so that no other process can; a link that
+    /// stands under the name goes first, and none is followed.
+    /// </summary>
+    /// <exception cref="IOException">Another process holds it, or the system refused.</exception>
+    public SafeFileHandle Lock(string name)
+    {
+        if (IsLink(name))
+            Delete(name);
+        return system.Lock(PathOf(name));
+    }
+
+    /// <summary>
+    /// Makes a new, empty file under the name and removes it again: a file or link that stood there goes first, so
+    /// that nothing is written through a link.
+    /// </summary>
+    public void Probe(string name)
+    {
+        Delete(name);
+        Step(WriteStep.Create, name);
+        DiskCalls.CreateNew(PathOf(name), FileAccess.Write).Dispose();
+        Delete(name);
     }
 
     // A file or link may stand where a new file is to be created, and a folder cannot be written over and may hold
     // something of the player's.
-    void ClearWayFor(string name)
+    void ClearWayFor(string name, Action<string>? told = null)
     {
-        if (Directory.Exists(PathOf(name)) && new FileInfo(PathOf(name)).LinkTarget is null)
+        if (Directory.Exists(PathOf(name)) && !IsLink(name))
         {
             Step(WriteStep.KeepDamagedAside, name);
-            MoveAside(name);
+            MoveAside(name, told ?? Log.Warning);
         }
         else
         {
@@ -254,16 +279,17 @@ sealed class FolderOnDisk(string location)
     // Not followed: a link itself, even one that leads nowhere, counts.
     static bool StandsAsFile(string path) => new FileInfo(path).LinkTarget is not null || File.Exists(path);
 
+    bool IsLink(string name) => new FileInfo(PathOf(name)).LinkTarget is not null;
+
     void Rename(string from, string to)
     {
-        if (OperatingSystem.IsWindows())
-            Windows.Move(PathOf(from), PathOf(to));
-        else
-            File.Move(PathOf(from), PathOf(to), overwrite: true);
+        system.Rename(PathOf(from), PathOf(to));
         DiskRecorder.Note(Location, new DiskOperation.Moved(from, to));
     }
 
-    string MoveAside(string name)
+    // Told where the file goes: the log, as a rule, but the log's own file tells its next line, since it may be written
+    // from a thread that no game runs on.
+    string MoveAside(string name, Action<string> told)
     {
         List<(string Name, int Number)> copies = DamagedCopiesOf(name);
         int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
@@ -278,7 +304,7 @@ sealed class FolderOnDisk(string location)
         {
             Rename(name, aside);
         }
-        Log.Warning($"{Log.Quote(name)}, which the game cannot take, is kept as {Log.Quote(aside)}.");
+        told($"{Log.Quote(name)}, which the game cannot take, is kept as {Log.Quote(aside)}.");
         // Only files make way: a folder may hold something of the player's.
         foreach ((string old, _) in copies.SkipLast(DataFolder.KeptDamagedCopies - 1))
             Delete(old);
@@ -289,29 +315,36 @@ sealed class FolderOnDisk(string location)
     public void Sync()
     {
         Step(WriteStep.Sync, ".");
-        // Windows offers no way to flush a folder. There a move is written through to the disk as it is made (see
-        // Windows.Move), and the one deletion whose loss would matter, the journal's, goes by a move first.
-        if (OperatingSystem.IsWindows())
-            DiskRecorder.Note(Location, new DiskOperation.Synced());
-        else
-            Unix.SyncFolder(Location);
+        system.SyncFolder(Location);
+        DiskRecorder.Note(Location, new DiskOperation.Synced());
     }
 
     /// <summary>
-    /// Adds the bytes at the end of the file; what a refusal leaves of them is taken off again. A link or anything
-    /// else that is not a plain file under the name is removed first, and the file made anew.
+    /// Adds the bytes at the end of the file; what a refusal leaves of them is taken off again. Only a plain file with
+    /// no other name is added to: a link, a pipe or a device under the name goes, a folder or a file that has a name
+    /// elsewhere too is kept aside, and the file is made anew.
     /// </summary>
-    public void Append(string name, byte[] bytes)
+    /// <param name="told">Hears where what stood under the name is kept; the log does, if none is given.</param>
+    public void Append(string name, byte[] bytes, Action<string>? told = null)
     {
         string path = PathOf(name);
-        if (new FileInfo(path).LinkTarget is not null || (Path.Exists(path) && !File.Exists(path))
-            || (!OperatingSystem.IsWindows() && Unix.KindAt(path) is Unix.Kind.Other))
-        {
-            ClearWayFor(name);
-        }
         Step(WriteStep.Write, name);
+        SafeFileHandle? handle = system.OpenAlone(path);
+        if (handle is null)
+        {
+            if (!IsLink(name) && (Directory.Exists(path) || system.KindAt(path) is DiskCalls.Kind.Plain))
+            {
+                Step(WriteStep.KeepDamagedAside, name);
+                MoveAside(name, told ?? Log.Warning);
+            }
+            else
+            {
+                Delete(name);
+            }
+            handle = DiskCalls.CreateNew(path, FileAccess.Write);
+        }
         // Unbuffered, so that a refusal comes from the write itself; not in append mode, which may not be shortened.
-        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        using var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
         long end = stream.Seek(0, SeekOrigin.End);
         try
         {
@@ -339,222 +372,5 @@ sealed class FolderOnDisk(string location)
         }
         copies.Sort(static (a, b) => a.Item2.CompareTo(b.Item2));
         return copies;
-    }
-
-    /// <summary>The calls to the system on Linux and macOS, where a folder can be synced and a pipe can stand in a folder.</summary>
-    internal static class Unix
-    {
-        public enum Kind { Missing, Plain, Other }
-
-        const int ReadOnly = 0, FullSync = 51;
-        const int NotPermitted = 1, NoSuchFile = 2, AccessDenied = 13, InvalidArgument = 22, ReadOnlyFileSystem = 30;
-        const int LinuxNotSupported = 95, MacNotSupported = 45, MacOperationNotSupported = 102;
-        const int LinuxNotBlocking = 0x800, MacNotBlocking = 0x4, LinuxCloseOnExec = 0x80000, MacCloseOnExec = 0x1000000;
-        const int FileTypeBits = 0xF000, PlainFileType = 0x8000;
-        const int SharedLock = 1, NoWait = 4, LinuxWouldWait = 11, MacWouldWait = 35;
-
-        /// <summary>
-        /// As careful databases do: an open folder's fsync makes the names in it last. On macOS only the full sync
-        /// reaches past the drive's own cache, as it does for the files' flushes; where a volume refuses it, a plain
-        /// fsync is the most there is.
-        /// </summary>
-        public static void SyncFolder(string folder)
-        {
-            int handle = open(folder, ReadOnly | (OperatingSystem.IsMacOS() ? MacCloseOnExec : LinuxCloseOnExec));
-            if (handle < 0)
-                throw new IOException($"The folder cannot be opened to be synced (error {Marshal.GetLastPInvokeError()}).");
-            try
-            {
-                if (SyncError(OperatingSystem.IsMacOS(), () => Call(fcntl(handle, FullSync, 0)), () => Call(fsync(handle))) is { } error)
-                    throw new IOException($"The folder cannot be synced: {Marshal.GetPInvokeErrorMessage(error)} (error {error}).");
-                DiskRecorder.Note(folder, new DiskOperation.Synced());
-            }
-            finally
-            {
-                _ = close(handle);
-            }
-
-            static int Call(int result) => result == 0 ? 0 : Marshal.GetLastPInvokeError();
-        }
-
-        /// <summary>
-        /// The error that refuses a folder's sync, or null once the folder is as synced as the platform allows. A call
-        /// answers 0 or the system's error code. A folder that the file system cannot sync at all is its limit, as the
-        /// runtime takes it for a file's flush: what it keeps, it keeps as it is.
-        /// </summary>
-        internal static int? SyncError(bool isMacOS, Func<int> fullSync, Func<int> plainSync)
-        {
-            if (isMacOS && fullSync() == 0)
-                return null;
-            return plainSync() switch
-            {
-                0 => null,
-                InvalidArgument or ReadOnlyFileSystem => null,
-                LinuxNotSupported when !isMacOS => null,
-                MacNotSupported or MacOperationNotSupported when isMacOS => null,
-                int error => error,
-            };
-        }
-
-        /// <summary>What the name leads to: nothing, a plain file, or something else (a pipe, a device, a socket).</summary>
-        /// <remarks>Folders are told apart before; on a system too old to say, a file counts as plain.</remarks>
-        public static Kind KindAt(string path)
-        {
-            int? mode = OperatingSystem.IsMacOS() ? Mac.ModeAt(path) : Linux.ModeAt(path);
-            return mode switch
-            {
-                null => Kind.Missing,
-                int bits when (bits & FileTypeBits) is PlainFileType or 0 => Kind.Plain,
-                _ => Kind.Other,
-            };
-        }
-
-        /// <summary>Opens the file without waiting, as a pipe would make a plain open wait, and only if it is a plain file.</summary>
-        public static SafeFileHandle OpenToRead(string path, string name)
-        {
-            int flags = ReadOnly | (OperatingSystem.IsMacOS() ? MacNotBlocking | MacCloseOnExec : LinuxNotBlocking | LinuxCloseOnExec);
-            int descriptor = open(path, flags);
-            if (descriptor < 0)
-            {
-                int error = Marshal.GetLastPInvokeError();
-                string why = $"{Log.Quote(name)} cannot be read: {Marshal.GetPInvokeErrorMessage(error)}.";
-                throw error switch
-                {
-                    AccessDenied or NotPermitted => new UnauthorizedAccessException(why),
-                    NoSuchFile => new FileNotFoundException(why, path),
-                    _ => new IOException(why),
-                };
-            }
-            var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-            int? mode = OperatingSystem.IsMacOS() ? Mac.ModeOf(descriptor) : Linux.ModeOf(descriptor);
-            if (mode is int bits && (bits & FileTypeBits) is not (PlainFileType or 0))
-            {
-                handle.Dispose();
-                // Changed between the look and the open.
-                throw new InvalidDataException($"{Log.Quote(name)} is not a plain file.");
-            }
-            // The runtime's own streams lock a file so, and one opened to be shared with no one is held. A file
-            // system without such locks holds nothing.
-            if (flock(descriptor, SharedLock | NoWait) != 0
-                && Marshal.GetLastPInvokeError() == (OperatingSystem.IsMacOS() ? MacWouldWait : LinuxWouldWait))
-            {
-                handle.Dispose();
-                // With the code of a sharing violation, as the same hold raises on Windows.
-                throw new IOException($"{Log.Quote(name)} is held by another program.", unchecked((int)0x80070020));
-            }
-            return handle;
-        }
-
-        static class Linux
-        {
-            const int CurrentFolder = -100, EmptyPath = 0x1000, TypeOnly = 0x1, ModeOffset = 28, RecordSize = 256;
-
-            static bool unsupported;
-
-            public static int? ModeAt(string path) => Look(CurrentFolder, path, 0);
-
-            public static int? ModeOf(int descriptor) => Look(descriptor, "", EmptyPath);
-
-            // statx, whose record is laid out alike on every processor, unlike stat's.
-            static int? Look(int folder, string path, int flags)
-            {
-                if (unsupported)
-                    return 0;
-                Span<byte> record = stackalloc byte[RecordSize];
-                try
-                {
-                    if (statx(folder, path, flags, TypeOnly, ref MemoryMarshal.GetReference(record)) == 0)
-                        return BitConverter.ToUInt16(record[ModeOffset..]);
-                }
-                catch (EntryPointNotFoundException)
-                {
-                    unsupported = true;
-                    return 0;
-                }
-                return Marshal.GetLastPInvokeError() == NoSuchFile ? null : 0;
-            }
-
-#pragma warning disable SYSLIB1054, CA2101 // A plain call with a path in the system's own encoding, UTF-8.
-            [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
-            static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, ref byte record);
-#pragma warning restore SYSLIB1054, CA2101
-        }
-
-        static class Mac
-        {
-            // In the record of stat with 64-bit inode numbers, the only one on Apple's own processors; Intel ones keep
-            // it under another name.
-            const int ModeOffset = 4, RecordSize = 256;
-
-            static readonly bool intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
-
-            public static int? ModeAt(string path)
-            {
-                Span<byte> record = stackalloc byte[RecordSize];
-                if ((intel ? statIntel(path, ref MemoryMarshal.GetReference(record)) : stat(path, ref MemoryMarshal.GetReference(record))) == 0)
-                    return BitConverter.ToUInt16(record[ModeOffset..]);
-                return Marshal.GetLastPInvokeError() == NoSuchFile ? null : 0;
-            }
-
-            public static int? ModeOf(int descriptor)
-            {
-                Span<byte> record = stackalloc byte[RecordSize];
-                int result = intel ? fstatIntel(descriptor, ref MemoryMarshal.GetReference(record)) : fstat(descriptor, ref MemoryMarshal.GetReference(record));
-                return result == 0 ? BitConverter.ToUInt16(record[ModeOffset..]) : 0;
-            }
-
-#pragma warning disable SYSLIB1054, CA2101 // A plain call with a path in the system's own encoding, UTF-8.
-            [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
-            static extern int stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, ref byte record);
-
-            [DllImport("libc", SetLastError = true)]
-            static extern int fstat(int descriptor, ref byte record);
-
-            [DllImport("libc", EntryPoint = "stat$INODE64", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
-            static extern int statIntel([MarshalAs(UnmanagedType.LPUTF8Str)] string path, ref byte record);
-
-            [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
-            static extern int fstatIntel(int descriptor, ref byte record);
-#pragma warning restore SYSLIB1054, CA2101
-        }
-
-#pragma warning disable SYSLIB1054, CA2101 // A plain call with a path in the system's own encoding, UTF-8.
-        [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
-        static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int fsync(int handle);
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int close(int handle);
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int fcntl(int handle, int command, int argument);
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int flock(int handle, int operation);
-#pragma warning restore SYSLIB1054, CA2101
-    }
-
-    static class Windows
-    {
-        const uint ReplaceExisting = 0x1, WriteThrough = 0x8;
-
-        /// <summary>
-        /// With write-through the system does not return until the file is moved on the disk, so that no folder needs
-        /// a flush of its own afterwards.
-        /// </summary>
-        public static void Move(string from, string to)
-        {
-            if (!MoveFileExW(from, to, ReplaceExisting | WriteThrough))
-                throw new IOException($"{Log.Quote(Path.GetFileName(from))} cannot be renamed to {Log.Quote(Path.GetFileName(to))}.",
-                    Marshal.GetHRForLastWin32Error());
-        }
-
-#pragma warning disable SYSLIB1054
-        [DllImport("kernel32", SetLastError = true, CharSet = CharSet.Unicode)]
-        [return: MarshalAs(UnmanagedType.Bool)]
-        static extern bool MoveFileExW(string from, string to, uint flags);
-#pragma warning restore SYSLIB1054
     }
 }

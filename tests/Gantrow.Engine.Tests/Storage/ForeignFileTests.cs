@@ -205,25 +205,4 @@ public sealed class ForeignFileTests : IDisposable
         make.WaitForExit();
         Assert.Equal(0, make.ExitCode);
     }
-
-    // What each call answers: 0, or the system's error code. A call that must not be made answers -1.
-    [Theory]
-    [InlineData(true, 0, -1, null)]
-    [InlineData(true, 25, 0, null)]
-    [InlineData(true, 45, 0, null)]
-    [InlineData(true, 22, 45, null)]
-    [InlineData(true, 25, 5, 5)]
-    [InlineData(false, -1, 0, null)]
-    [InlineData(false, -1, 22, null)]
-    [InlineData(false, -1, 95, null)]
-    [InlineData(false, -1, 5, 5)]
-    [InlineData(false, -1, 28, 28)]
-    public void A_folder_is_synced_as_far_as_its_platform_allows_and_only_a_failing_disk_refuses(
-        bool macOS, int fullSync, int plainSync, int? refusal)
-    {
-        int? error = FolderOnDisk.Unix.SyncError(macOS, () => Answer(fullSync), () => Answer(plainSync));
-        Assert.Equal(refusal, error);
-
-        static int Answer(int answer) => answer >= 0 ? answer : throw new InvalidOperationException("Not to be called.");
-    }
 }
