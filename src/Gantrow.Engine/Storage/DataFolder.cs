@@ -268,15 +268,18 @@ public sealed class DataFolder
     public void ForgetAll(string ending) => Attempt(() =>
     {
         journal.Finish();
-        // Longest first, so that a file goes after its draft and its last good version: a kill half-way never leaves
-        // a version that would stand in for a file deleted.
-        foreach (string name in disk.Names().Where(name => Companions.BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))
-                     .OrderByDescending(static name => name.Length).ToList())
+        // The files go after their drafts, versions and kept copies, once their going lasts: a cut half-way never
+        // leaves a version that would stand in for a file deleted.
+        List<string> names = [.. disk.Names().Where(name => Companions.BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))];
+        foreach (IEnumerable<string> batch in names.GroupBy(name => Companions.BaseNameOf(name) == name).OrderBy(static group => group.Key))
         {
-            disk.Delete(name);
-            Forget(name);
+            foreach (string name in batch)
+            {
+                disk.Delete(name);
+                Forget(name);
+            }
+            disk.Sync();
         }
-        disk.Sync();
     });
 
     /// <summary>Moves the file, or the folder in its place, to a new name beside it, and keeps only the newest few.</summary>

@@ -246,9 +246,14 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         }
         else
         {
-            // The file goes last: killed before it, the file stays whole with its version, as if never deleted.
+            // The file goes last, and only once the others' going lasts: cut before, the file stays whole with its
+            // version, as if never deleted; a file system that kept the file's going alone would bring the version
+            // back in its place.
+            bool companions = disk.IsFile(FolderOnDisk.DraftOf(change.Name)) || disk.IsFile(FolderOnDisk.PreviousOf(change.Name));
             disk.Delete(FolderOnDisk.DraftOf(change.Name));
             disk.Delete(FolderOnDisk.PreviousOf(change.Name));
+            if (companions)
+                disk.Sync();
             if (change.KeepAside && disk.Has(change.Name))
                 disk.KeepAside(change.Name);
             else
