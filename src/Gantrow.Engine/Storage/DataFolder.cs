@@ -136,13 +136,18 @@ public sealed class DataFolder
         if (disk.IsFolder(name))
             return Damaged(name, new InvalidDataException($"{name} is a folder, not a file."), decode, report, fallBack);
         if (!disk.IsFile(name))
-            return TakeUpDraft(name, decode) ?? (fallBack && disk.IsFile(PreviousOf(name)) ? TakeUpPrevious(name, decode) : null);
+            return Missing(name, decode, fallBack);
         if (notes.ProblemOf(name, disk.StampOf(name)) is { } known)
             return Damaged(name, known, decode, report, fallBack);
         byte[] content;
         try
         {
             content = disk.Read(name);
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Gone between the look and the read.
+            return Missing(name, decode, fallBack);
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {
@@ -242,6 +247,7 @@ public sealed class DataFolder
             // What could not be read may hold more than the run knows, so it is not written over blind.
             if (gathering.FirstOrDefault(change => notes.IsRefused(change.Name)) is { } blind)
                 throw new IOException($"{blind.Name} could not be read, so it is not replaced yet.");
+            gathering.ForEach(change => CheckReadable(change.Name));
             Attempt(() => journal.Commit(gathering));
             refusalsLogged.Clear();
         }
@@ -304,6 +310,13 @@ public sealed class DataFolder
     /// </summary>
     public T? RestorePrevious<T>(string name, Func<byte[], T> decode) where T : class
     {
+        Recover();
+        // The journal may hold a newer file or version than the disk, so nothing of the disk's may stand in yet.
+        if (!journal.IsSettled && disk.Exists)
+        {
+            TellRefused(name, Journal.FileName, journal.UnreadReason ?? new IOException("The last save is not finished yet."));
+            return null;
+        }
         string previous = PreviousOf(name);
         T value;
         byte[] content;
@@ -426,6 +439,29 @@ public sealed class DataFolder
         seen.Remove(name);
     }
 
+    // A file that the system will not let the game read is never written over or deleted, whatever the run knows of it.
+    void CheckReadable(string name)
+    {
+        try
+        {
+            if (disk.IsFile(name))
+                disk.Read(name);
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            string why = FolderClaim.WhyUnread(name, refusal);
+            WarnOfRefusal($"{Log.Quote(name)} is not replaced while it cannot be read: {Log.Quote(refusal.Message)}");
+            throw new IOException($"{why}, so it is not replaced yet.", refusal);
+        }
+        catch (InvalidDataException)
+        {
+            // What the game cannot take is kept aside, not written over.
+        }
+    }
+
     // A version that the system will not let the game read now may still be what this run saw of it.
     byte[] ReadOrRecall(string name)
     {
@@ -453,10 +489,7 @@ public sealed class DataFolder
     // The file that the system refused, the culprit, is the file itself or the journal that may stand for it.
     T? Refused<T>(string name, Func<byte[], T> decode, string culprit, Exception refusal) where T : class
     {
-        IOException told = new(FolderClaim.WhyUnread(culprit, refusal), refusal);
-        WarnOfRefusal($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
-            $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
-        UnsavedProgress.Report(name, told);
+        TellRefused(name, culprit, refusal);
         if (seen.TryGetValue(name, out byte[]? content))
         {
             try
@@ -471,6 +504,13 @@ public sealed class DataFolder
         }
         notes.Refused(name);
         return null;
+    }
+
+    void TellRefused(string name, string culprit, Exception refusal)
+    {
+        WarnOfRefusal($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
+            $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
+        UnsavedProgress.Report(name, new IOException(FolderClaim.WhyUnread(culprit, refusal), refusal));
     }
 
     T? Damaged<T>(string name, Exception problem, Func<byte[], T> decode, Action<Exception>? report, bool fallBack)
@@ -501,6 +541,13 @@ public sealed class DataFolder
             }
             return null;
         }
+    }
+
+    // Nothing stands to be written over, so a refusal of it has ended.
+    T? Missing<T>(string name, Func<byte[], T> decode, bool fallBack) where T : class
+    {
+        notes.Missing(name);
+        return TakeUpDraft(name, decode) ?? (fallBack && disk.IsFile(PreviousOf(name)) ? TakeUpPrevious(name, decode) : null);
     }
 
     T? TakeUpDraft<T>(string name, Func<byte[], T> decode) where T : class

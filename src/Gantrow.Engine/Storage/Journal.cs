@@ -231,9 +231,10 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             return disk.IsFile(change.Name) && disk.LengthOf(change.Name) == change.Content.Length
                 && disk.Read(change.Name).AsSpan().SequenceEqual(change.Content);
         }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (InvalidDataException)
         {
-            // What cannot be read is replaced: the journal holds all of it.
+            // What the game cannot take is replaced: the journal holds all of it. What the system refuses is left, as
+            // a save leaves it, until it can be read.
             return false;
         }
     }
