@@ -60,11 +60,12 @@ public sealed class DataFolder
     public static string PreviousOf(string name) => FolderOnDisk.PreviousOf(name);
 
     /// <summary>
-    /// Makes the folder if need be and keeps other copies of the game out until the result is disposed. Every file that
-    /// the game reads there must be readable; one that the system refuses is tried again for a short while.
+    /// Makes the folder if need be and keeps other copies of the game out until the result is disposed. The journal and
+    /// every file of the stores (see <see cref="OwnFilesEnding"/>, named first) must be readable; one that the system
+    /// refuses is tried again for a short while. Nothing else in the folder is read.
     /// </summary>
     /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
-    public IDisposable Claim() => claim.Take((name, content) => seen[name] = content);
+    public IDisposable Claim() => claim.Take(IsOwn, (name, content) => seen[name] = content);
 
     /// <summary>
     /// Names an ending of the files that the game's stores write, which a commit may carry with the preferences. A
