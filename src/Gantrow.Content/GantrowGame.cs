@@ -16,7 +16,8 @@ public static class GantrowGame
             .. HudScenes.Definitions,
             .. ToolScenes.Definitions,
         ],
-        Prepare);
+        Prepare,
+        OwnFilesEndings: [BinaryUtility.Extension]);
 
     static void Prepare()
     {

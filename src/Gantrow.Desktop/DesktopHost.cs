@@ -23,6 +23,9 @@ sealed class DesktopHost(GameWindow window, SoundDevice sound, GameLoop loop)
     public static void Play(GameDefinition game, Launch launch)
     {
         var folder = new DataFolder(launch.DataPath);
+        // The claim reads and keeps only the game's own files, so it must know them first.
+        foreach (string ending in game.OwnFilesEndings ?? [])
+            folder.OwnFilesEnding(ending);
         using IDisposable claim = folder.Claim();
         var logger = new FileLogger(folder, TimeProvider.System, Console.Error);
         var host = new Host

@@ -18,6 +18,8 @@ public sealed class GameLoop : IDisposable
         current = this;
         Host = host;
         Data = data ?? new(host.DataPath);
+        foreach (string ending in game.OwnFilesEndings ?? [])
+            Data.OwnFilesEnding(ending);
         Scenes = new(game.Scenes);
         SynchronizationContext.SetSynchronizationContext(mainThread);
         try

@@ -32,7 +32,10 @@ public sealed record Host
 /// <summary>A game, as the engine sees it.</summary>
 /// <param name="Scenes">The scenes, by build index.</param>
 /// <param name="Prepare">Runs before the first scene opens: registers resources and sets up services.</param>
-public sealed record GameDefinition(IReadOnlyList<SceneDefinition> Scenes, Action? Prepare = null);
+/// <param name="OwnFilesEndings">The endings of the files that the game's stores write in the data folder, besides the
+/// preferences (see <see cref="DataFolder.OwnFilesEnding"/>), named before the folder is claimed or read.</param>
+public sealed record GameDefinition(IReadOnlyList<SceneDefinition> Scenes, Action? Prepare = null,
+    IReadOnlyList<string>? OwnFilesEndings = null);
 
 /// <summary>The running application, as the game sees it.</summary>
 public static class Application

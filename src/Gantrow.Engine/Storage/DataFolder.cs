@@ -65,11 +65,12 @@ public sealed class DataFolder
     public static string PreviousOf(string name) => FolderOnDisk.PreviousOf(name);
 
     /// <summary>
-    /// Makes the folder if need be and keeps other copies of the game out until the result is disposed. Every file that
-    /// the game reads there must be readable; one that the system refuses is tried again for a short while.
+    /// Makes the folder if need be and keeps other copies of the game out until the result is disposed. The journal and
+    /// every file of the stores (see <see cref="OwnFilesEnding"/>, named first) must be readable; one that the system
+    /// refuses is tried again for a short while. Nothing else in the folder is read.
     /// </summary>
     /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
-    public IDisposable Claim() => claim.Take((name, content) => seen[name] = content);
+    public IDisposable Claim() => claim.Take(IsOwn, (name, content) => seen[name] = content);
 
     /// <summary>
     /// Names an ending of the files that the game's stores write, which a commit may carry with the preferences. A
@@ -141,13 +142,18 @@ public sealed class DataFolder
         if (disk.IsFolder(name))
             return Damaged(name, new InvalidDataException($"{name} is a folder, not a file."), decode, report, fallBack);
         if (!disk.IsFile(name))
-            return TakeUpDraft(name, decode) ?? (fallBack && disk.IsFile(PreviousOf(name)) ? TakeUpPrevious(name, decode) : null);
+            return Missing(name, decode, fallBack);
         if (notes.ProblemOf(name, disk.StampOf(name)) is { } known)
             return Damaged(name, known, decode, report, fallBack);
         byte[] content;
         try
         {
             content = disk.Read(name);
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Gone between the look and the read.
+            return Missing(name, decode, fallBack);
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {
@@ -247,6 +253,7 @@ public sealed class DataFolder
             // What could not be read may hold more than the run knows, so it is not written over blind.
             if (gathering.FirstOrDefault(change => notes.IsRefused(change.Name)) is { } blind)
                 throw new IOException($"{blind.Name} could not be read, so it is not replaced yet.");
+            gathering.ForEach(change => CheckReadable(change.Name));
             Attempt(() => journal.Commit(gathering));
             refusalsLogged.Clear();
         }
@@ -273,15 +280,18 @@ public sealed class DataFolder
     public void ForgetAll(string ending) => Attempt(() =>
     {
         journal.Finish();
-        // Longest first, so that a file goes after its draft and its last good version: a kill half-way never leaves
-        // a version that would stand in for a file deleted.
-        foreach (string name in disk.Names().Where(name => Companions.BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))
-                     .OrderByDescending(static name => name.Length).ToList())
+        // The files go after their drafts, versions and kept copies, once their going lasts: a cut half-way never
+        // leaves a version that would stand in for a file deleted.
+        List<string> names = [.. disk.Names().Where(name => Companions.BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))];
+        foreach (IEnumerable<string> batch in names.GroupBy(name => Companions.BaseNameOf(name) == name).OrderBy(static group => group.Key))
         {
-            disk.Delete(name);
-            Forget(name);
+            foreach (string name in batch)
+            {
+                disk.Delete(name);
+                Forget(name);
+            }
+            disk.Sync();
         }
-        disk.Sync();
     });
 
     /// <summary>Moves the file, or the folder in its place, to a new name beside it, and keeps only the newest few.</summary>
@@ -306,6 +316,13 @@ public sealed class DataFolder
     /// </summary>
     public T? RestorePrevious<T>(string name, Func<byte[], T> decode) where T : class
     {
+        Recover();
+        // The journal may hold a newer file or version than the disk, so nothing of the disk's may stand in yet.
+        if (!journal.IsSettled && disk.Exists)
+        {
+            TellRefused(name, Journal.FileName, journal.UnreadReason ?? new IOException("The last save is not finished yet."));
+            return null;
+        }
         string previous = PreviousOf(name);
         T value;
         byte[] content;
@@ -431,6 +448,29 @@ public sealed class DataFolder
         seen.Remove(name);
     }
 
+    // A file that the system will not let the game read is never written over or deleted, whatever the run knows of it.
+    void CheckReadable(string name)
+    {
+        try
+        {
+            if (disk.IsFile(name))
+                disk.Read(name);
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+        }
+        catch (Exception refusal) when (IsRefusal(refusal))
+        {
+            string why = FolderClaim.WhyUnread(name, refusal);
+            WarnOfRefusal($"{Log.Quote(name)} is not replaced while it cannot be read: {Log.Quote(refusal.Message)}");
+            throw new IOException($"{why}, so it is not replaced yet.", refusal);
+        }
+        catch (InvalidDataException)
+        {
+            // What the game cannot take is kept aside, not written over.
+        }
+    }
+
     // A version that the system will not let the game read now may still be what this run saw of it.
     byte[] ReadOrRecall(string name)
     {
@@ -458,10 +498,7 @@ public sealed class DataFolder
     // The file that the system refused, the culprit, is the file itself or the journal that may stand for it.
     T? Refused<T>(string name, Func<byte[], T> decode, string culprit, Exception refusal) where T : class
     {
-        IOException told = new(FolderClaim.WhyUnread(culprit, refusal), refusal);
-        WarnOfRefusal($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
-            $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
-        UnsavedProgress.Report(name, told);
+        TellRefused(name, culprit, refusal);
         if (seen.TryGetValue(name, out byte[]? content))
         {
             try
@@ -476,6 +513,13 @@ public sealed class DataFolder
         }
         notes.Refused(name);
         return null;
+    }
+
+    void TellRefused(string name, string culprit, Exception refusal)
+    {
+        WarnOfRefusal($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
+            $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
+        UnsavedProgress.Report(name, new IOException(FolderClaim.WhyUnread(culprit, refusal), refusal));
     }
 
     T? Damaged<T>(string name, Exception problem, Func<byte[], T> decode, Action<Exception>? report, bool fallBack)
@@ -506,6 +550,13 @@ public sealed class DataFolder
             }
             return null;
         }
+    }
+
+    // Nothing stands to be written over, so a refusal of it has ended.
+    T? Missing<T>(string name, Func<byte[], T> decode, bool fallBack) where T : class
+    {
+        notes.Missing(name);
+        return TakeUpDraft(name, decode) ?? (fallBack && disk.IsFile(PreviousOf(name)) ? TakeUpPrevious(name, decode) : null);
     }
 
     T? TakeUpDraft<T>(string name, Func<byte[], T> decode) where T : class

@@ -55,6 +55,9 @@ sealed class FileNotes
 
     public void Refused(string name) => refused.Add(name);
 
+    /// <summary>A read found nothing under the name: no refusal of it stands.</summary>
+    public void Missing(string name) => refused.Remove(name);
+
     /// <summary>The file was replaced, deleted or set aside: what was found of the old one no longer holds.</summary>
     public void Forget(string name)
     {

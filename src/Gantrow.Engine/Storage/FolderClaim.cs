@@ -23,16 +23,21 @@ sealed class FolderClaim(FolderOnDisk disk)
 
     string Location => disk.Location;
 
-    /// <summary>Makes the folder if need be, takes the lock, and reads every file that the game reads there.</summary>
+    /// <summary>
+    /// Makes the folder if need be, takes the lock, and reads the journal and every file of the game's stores there:
+    /// only these stop the start, and only these are kept. The player's own files and the game's logs are left alone.
+    /// </summary>
+    /// <param name="isOwn">Whether a name is one of the stores' files.</param>
     /// <param name="seen">Told what each such file holds, so that a read the system refuses later can be answered.</param>
     /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
-    public IDisposable Take(Action<string, byte[]> seen)
+    public IDisposable Take(Func<string, bool> isOwn, Action<string, byte[]> seen)
     {
         IDisposable claim = TakeLock();
         try
         {
             // The journal first: a save cut short that cannot be read would be read half-done.
-            foreach (string name in disk.Names().Where(IsReadAtStart).OrderBy(static name => name != Journal.FileName).ToList())
+            foreach (string name in disk.Names().Where(name => IsReadAtStart(name, isOwn))
+                         .OrderBy(static name => name != Journal.FileName).ToList())
             {
                 if (ReadPatiently(name) is { } content)
                     seen(name, content);
@@ -93,13 +98,10 @@ sealed class FolderClaim(FolderOnDisk disk)
         }
     }
 
-    // The files that the stores and the player's own settings are read from; not the lock, logs, leftovers or copies
-    // set aside, which the game never reads back.
-    static bool IsReadAtStart(string name) => name != LockName && !IsProbe(name)
-        && !name.EndsWith(FolderOnDisk.DraftEnding, StringComparison.Ordinal)
-        && !name.Contains(FolderOnDisk.DamagedEnding, StringComparison.Ordinal)
-        && !name.EndsWith(".old", StringComparison.Ordinal) && !name.EndsWith(".log", StringComparison.Ordinal)
-        && !name.EndsWith(".jsonl", StringComparison.Ordinal);
+    // The journal, the stores' files and their last good versions; not drafts or copies kept aside, which the game
+    // never reads back whole, nor anything that is not the stores'.
+    static bool IsReadAtStart(string name, Func<string, bool> isOwn) => name == Journal.FileName
+        || isOwn(name.EndsWith(FolderOnDisk.PreviousEnding, StringComparison.Ordinal) ? name[..^FolderOnDisk.PreviousEnding.Length] : name);
 
     byte[]? ReadPatiently(string name)
     {

@@ -182,7 +182,12 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
             Step(WriteStep.KeepDamagedAside, name);
             // A folder in its place is never written over, nor deleted.
             if ((keepAside || Directory.Exists(path)) && Path.Exists(path))
+            {
+                // The draft must last first: cut with the file moved aside and no draft, its last good version, an
+                // older one, would take its place.
+                Sync();
                 MoveAside(name, Log.Warning);
+            }
             // Killed between the two renames, the folder holds the draft and no file, which the next read takes up.
             if (keepPrevious && File.Exists(path))
             {

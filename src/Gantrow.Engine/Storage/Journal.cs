@@ -153,7 +153,7 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         }
         catch (InvalidDataException wrong)
         {
-            read = new([], IsWhole: false, wrong.Message);
+            read = JournalFormat.Read.Unreadable(wrong.Message);
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException
             && readAtStart() is { } copy)
@@ -172,7 +172,7 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             Log.Warning($"{FileName} names {Log.Quote(stranger.Name)}, which is not a file of the game's, so nothing of it " +
                 "is carried out.");
             disk.KeepAside(FileName);
-            UnreadProgress.Report(FileName);
+            TellLeftOut([.. read.Changes.Select(static change => change.Name)], unnamed: false);
             return new None();
         }
         if (read.IsWhole)
@@ -187,8 +187,18 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             int count => $"its {count} changes that check are carried out",
         };
         Log.Warning($"{FileName} is damaged ({read.Fault}): {done}, and it is kept aside.");
-        UnreadProgress.Report(FileName);
+        TellLeftOut(read.LeftOut, read.LeftOutUnnamed);
         return new Standing(read.Changes, Damaged: true);
+    }
+
+    // The player hears only of a change left out, which leaves its file as it was saved before; a journal that was
+    // damaged where it holds nothing to do is only logged. A change whose name cannot be read is told as the journal's.
+    void TellLeftOut(List<string> names, bool unnamed)
+    {
+        foreach (string name in names.Where(isOwn).Distinct())
+            UnreadProgress.ReportLeftOut(name);
+        if (unnamed || names.Any(name => !isOwn(name)))
+            UnreadProgress.ReportLeftOut(FileName);
     }
 
     /// <param name="leftover">Whether it was found, left by an earlier run or step, rather than just made.</param>
@@ -231,9 +241,10 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             return disk.IsFile(change.Name) && disk.LengthOf(change.Name) == change.Content.Length
                 && disk.Read(change.Name).AsSpan().SequenceEqual(change.Content);
         }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (InvalidDataException)
         {
-            // What cannot be read is replaced: the journal holds all of it.
+            // What the game cannot take is replaced: the journal holds all of it. What the system refuses is left, as
+            // a save leaves it, until it can be read.
             return false;
         }
     }
@@ -246,9 +257,14 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         }
         else
         {
-            // The file goes last: killed before it, the file stays whole with its version, as if never deleted.
+            // The file goes last, and only once the others' going lasts: cut before, the file stays whole with its
+            // version, as if never deleted; a file system that kept the file's going alone would bring the version
+            // back in its place.
+            bool companions = disk.IsFile(FolderOnDisk.DraftOf(change.Name)) || disk.IsFile(FolderOnDisk.PreviousOf(change.Name));
             disk.Delete(FolderOnDisk.DraftOf(change.Name));
             disk.Delete(FolderOnDisk.PreviousOf(change.Name));
+            if (companions)
+                disk.Sync();
             if (change.KeepAside && disk.Has(change.Name))
                 disk.KeepAside(change.Name);
             else

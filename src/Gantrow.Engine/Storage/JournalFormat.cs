@@ -23,15 +23,27 @@ static class JournalFormat
     /// <param name="Changes">Every change that passes its checks, up to the first one that does not hold together.</param>
     /// <param name="IsWhole">Whether the file passes every check, so that the changes are all of its commit.</param>
     /// <param name="Fault">What failed, for the log.</param>
-    public readonly record struct Read(List<Change> Changes, bool IsWhole, string Fault);
+    /// <param name="LeftOut">The names of the changes that hold together but fail their checks.</param>
+    /// <param name="LeftOutUnnamed">Whether changes may be missing whose names cannot be read: past one that does not
+    /// hold together, or where neither count matches the changes found.</param>
+    public readonly record struct Read(List<Change> Changes, bool IsWhole, string Fault, List<string> LeftOut, bool LeftOutUnnamed)
+    {
+        /// <summary>Whether every change of the commit is among <see cref="Changes"/>, though the file may fail a check.</summary>
+        public bool HasAll => LeftOut.Count == 0 && !LeftOutUnnamed;
+
+        /// <summary>Nothing of it can be trusted.</summary>
+        public static Read Unreadable(string fault) => new([], IsWhole: false, fault, [], LeftOutUnnamed: true);
+    }
 
     public static Read Decode(byte[] content)
     {
         if (content.AsSpan().StartsWith(FirstMark))
             return DecodeFirstForm(content);
         if (!content.AsSpan().StartsWith(Mark))
-            return new([], IsWhole: false, "it is not a journal");
+            return Read.Unreadable("it is not a journal");
         List<Change> read = [];
+        List<string> leftOut = [];
+        int found = 0, count = -1;
         bool whole = content.Length >= Mark.Length + ChecksumLength
             && SHA256.HashData(content.AsSpan(..^ChecksumLength)).AsSpan().SequenceEqual(content.AsSpan(^ChecksumLength..));
         string fault = whole ? "" : "it fails its checksum";
@@ -39,33 +51,40 @@ static class JournalFormat
         {
             var input = new BinaryReader(new MemoryStream(content, 0, Math.Max(Mark.Length, content.Length - ChecksumLength)), Encoding.UTF8);
             input.BaseStream.Position = Mark.Length;
-            int count = input.ReadInt32();
+            count = input.ReadInt32();
             // The changes run up to the count again: each proves itself, so a damaged count hides none of them.
             long changesEnd = input.BaseStream.Length - sizeof(int);
-            int found = 0;
             for (; input.BaseStream.Position < changesEnd; found++)
             {
                 long start = input.BaseStream.Position;
                 // Past a change that does not hold together, nothing can be found again.
                 if (ReadChange(input, content.Length) is not { } change)
-                    return new(read, IsWhole: false, $"change {found + 1} does not hold together");
+                    return new(read, IsWhole: false, $"change {found + 1} does not hold together", leftOut, LeftOutUnnamed: true);
                 long end = input.BaseStream.Position;
                 // One that holds together but fails its checksum is left out; the next may still check.
                 if (SHA256.HashData(content.AsSpan((int)start, (int)(end - start))).AsSpan()
                         .SequenceEqual(input.ReadBytes(ChecksumLength)))
                     read.Add(change);
                 else
+                {
                     (whole, fault) = (false, $"change {found + 1} fails its checksum");
+                    leftOut.Add(change.Name);
+                }
             }
-            // The count again, so that a cut file never passes for a whole one even where a checksum might.
-            if (input.ReadInt32() != count || found != count || input.BaseStream.Position != input.BaseStream.Length)
-                return new(read, IsWhole: false, "its end does not match its start");
+            // The count again, so that a cut file never passes for a whole one even where a checksum might. Either
+            // count that matches the changes found shows that none is missing.
+            int countAgain = input.ReadInt32();
+            if (countAgain != count || found != count || input.BaseStream.Position != input.BaseStream.Length)
+            {
+                return new(read, IsWhole: false, "its end does not match its start", leftOut,
+                    LeftOutUnnamed: found != count && found != countAgain);
+            }
         }
         catch (Exception exception) when (exception is EndOfStreamException or IOException or ArgumentException or FormatException)
         {
-            return new(read, IsWhole: false, "it is cut short");
+            return new(read, IsWhole: false, "it is cut short", leftOut, LeftOutUnnamed: found != count);
         }
-        return new(read, whole, fault);
+        return new(read, whole, fault, leftOut, LeftOutUnnamed: false);
     }
 
     public static byte[] Encode(IReadOnlyList<Change> changes)
@@ -126,17 +145,17 @@ static class JournalFormat
             for (int i = 0; i < count; i++)
             {
                 if (ReadChange(input, content.Length) is not { } change)
-                    return new([], IsWhole: false, "it does not hold together");
+                    return Read.Unreadable("it does not hold together");
                 read.Add(change);
             }
             return input.ReadInt32() == count && input.BaseStream.Position == content.Length
-                ? new(read, IsWhole: true, "")
-                : new([], IsWhole: false, "its end does not match its start");
+                ? new(read, IsWhole: true, "", [], LeftOutUnnamed: false)
+                : Read.Unreadable("its end does not match its start");
         }
         catch (Exception exception) when (exception is EndOfStreamException or IOException or ArgumentException or FormatException)
         {
             // Without checksums, no part of it can be trusted.
-            return new([], IsWhole: false, "it is cut short");
+            return Read.Unreadable("it is cut short");
         }
     }
 }

@@ -1,19 +1,27 @@
 namespace Gantrow.Engine.Storage;
 
 /// <summary>
-/// Progress that could not be read: a file that is damaged while no good version of it is left, so that what it held
-/// starts afresh. The player is told of the first such file of a run; each is logged once. The damaged files stay in
-/// the data folder, as they are or kept aside under another name.
+/// Progress that could not be read. Either a file is damaged while no good version of it is left, so that what it held
+/// starts afresh; or a change of the last save was left out of a damaged journal, so that its file stays as it was
+/// saved before. The player is told once a run, from the first such file; each is logged once. The damaged files stay
+/// in the data folder, as they are or kept aside under another name.
 /// </summary>
 public static class UnreadProgress
 {
     static readonly HashSet<string> lost = [];
+    static readonly HashSet<string> leftOut = [];
 
     /// <summary>True from the first file of the run that could not be read; the player is to be told so once.</summary>
     public static bool IsTold { get; private set; }
 
-    /// <summary>The names of the files that could not be read in this run, in the data folder.</summary>
+    /// <summary>The names of the files that could not be read in this run and start afresh, in the data folder.</summary>
     public static IReadOnlyCollection<string> Lost => lost;
+
+    /// <summary>
+    /// The names of the files whose change in the last save could not be read, and which stay as they were saved
+    /// before; the journal's own name stands for changes whose files cannot be told.
+    /// </summary>
+    public static IReadOnlyCollection<string> LeftOut => leftOut;
 
     /// <summary>Raised when <see cref="IsTold"/> changes.</summary>
     public static event Action? Changed;
@@ -31,14 +39,31 @@ public static class UnreadProgress
     {
         if (!lost.Add(file))
             return;
+        Tell($"{Log.Quote(file)} could not be read either, and starts afresh too.",
+            $"Part of your progress could not be read and starts afresh: {Log.Quote(file)} is damaged, and no " +
+            $"good version of it is left. What could not be read stays in {Log.Quote(Application.Data.Location)}.");
+    }
+
+    /// <summary>Told when the change of a file in the last save is left out of a damaged journal.</summary>
+    /// <param name="file">The file's name in the data folder.</param>
+    public static void ReportLeftOut(string file)
+    {
+        if (!leftOut.Add(file))
+            return;
+        Tell($"The last save of {Log.Quote(file)} could not be read either, and it stays as it was saved before too.",
+            $"Part of your last save could not be read: its change of {Log.Quote(file)} is damaged, so that file stays as " +
+            $"it was saved before. What could not be read stays in {Log.Quote(Application.Data.Location)}.");
+    }
+
+    static void Tell(string again, string first)
+    {
         if (IsTold)
         {
-            Log.Warning($"{Log.Quote(file)} could not be read either, and starts afresh too.");
+            Log.Warning(again);
             return;
         }
         IsTold = true;
-        Log.Notice($"Part of your progress could not be read and starts afresh: {Log.Quote(file)} is damaged, and no " +
-            $"good version of it is left. What could not be read stays in {Log.Quote(Application.Data.Location)}.");
+        Log.Notice(first);
         Log.Guard(nameof(Changed), static () => Changed?.Invoke());
     }
 }

@@ -24,25 +24,28 @@ public sealed class JournalTests : IDisposable
 
     static int CopyEnd(byte[] journal) => CopyLength(journal) + 4 + BitConverter.ToInt32(journal, CopyLength(journal));
 
-    /// <summary>A byte flipped, or the file cut, at an offset; and whether the copy's change still checks.</summary>
-    public static TheoryData<string, bool> Damage => new()
+    /// <summary>
+    /// A byte flipped, or the file cut, at an offset; whether the copy's change still checks; and which file the player
+    /// is told stays as it was saved before, a change being left out, if any.
+    /// </summary>
+    public static TheoryData<string, bool, string?> Damage => new()
     {
-        { "count", true },
-        { "count, to none", true },
-        { "first name", true },
-        { "second name", false },
-        { "second length", false },
-        { "second content", false },
-        { "second checksum", false },
-        { "end", true },
-        { "cut at the end", true },
-        { "cut in the second content", false },
+        { "count", true, null },
+        { "count, to none", true, null },
+        { "first name", true, Journal },
+        { "second name", false, Journal },
+        { "second length", false, Preferences.BackupName },
+        { "second content", false, Preferences.BackupName },
+        { "second checksum", false, Preferences.BackupName },
+        { "end", true, null },
+        { "cut at the end", true, null },
+        { "cut in the second content", false, Journal },
     };
 
     [Theory]
     [MemberData(nameof(Damage))]
-    public void A_damaged_journal_has_what_checks_carried_out_nothing_else_written_and_is_kept_aside_and_told(
-        string where, bool copyCarriedOut)
+    public void A_damaged_journal_has_what_checks_carried_out_nothing_else_written_and_is_kept_aside_and_a_change_left_out_told(
+        string where, bool copyCarriedOut, string? leftOut)
     {
         CutShortOnceItsJournalStands();
         byte[] journal = File.ReadAllBytes(PathOf(Journal));
@@ -67,7 +70,9 @@ public sealed class JournalTests : IDisposable
         using (HeadlessHost host = Boot())
         {
             Assert.Equal(2, Preferences.GetInt("level"));
-            Assert.True(UnreadProgress.IsTold);
+            Assert.Equal(leftOut is null ? [] : [leftOut], UnreadProgress.LeftOut);
+            Assert.Equal(leftOut is not null, UnreadProgress.IsTold);
+            Assert.Empty(UnreadProgress.Lost);
             Assert.Contains(host.Warnings, line => line.StartsWith($"{Journal} is damaged"));
         }
         Assert.Equal([Journal + ".damaged", Preferences.BackupName, Preferences.FileName],

@@ -40,6 +40,37 @@ public sealed class PowerLossTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void A_start_after_a_power_cut_in_a_delete_a_restore_a_keep_aside_or_a_reset_reads_one_state(FileSystemKind kind)
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });
+        DataFolder data = Named(host.Loop.Data);
+        Save(data, ("a0", "b0"));
+        Save(data, ("a1", "b1"));
+        using var cuts = new PowerCuts(Folder);
+        // Each step, and what a start reads once it has returned; every file but the first keeps its last good version.
+        (Action Step, (string A, string B) Then)[] steps =
+        [
+            (() => data.Delete("a"), ("none", "b1")),
+            (() => Save(data, ("a2", "b2")), ("a2", "b2")),
+            (() => data.Write("a", "a3"u8.ToArray(), keepPrevious: true), ("a3", "b2")),
+            (() => data.RestorePrevious("a", static bytes => bytes), ("a2", "b2")),
+            (() =>
+            {
+                data.KeepAsideOnWrite("b");
+                data.Write("b", "b4"u8.ToArray(), keepPrevious: true);
+            }, ("a2", "b4")),
+            (() => data.ForgetAll("b"), ("a2", "none")),
+        ];
+        foreach ((Action step, _) in steps)
+        {
+            step();
+            cuts.MarkSaved();
+        }
+        AssertEveryStateReadsOneSave(cuts, kind, [("a1", "b1"), .. steps.Select(static step => step.Then)]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void A_start_after_a_power_cut_while_a_save_cut_short_is_finished_reads_all_of_one_save(FileSystemKind kind)
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });

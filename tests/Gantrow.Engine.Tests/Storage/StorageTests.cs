@@ -224,8 +224,8 @@ public sealed class StorageTests : IDisposable
         using (new FileStream(PathOf("gantrow.journal"), FileMode.Open, FileAccess.Read, FileShare.None))
         {
             var refused = Assert.Throws<DataFolderException>(() => new DataFolder(folder).Claim());
-            Assert.EndsWith("gantrow.journal in the data folder " + Log.Quote(folder) +
-                " is held by another program; close it and start again.", refused.Message);
+            Assert.Contains("gantrow.journal", refused.Message);
+            Assert.True(File.Exists(PathOf("gantrow.journal")));
         }
         new DataFolder(folder).Claim().Dispose();
         Assert.Equal(2, LevelIn(folder));

@@ -34,6 +34,15 @@ public sealed class RefusedReadTests : IDisposable
         _ => 125,
     };
 
+    // The folder as the game claims it, knowing its stores' files.
+    DataFolder GameFolder()
+    {
+        var data = new DataFolder(folder);
+        foreach (string ending in Gantrow.Content.GantrowGame.Definition.OwnFilesEndings ?? [])
+            data.OwnFilesEnding(ending);
+        return data;
+    }
+
     [Theory]
     [MemberData(nameof(Held))]
     public void Held_at_start_the_file_stops_the_start_with_what_to_do_and_nothing_changes(string file)
@@ -42,12 +51,12 @@ public sealed class RefusedReadTests : IDisposable
         string[] before = Snapshot();
         using (Hold(file))
         {
-            var refused = Assert.Throws<DataFolderException>(() => new DataFolder(folder).Claim());
+            var refused = Assert.Throws<DataFolderException>(() => GameFolder().Claim());
             Assert.Equal($"{file} in the data folder {Log.Quote(folder)} is held by another program; close it and start again.",
                 refused.Message);
         }
         Assert.Equal(before, Snapshot());
-        new DataFolder(folder).Claim().Dispose();
+        GameFolder().Claim().Dispose();
     }
 
     [Theory]

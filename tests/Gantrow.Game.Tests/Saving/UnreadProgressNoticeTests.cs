@@ -105,6 +105,41 @@ public sealed class UnreadProgressNoticeTests : IDisposable
         Assert.False(game.IsShowing<UnreadProgressNotice>());
     }
 
+    [Fact]
+    public void A_change_left_out_of_a_damaged_journal_is_told_by_its_part_as_staying_as_it_was_saved_before()
+    {
+        using (TestGame first = TestGame.Booted(new()
+        {
+            Host = new() { DataPath = folder },
+            Level = 4,
+            Arrange = static () => Purse.Holds(21),
+        }))
+        {
+            first.DismissPopups();
+            first.Loop.Quit();
+        }
+        // A save of level 20 with 500 coins, killed once its journal stands; then the coins' change is damaged in it.
+        using (TestGame second = Boot())
+        {
+            CurrencyManager.Instance.AddToMainCurrency(479);
+            CurrentLevel.instance.currentLevel = 20;
+            second.Loop.Data.BeforeStep = static (step, name) =>
+                _ = step == WriteStep.Create && name != "gantrow.journal" ? throw new IOException("Killed") : 0;
+            second.Loop.Quit();
+        }
+        string journal = Path.Combine(folder, "gantrow.journal");
+        byte[] content = File.ReadAllBytes(journal);
+        // Past the coins' name, the kind of the change and the length of what it writes.
+        content[content.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(Coins)) + Coins.Length + 1 + 4 + 2] ^= 1;
+        File.WriteAllBytes(journal, content);
+
+        using TestGame game = Boot();
+        Assert.Equal((20, "21"), (CurrentLevel.Get(), Shown<CoinUiParent>(game)));
+        Assert.True(game.Reads("Part of your last save could not be read and stays as it was saved before: your coins."),
+            string.Join('\n', game.Texts()));
+        Assert.False(game.Reads(Notice));
+    }
+
     [Theory]
     [MemberData(nameof(TranslationTests.EveryLanguage), MemberType = typeof(TranslationTests))]
     public void It_speaks_the_players_language_and_fits(string language)

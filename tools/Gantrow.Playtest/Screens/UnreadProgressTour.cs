@@ -20,6 +20,13 @@ sealed class UnreadProgressTour : ScreenTour
         game.Run(0.5f);
         camera.Snap("unread-progress-in-play");
 
+        // As a damaged journal tells of the coins' change that it left out.
+        game = camera.Boot(level: 4);
+        game.DismissPopups();
+        UnreadProgress.ReportLeftOut("1001.tarvexsave");
+        game.Run(0.6f);
+        camera.Snap("unread-last-save");
+
         game = camera.Boot(level: 3);
         game.Loop.Data.BeforeStep = static (_, _) => throw new IOException("No space left on device");
         Preferences.SetInt("Unread progress tour", 1);

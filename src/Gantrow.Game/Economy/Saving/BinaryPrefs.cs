@@ -39,7 +39,6 @@ public static class BinaryPrefs
 
     public static void RunOnStart()
     {
-        Application.Data.OwnFilesEnding(BinaryUtility.Extension);
         Application.FocusChanged += OnFocusChanged;
         Preferences.Saving += SaveQuietly;
     }

@@ -1,7 +1,8 @@
 namespace Gantrow.Game.UI;
 
 /// <summary>
-/// Tells the player, once a run, that part of their progress could not be read and starts afresh, and which part. The
+/// Tells the player, once a run, that part of their progress could not be read, and which part: one that starts afresh,
+/// or one whose change in the last save was left out and that stays as it was saved before. The
 /// notice lies over every screen and through every scene change until the player taps it or its time is up. Its time
 /// runs only while it is seen on a settled screen: not while the loading page, a scene change or the cover between
 /// scenes hides what lies beneath.
@@ -14,7 +15,7 @@ public sealed class UnreadProgressNotice : Component
     /// <summary>Shown and hidden, with this component's own layer: a layer that is up costs its drawing even when empty.</summary>
     public required SceneObject notice;
 
-    /// <summary>Says which parts of the progress start afresh.</summary>
+    /// <summary>Says which parts of the progress start afresh, and which stay as they were saved before.</summary>
     public required Label headline;
 
     /// <summary>Says where the damaged files are, and that a tap closes the notice wherever a tap does.</summary>
@@ -49,7 +50,7 @@ public sealed class UnreadProgressNotice : Component
 
     protected override void OnFrame()
     {
-        if (UnreadProgress.Lost.Count != partsTold)
+        if (UnreadProgress.Lost.Count + UnreadProgress.LeftOut.Count != partsTold)
             TellParts();
         TellHowToClose();
         if (IsSettled)
@@ -83,21 +84,32 @@ public sealed class UnreadProgressNotice : Component
         advice.Text = OVLocalizationManager.Translate(closes ? KeptAsideTapToClose : KeptAside);
     }
 
-    // Each part once, in the order in which it was found; "other progress" stands for every file of no part named here.
     void TellParts()
     {
-        partsTold = UnreadProgress.Lost.Count;
+        partsTold = UnreadProgress.Lost.Count + UnreadProgress.LeftOut.Count;
+        string?[] sentences =
+        [
+            Sentence("Part of your progress could not be read and starts afresh: {0}.", UnreadProgress.Lost),
+            Sentence("Part of your last save could not be read and stays as it was saved before: {0}.", UnreadProgress.LeftOut),
+        ];
+        headline.Text = string.Join(' ', sentences.OfType<string>());
+    }
+
+    // Each part once, in the order in which it was found; "other progress" stands for every file of no part named here.
+    static string? Sentence(string sentence, IReadOnlyCollection<string> files)
+    {
         List<string> parts = [];
-        foreach (string file in UnreadProgress.Lost)
+        foreach (string file in files)
         {
             string part = OVLocalizationManager.Translate(PartOf(file));
             if (!parts.Contains(part))
                 parts.Add(part);
         }
-        string list = parts.Count == 0 ? "" : parts.Aggregate((first, next) =>
+        if (parts.Count == 0)
+            return null;
+        string list = parts.Aggregate((first, next) =>
             OVLocalizationManager.Translate("{0}, {1}").Replace("{0}", first).Replace("{1}", next));
-        headline.Text = OVLocalizationManager.Translate("Part of your progress could not be read and starts afresh: {0}.")
-            .Replace("{0}", list);
+        return OVLocalizationManager.Translate(sentence).Replace("{0}", list);
     }
 
     /// <summary>What the player calls the progress that a file of the data folder holds.</summary>

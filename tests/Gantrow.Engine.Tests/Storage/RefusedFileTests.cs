@@ -1,0 +1,97 @@
+using System.IO;
+using System.Text;
+using static Gantrow.Engine.Tests.TwoFileSaves;
+
+namespace Gantrow.Engine.Tests;
+
+/// <summary>A file that the system will not let the game read, held by another program, during play.</summary>
+public sealed class RefusedFileTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    string PathOf(string name) => Path.Combine(folder, name);
+
+    FileStream Hold(string name) => new(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.None);
+
+    // Whether the run had read the file whole before it was refused.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_refused_during_play_is_never_written_over_until_a_read_goes_through(bool seenBefore)
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
+        File.WriteAllText(PathOf("a"), "a0");
+        DataFolder data = Open(folder);
+        if (seenBefore)
+            Assert.Equal("a0", ReadBoth(data).A);
+        using (Hold("a"))
+        {
+            Assert.Equal(seenBefore ? "a0" : "none", ReadBoth(data).A);
+            Assert.Throws<IOException>(() => data.Write("a", "a1"u8.ToArray(), keepPrevious: true));
+            Assert.Throws<IOException>(() => Save(data, ("a1", "b1")));
+            Assert.Throws<IOException>(() => data.Delete("a"));
+        }
+        Assert.Equal(["a"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal("a0", File.ReadAllText(PathOf("a")));
+
+        Assert.Equal("a0", ReadBoth(data).A);
+        Save(data, ("a1", "b1"));
+        Assert.Equal(("a1", "a0"), (File.ReadAllText(PathOf("a")), File.ReadAllText(PathOf("a.backup"))));
+    }
+
+    [Fact]
+    public void Preferences_refused_during_play_are_not_written_over_and_the_refusal_is_told()
+    {
+        using (HeadlessHost host = Stage.Open(options: new() { DataPath = folder }))
+        {
+            Preferences.SetInt("level", 1);
+            Preferences.Save();
+            byte[] saved = File.ReadAllBytes(PathOf(Preferences.FileName));
+            using (Hold(Preferences.FileName))
+            {
+                Preferences.SetInt("level", 2);
+                Preferences.Save();
+                Assert.True(UnsavedProgress.IsRefused);
+            }
+            Assert.Equal(saved, File.ReadAllBytes(PathOf(Preferences.FileName)));
+            Preferences.Save();
+            Assert.False(UnsavedProgress.IsRefused);
+        }
+        Assert.Equal(2, StorageTests.LevelIn(folder));
+    }
+
+    [Fact]
+    public void A_file_refused_before_the_run_read_it_and_then_gone_no_longer_stops_its_saves()
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
+        File.WriteAllText(PathOf("a"), "a0");
+        DataFolder data = Open(folder);
+        using (Hold("a"))
+            Assert.Equal("none", ReadBoth(data).A);
+        File.Delete(PathOf("a"));
+
+        Assert.Equal("none", ReadBoth(data).A);
+        data.Write("a", "a1"u8.ToArray(), keepPrevious: true);
+        Assert.Equal("a1", File.ReadAllText(PathOf("a")));
+    }
+
+    [Fact]
+    public void A_last_good_version_is_not_restored_while_a_journal_that_may_name_its_file_cannot_be_read()
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
+        string dying = PathOf("dying"), cut = PathOf("cut");
+        Save(Open(dying), ("a0", "b0"));
+        // The journal of ("a1", "b1") stands, with "a" in place: its last good version, "a0", is older than the save.
+        CutShort(dying, ("a1", "b1"), cut);
+        DataFolder data = Open(cut);
+        using (new FileStream(Path.Combine(cut, "gantrow.journal"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Null(data.RestorePrevious("a", Encoding.UTF8.GetString));
+            Assert.True(UnsavedProgress.IsRefused);
+            Assert.Equal("a1", File.ReadAllText(Path.Combine(cut, "a")));
+        }
+        Assert.Equal(("a1", "b1"), ReadBoth(data));
+    }
+}
