@@ -58,10 +58,10 @@ public class RefusalScreenTests
     // The system's words stay on the console: here, what a read-only disk and a failing one said.
     [Theory]
     [InlineData(FolderProblem.CannotWrite, null,
-        "Le jeu ne peut pas écrire dans le dossier de données « /home/player/.local/share/Gantrow ». Vérifie que son " +
+        "Le jeu ne peut pas écrire dans le dossier de données «\u00A0/home/player/.local/share/Gantrow\u00A0». Vérifie que son " +
         "disque est branché, qu'il n'est ni plein ni en lecture seule, ou choisis un autre dossier de données.")]
     [InlineData(FolderProblem.CannotRead, "1001.tarvexsave",
-        "1001.tarvexsave, dans le dossier de données « /home/player/.local/share/Gantrow », ne peut pas être lu sur " +
+        "1001.tarvexsave, dans le dossier de données «\u00A0/home/player/.local/share/Gantrow\u00A0», ne peut pas être lu sur " +
         "le disque. Vérifie que le disque est branché et en bon état, puis relance le jeu.")]
     public void A_folder_that_cannot_be_written_and_a_file_that_cannot_be_read_are_told_in_french_once(
         FolderProblem problem, string? file, string told)
