@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Gantrow.Content;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -68,6 +69,8 @@ sealed class DesktopHost(GameWindow window, SoundDevice sound, GameLoop loop)
                 loop.Frame(seconds);
                 sound.Submit(loop.Sound.Commands);
             }
+            // Else the frozen frame would look like a hang.
+            PauseSign.Show(paused: !Application.IsFocused);
             window.Present(loop);
         }
         loop.Quit();

@@ -18,5 +18,5 @@ catch (DisplayException exception)
 }
 catch (DataFolderException exception)
 {
-    return RefusalWindow.Tell(exception.Message, language);
+    return RefusalWindow.Tell(exception, language);
 }

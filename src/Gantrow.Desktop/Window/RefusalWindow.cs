@@ -18,13 +18,13 @@ static class RefusalWindow
     static volatile bool closed;
 
     /// <summary>Tells the reason on the console, then in the window; returns the exit code.</summary>
-    /// <param name="language">The two-letter code of the language of the window's own words; the reason stays as it is.</param>
-    public static int Tell(string reason, string language)
+    /// <param name="language">The two-letter code of the window's language; the console's line stays in English.</param>
+    public static int Tell(DataFolderException refusal, string language)
     {
-        int code = CommandLine.Fail(reason);
+        int code = CommandLine.Fail(refusal.Message);
         try
         {
-            Show(CommandLine.OneLine(reason), language);
+            Show(refusal.Reason, language);
         }
         catch (DisplayException)
         {
@@ -34,7 +34,7 @@ static class RefusalWindow
     }
 
     /// <exception cref="DisplayException"/>
-    static void Show(string line, string language)
+    static void Show(FolderRefusal reason, string language)
     {
         var host = new Host
         {
@@ -45,7 +45,7 @@ static class RefusalWindow
             Language = language,
         };
         using var window = GameWindow.ForPlayer(host.ScreenSize);
-        using var loop = new GameLoop(host, RefusalScreen.Definition(line, () => closed = true));
+        using var loop = new GameLoop(host, RefusalScreen.Definition(reason, () => closed = true));
         var mouse = new MouseReader();
         var pacer = new FramePacer(window);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);

@@ -5,9 +5,6 @@ using System.Threading;
 
 namespace Gantrow.Engine.Storage;
 
-/// <summary>The data folder cannot be used. The message is one line, fit to show to the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
-
 /// <summary>
 /// Keeps other copies of the game out of the folder, and lets the game start only if it can read what it keeps there:
 /// a file that the system will not let it read (another program holds it, or its permissions refuse it) is tried again
@@ -55,15 +52,22 @@ sealed class FolderClaim(FolderOnDisk disk)
     public static string CannotRead(string location, string name, Exception refusal)
     {
         string file = $"{name} in the data folder {Log.Quote(location)}";
-        return refusal switch
+        return ReadProblem(refusal) switch
         {
-            UnauthorizedAccessException =>
+            FolderProblem.MayNotRead =>
                 $"{file} cannot be read: the game may not read it. Give your user the right to read and write it, " +
                 "or move it out of the folder, and start the game again.",
-            IOException held when IsHeld(held) => $"{file} is held by another program; close it and start again.",
+            FolderProblem.Held => $"{file} is held by another program; close it and start again.",
             _ => $"{file} cannot be read ({Log.Quote(refusal.Message.TrimEnd('.'))}); start the game again once it can.",
         };
     }
+
+    internal static FolderProblem ReadProblem(Exception refusal) => refusal switch
+    {
+        UnauthorizedAccessException => FolderProblem.MayNotRead,
+        IOException held when IsHeld(held) => FolderProblem.Held,
+        _ => FolderProblem.CannotRead,
+    };
 
     /// <summary>Why the system will not let the game read the file, said of it during play, when the game goes on.</summary>
     public static string WhyUnread(string name, Exception refusal) => refusal switch
@@ -120,7 +124,10 @@ sealed class FolderClaim(FolderOnDisk disk)
             catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
             {
                 if (DateTime.UtcNow >= giveUp)
-                    throw new DataFolderException(CannotRead(Location, name, refusal), refusal);
+                {
+                    throw new DataFolderException(CannotRead(Location, name, refusal), refusal,
+                        new(ReadProblem(refusal), Location, name));
+                }
                 Thread.Sleep(Pause);
             }
         }
@@ -141,35 +148,51 @@ sealed class FolderClaim(FolderOnDisk disk)
         catch (IOException exception) when (writable && File.Exists(disk.PathOf(LockName)))
         {
             throw new DataFolderException(
-                $"Another copy of the game is using the data folder {Log.Quote(Location)}: close it first.", exception);
+                $"Another copy of the game is using the data folder {Log.Quote(Location)}: close it first.", exception,
+                new(FolderProblem.InUse, Location));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new DataFolderException(Unusable(exception), exception);
+            throw Unusable(exception);
         }
     }
 
     // What went wrong, and what to do, in the player's words: the system's would only name a call or a parameter.
-    string Unusable(Exception exception)
+    DataFolderException Unusable(Exception exception)
     {
+        DataFolderException Refused(FolderProblem problem, string message, string? file = null) =>
+            new(message, exception, new(problem, Location, file));
+
         if (Location.Length == 0)
-            return "No data folder was named: name the folder where the game is to keep your progress.";
+        {
+            return Refused(FolderProblem.NoFolderNamed,
+                "No data folder was named: name the folder where the game is to keep your progress.");
+        }
         const string Remedy = "Choose another data folder.";
         string folder = $"The data folder {Log.Quote(Location)}";
         if (Directory.Exists(disk.PathOf(LockName)))
-            return $"{folder} holds a folder named {LockName}, where the game keeps a file of its own: move that folder away.";
+        {
+            return Refused(FolderProblem.LockIsAFolder,
+                $"{folder} holds a folder named {LockName}, where the game keeps a file of its own: move that folder away.",
+                LockName);
+        }
         for (string? place = Location.Contains('\0') ? null : Path.GetFullPath(Location); place is not null;
              place = Path.GetDirectoryName(place))
         {
             if (File.Exists(place))
-                return $"{folder} cannot be used: {Log.Quote(place)} is a file, not a folder. {Remedy}";
+            {
+                return Refused(FolderProblem.NotAFolder,
+                    $"{folder} cannot be used: {Log.Quote(place)} is a file, not a folder. {Remedy}", place);
+            }
         }
         return exception switch
         {
-            UnauthorizedAccessException =>
-                $"{folder} cannot be used: the game may not write there. Choose another, or let the game write to it.",
-            PathTooLongException => $"{folder} cannot be used: its name is too long. Choose a shorter one.",
-            _ => $"{folder} cannot be used: the system says {Log.Quote(exception.Message.TrimEnd('.'))}. {Remedy}",
+            UnauthorizedAccessException => Refused(FolderProblem.MayNotWrite,
+                $"{folder} cannot be used: the game may not write there. Choose another, or let the game write to it."),
+            PathTooLongException => Refused(FolderProblem.NameTooLong,
+                $"{folder} cannot be used: its name is too long. Choose a shorter one."),
+            _ => Refused(FolderProblem.CannotWrite,
+                $"{folder} cannot be used: the system says {Log.Quote(exception.Message.TrimEnd('.'))}. {Remedy}"),
         };
     }
 

@@ -90,5 +90,8 @@ public sealed class ClaimTests : IDisposable
             Assert.DoesNotContain('\n', line);
         });
         Assert.Equal(told.Length, told.Distinct().Count());
+        // The refusal's window words each cause on its own.
+        Assert.Equal([FolderProblem.MayNotRead, FolderProblem.Held, FolderProblem.CannotRead],
+            refusals.Select(FolderClaim.ReadProblem));
     }
 }

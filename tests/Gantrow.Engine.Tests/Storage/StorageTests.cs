@@ -226,6 +226,7 @@ public sealed class StorageTests : IDisposable
             var refused = Assert.Throws<DataFolderException>(() => new DataFolder(folder).Claim());
             Assert.Contains("gantrow.journal", refused.Message);
             Assert.True(File.Exists(PathOf("gantrow.journal")));
+            Assert.True(refused.Reason is { Problem: FolderProblem.Held, IsSaveCutShort: true });
         }
         new DataFolder(folder).Claim().Dispose();
         Assert.Equal(2, LevelIn(folder));
@@ -348,11 +349,17 @@ public sealed class StorageTests : IDisposable
     {
         var data = new DataFolder(PathOf("new/deeper"));
         using (data.Claim())
-            Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(data.Claim).Message);
+        {
+            DataFolderException inUse = Assert.Throws<DataFolderException>(data.Claim);
+            Assert.StartsWith("Another copy", inUse.Message);
+            Assert.Equal(new(FolderProblem.InUse, PathOf("new/deeper")), inUse.Reason);
+        }
         data.Claim().Dispose();
 
         File.WriteAllText(PathOf("file"), "");
-        Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(new DataFolder(PathOf("file/below")).Claim).Message);
+        DataFolderException notAFolder = Assert.Throws<DataFolderException>(new DataFolder(PathOf("file/below")).Claim);
+        Assert.Contains("cannot be used", notAFolder.Message);
+        Assert.Equal(new(FolderProblem.NotAFolder, PathOf("file/below"), PathOf("file")), notAFolder.Reason);
         Assert.Throws<IOException>(() => data.Write("../escape", []));
     }
 

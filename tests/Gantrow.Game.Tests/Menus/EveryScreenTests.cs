@@ -51,7 +51,7 @@ public partial class EveryScreenTests
         if (language == "zh" && EnglishWord().IsMatch(text) && label.GetInParents<ButtonValidateABTest>() is null
             && label.GetInParents<ButtonSOCreativeTestApp>() is null && label.GetInParents<CreativeInputColor>() is null
             && label.GetInParents<CreativeTestCanvas>()?.textabtest != label
-            // A console shows what the device said, as it said it; a refused start, what it told the console.
+            // A console shows what the device said, as it said it; a refused start, the names of its files and folders.
             && label.GetInParents<DebugConsole>() is null
             && (label.SceneObject.Scene?.Name, label.SceneObject.Name) != ("Refusal", "Reason"))
             yield return "is in English";

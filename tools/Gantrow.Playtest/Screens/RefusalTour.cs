@@ -27,7 +27,7 @@ sealed class RefusalTour : ScreenTour
         }
     }
 
-    static string ReasonGivenToASecondCopy(DataFolder folder)
+    static FolderRefusal ReasonGivenToASecondCopy(DataFolder folder)
     {
         try
         {
@@ -35,7 +35,7 @@ sealed class RefusalTour : ScreenTour
         }
         catch (DataFolderException refusal)
         {
-            return refusal.Message;
+            return refusal.Reason;
         }
         throw new InvalidOperationException($"A second claim on {folder.Location} was let in.");
     }

@@ -2,8 +2,7 @@ namespace Gantrow.Content;
 
 /// <summary>
 /// Why the game will not start, for a player who started it from an icon and has no console to read: the logo over the
-/// start-up page's blue, and the reason on a panel with a button that closes the window. The reason is the line that
-/// went to the console, in English as it is there; the title and the button are in the player's language.
+/// start-up page's blue, and the reason on a panel with a button that closes the window, all in the player's language.
 /// </summary>
 public static class RefusalScreen
 {
@@ -13,8 +12,8 @@ public static class RefusalScreen
     const int LongestPiece = 40;
 
     /// <param name="close">Called on the main thread when the player presses the button.</param>
-    public static GameDefinition Definition(string reason, Action close) =>
-        new([new("Refusal", scene => Author(scene, reason, close))], Prepare);
+    public static GameDefinition Definition(FolderRefusal reason, Action close) =>
+        new([new("Refusal", scene => Author(scene, RefusalReason.Of(reason), close))], Prepare);
 
     static void Prepare()
     {
@@ -32,16 +31,16 @@ public static class RefusalScreen
 
         Popup popup = canvas.Box("Lower", At.Bottom(0, 720, 1080, 1440)).Popup("Popup", Title, 920, 1040, Theme.Alert);
         popup.Dim.Hidden();
-        popup.Body.Value("Reason", At.Fill(new(30, 30, 30, 210)), Lettering.Body, text: Breakable(reason));
+        popup.Body.Value("Reason", At.Fill(new(30, 30, 30, 210)), Lettering.Body, text: reason);
         KitButton button = popup.Body.PlainButton("Close", Close, At.Bottom(0, 100, 440, 150));
         button.Button.Clicked.Add(close);
     }
 
     /// <summary>
-    /// The reason with a line end in each word too long for a line, after a slash or a dash where there is one in the
+    /// The name with a line end in each word too long for a line, after a slash or a dash where there is one in the
     /// word's second half, since the lines of a text only break at its spaces.
     /// </summary>
-    static string Breakable(string reason) => string.Join(' ', reason.Split(' ').Select(static word =>
+    internal static string Breakable(string name) => string.Join(' ', name.Split(' ').Select(static word =>
     {
         var pieces = new List<string>();
         while (word.Length > LongestPiece)
