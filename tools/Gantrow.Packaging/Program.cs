@@ -1,6 +1,7 @@
 using Gantrow.Packaging;
 
-// Makes what a published build carries besides the program: its icons, its entry for the desktop, its archive.
+// Makes what a published build carries besides the program: its icons, its entry for the desktop, the text that tells a
+// player how to start it, its archive.
 switch (args)
 {
     case ["windows-icon", var file]:
@@ -12,15 +13,22 @@ switch (args)
     case ["linux-entry", var folder]:
         LinuxEntry.Write(folder);
         return 0;
+    case ["start-here", var runtime, var folder]:
+        StartHere.Write(runtime, folder);
+        return 0;
     case ["archive", var folder, var top, var archive]:
         Archive.Make(folder, top, archive);
+        return 0;
+    case ["archive", var folder, var archive]:
+        Archive.Make(folder, top: null, archive);
         return 0;
     default:
         Console.Error.WriteLine("""
             Usage: Gantrow.Packaging windows-icon FILE.ico
                    Gantrow.Packaging macos-bundle Gantrow.app
                    Gantrow.Packaging linux-entry FOLDER
-                   Gantrow.Packaging archive FOLDER TOP ARCHIVE.zip|ARCHIVE.tar.gz
+                   Gantrow.Packaging start-here RUNTIME FOLDER
+                   Gantrow.Packaging archive FOLDER [TOP] ARCHIVE.zip|ARCHIVE.tar.gz
             """);
         return 2;
 }
