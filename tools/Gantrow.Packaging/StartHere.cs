@@ -81,8 +81,8 @@ static class StartHere
         It runs on systems with glibc 2.35 or newer (Ubuntu 22.04, Debian 12, or
         newer) and OpenGL 3.3.
 
-        Run ./gantrow in this folder, or open it from your file manager, and keep it
-        beside the files it came with. Linux asks nothing the first time.
+        In a terminal, run ./gantrow in this folder, and keep it beside the files it
+        came with. Linux asks nothing the first time.
 
         To put the game in your desktop's menu, run these lines in a terminal, in this
         folder:
