@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO;
 using System.Reflection;
+using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -54,7 +55,7 @@ public sealed class PublishedBuildTests
     {
         const string Contents = "Gantrow.app/Contents/";
         var files = PublishedBuilds.Zipped(PublishedBuilds.Archive("osx-arm64"));
-        Assert.All(files.Keys, name => Assert.StartsWith(Contents, name));
+        Assert.All(files.Keys.Where(name => name != StartHere), name => Assert.StartsWith(Contents, name));
         Dictionary<string, string> plist = PropertyList(files[Contents + "Info.plist"].Contents);
 
         Assert.Equal(("Gantrow", "APPL", "true"), (plist["CFBundleName"], plist["CFBundlePackageType"], plist["NSHighResolutionCapable"]));
@@ -78,6 +79,158 @@ public sealed class PublishedBuildTests
             Version? needed = MacProgram.OldestSystem(file.Value.Contents);
             Assert.True(needed is null || needed <= oldest, $"{file.Key} needs macOS {needed}, not {oldest}.");
         });
+    }
+
+    const string StartHere = "START HERE.txt";
+
+    // Where each archive's game is, and what its text must tell: what the system asks the first time and where the
+    // progress is kept.
+    public static TheoryData<string, string, string[]> StartTexts => new()
+    {
+        { "win-x64", "Gantrow/gantrow.exe", ["\"Windows protected your PC\"", "More info, then Run anyway", @"%LOCALAPPDATA%\Gantrow"] },
+        {
+            "osx-arm64", "Gantrow.app",
+            ["macOS 15.0 or later", "Apple silicon", "System Settings, Privacy & Security", "Open Anyway", "damaged",
+                "xattr -dr com.apple.quarantine /Applications/Gantrow.app", "~/Library/Application Support/Gantrow"]
+        },
+        { "linux-x64", "Gantrow/gantrow", ["glibc 2.35", "Ubuntu 22.04, Debian 12", "gantrow.desktop", "~/.local/share/Gantrow"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(StartTexts))]
+    public void Each_archive_holds_beside_the_game_a_plain_text_on_starting_it_on_its_system(string runtime, string game, string[] says)
+    {
+        Dictionary<string, byte[]> files = PublishedBuilds.Files(PublishedBuilds.Archive(runtime));
+        string folder = game.Contains('/') ? game[..(game.LastIndexOf('/') + 1)] : "";
+        Assert.Contains(files.Keys, name => name == game || name.StartsWith(game + "/", StringComparison.Ordinal));
+
+        Assert.True(files.TryGetValue(folder + StartHere, out byte[]? bytes), $"No {folder + StartHere} beside {game}.");
+        Assert.True(Ascii.IsValid(bytes));
+        string text = Encoding.ASCII.GetString(bytes);
+        Assert.All([.. says, "To quit, close the window", "To start afresh"], words => Assert.Contains(words, text));
+        if (runtime.StartsWith("win", StringComparison.Ordinal))
+            Assert.DoesNotContain("\n", text.Replace("\r\n", "", StringComparison.Ordinal), StringComparison.Ordinal);
+        else
+            Assert.DoesNotContain("\r", text, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("linux-x64")]
+    [InlineData("win-x64")]
+    [InlineData("osx-arm64")]
+    public void No_file_of_an_archive_names_the_folder_it_was_built_in(string runtime)
+    {
+        string archive = PublishedBuilds.Archive(runtime);
+        string built = Path.TrimEndingDirectorySeparator(PublishedBuilds.BuiltIn(archive)) + Path.DirectorySeparatorChar;
+        byte[][] written = [Encoding.UTF8.GetBytes(built), Encoding.Unicode.GetBytes(built)];
+        Assert.Empty(PublishedBuilds.Files(archive)
+            .Where(file => written.Any(path => file.Value.AsSpan().IndexOf(path) >= 0)).Select(file => file.Key));
+    }
+
+    [Fact]
+    public void The_Linux_archive_names_no_owner_of_its_files()
+    {
+        var owners = PublishedBuilds.Tarred(PublishedBuilds.Archive("linux-x64")).Values.Select(file => file.Entry)
+            .Select(entry => (entry.UserName, entry.GroupName, entry.Uid, entry.Gid)).ToHashSet();
+        Assert.Equal(("", "", 0, 0), Assert.Single(owners));
+    }
+
+    // A new home's ~/.local/bin is on no PATH, as on a system that puts it there only at a login after it exists.
+    [Fact]
+    public void The_menu_entry_that_the_Linux_commands_install_starts_the_game_with_local_bin_off_the_path()
+    {
+        string archive = PublishedBuilds.Archive("linux-x64");
+        DirectoryInfo unpacked = PublishedBuilds.Unpacked(archive), home = Directory.CreateTempSubdirectory("gantrow home-");
+        try
+        {
+            string folder = Path.Combine(unpacked.FullName, "Gantrow");
+            string[] commands = Indented(File.ReadAllText(Path.Combine(folder, StartHere)))
+                .Single(block => block.Any(line => line.Contains("/applications")));
+            string readme = File.ReadAllText(Path.Combine(PublishedBuilds.BuiltIn(archive), "README.md"));
+            Assert.Contains(string.Join('\n', commands), readme);
+
+            string path = Environment.GetEnvironmentVariable("PATH") ?? "";
+            Assert.DoesNotContain(home.FullName, path);
+            Run(new ProcessStartInfo("bash", ["-euc", string.Join('\n', commands)]) { WorkingDirectory = folder });
+
+            string entry = Path.Combine(home.FullName, ".local/share/applications/gantrow.desktop");
+            Assert.True(File.Exists(Path.Combine(home.FullName, ".local/share/icons/hicolor/256x256/apps/gantrow.png")));
+            AssertAcceptedByDesktops(entry);
+            string[] command = Command(File.ReadLines(entry).Single(line => line.StartsWith("Exec=", StringComparison.Ordinal))["Exec=".Length..]);
+            // Through env, which looks for a bare name on the PATH alone, as a desktop does, where Process would look
+            // in the tests' own folders first.
+            Assert.Equal(GameVersion, Run(new ProcessStartInfo("env", [.. command, "--version"]) { WorkingDirectory = home.FullName }).Trim());
+        }
+        finally
+        {
+            unpacked.Delete(recursive: true);
+            home.Delete(recursive: true);
+        }
+
+        string Run(ProcessStartInfo start)
+        {
+            start.Environment["HOME"] = home.FullName;
+            (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+            using var process = Process.Start(start)!;
+            string output = process.StandardOutput.ReadToEnd(), errors = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            Assert.Equal((0, ""), (process.ExitCode, errors));
+            return output;
+        }
+    }
+
+    /// <summary>Each run of lines indented by four spaces, without the indent.</summary>
+    static IEnumerable<string[]> Indented(string text)
+    {
+        var block = new List<string>();
+        foreach (string line in text.Split('\n').Append(""))
+        {
+            if (line.StartsWith("    ", StringComparison.Ordinal))
+                block.Add(line[4..]);
+            else if (block.Count > 0)
+            {
+                yield return [.. block];
+                block.Clear();
+            }
+        }
+    }
+
+    /// <summary>The words of an entry's Exec as a desktop reads them: the value's escapes first, then the quoting.</summary>
+    static string[] Command(string exec)
+    {
+        string value = System.Text.RegularExpressions.Regex.Replace(exec, @"\\([sntr\\])", escape => escape.Groups[1].Value switch
+        {
+            "s" => " ",
+            "n" => "\n",
+            "t" => "\t",
+            "r" => "\r",
+            _ => "\\",
+        });
+        var words = new List<string>();
+        var word = new StringBuilder();
+        bool quoted = false, begun = false;
+        for (int i = 0; i < value.Length; i++)
+        {
+            char next = i + 1 < value.Length ? value[i + 1] : '\0';
+            if (value[i] == ' ' && !quoted)
+            {
+                if (begun)
+                    words.Add(word.ToString());
+                (begun, word) = (false, new StringBuilder());
+                continue;
+            }
+            begun = true;
+            if (value[i] == '"')
+                quoted = !quoted;
+            else if (quoted && value[i] == '\\' && next is '"' or '`' or '$' or '\\')
+                word.Append(value[++i]);
+            else
+                word.Append(value[i]);
+        }
+        Assert.False(quoted, $"An unclosed quote in Exec={exec}.");
+        if (begun)
+            words.Add(word.ToString());
+        return [.. words];
     }
 
     /// <summary>The keys of a property list's top dictionary, each once, with their values as text.</summary>

@@ -26,6 +26,30 @@ static class PublishedBuilds
         return archive;
     }
 
+    /// <summary>The folder that ./publish ran in, whose path the builds must not carry.</summary>
+    public static string BuiltIn(string archive) => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(archive)!, "..", ".."));
+
+    /// <summary>The contents of each file of a .zip or a .tar.gz, by name.</summary>
+    public static Dictionary<string, byte[]> Files(string archive) =>
+        archive.EndsWith(".zip", StringComparison.Ordinal)
+            ? Zipped(archive).ToDictionary(file => file.Key, file => file.Value.Contents)
+            : Tarred(archive).ToDictionary(file => file.Key, file => file.Value.Contents);
+
+    /// <summary>The files of a .tar.gz by name, each with its entry.</summary>
+    public static Dictionary<string, (byte[] Contents, PosixTarEntry Entry)> Tarred(string archive)
+    {
+        using var gzip = new GZipStream(File.OpenRead(archive), CompressionMode.Decompress);
+        using var tar = new TarReader(gzip);
+        var files = new Dictionary<string, (byte[], PosixTarEntry)>();
+        while (tar.GetNextEntry(copyData: true) is PosixTarEntry entry)
+        {
+            using var contents = new MemoryStream();
+            entry.DataStream?.CopyTo(contents);
+            files.Add(entry.Name, (contents.ToArray(), entry));
+        }
+        return files;
+    }
+
     /// <summary>The files of a zip by name, with the run bits that it keeps for each.</summary>
     public static Dictionary<string, (byte[] Contents, UnixFileMode Mode)> Zipped(string archive)
     {
@@ -39,10 +63,11 @@ static class PublishedBuilds
         });
     }
 
-    /// <summary>Unpacks a .tar.gz into a new temporary folder, as tar would.</summary>
+    /// <summary>Unpacks a .tar.gz into a new temporary folder, as tar would; the folder's name has a space, as a
+    /// player's may.</summary>
     public static DirectoryInfo Unpacked(string archive)
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("gantrow-unpacked-");
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("gantrow unpacked-");
         using var gzip = new GZipStream(File.OpenRead(archive), CompressionMode.Decompress);
         TarFile.ExtractToDirectory(gzip, folder.FullName, overwriteFiles: false);
         return folder;

@@ -7,7 +7,9 @@ static class LinuxEntry
 {
     const int IconSize = 256;
 
-    // The program and the icon are found by name: on the PATH, and in the icon theme's folders.
+    // The program and the icon are found by name: on the PATH, and in the icon theme's folders. The commands that copy
+    // the entry into the menu write the program's whole path in place of its name, since a menu finds ~/.local/bin on
+    // the PATH only once a login has put it there.
     const string Entry = """
         [Desktop Entry]
         Type=Application
