@@ -29,6 +29,9 @@ sealed class WinTour : ScreenTour
         // With no coins yet, the counter is shown in the shop only.
         game.OpenShop();
         camera.Snap("shop-without-coins");
+        game.Tap(PointerDispatch.PointToReach(game.CellOf(ShopAssets.Shared.Category.SkinPages.First().Skins.ElementAt(1)))!.Value);
+        game.Run(0.3f);
+        camera.Snap("shop-without-coins-locked-tapped");
         game.Click("Close");
         game.Run(1);
         camera.Snap("start-after-shop");

@@ -34,9 +34,12 @@ sealed class ShopTour : ScreenTour
         game.Run(0.7f);
         camera.Snap("shop-bonus");
         game.Run(2);
-        foreach (string page in (string[])["video", "chest"])
+        // Each page with the answer to a tap on one of its locked skins.
+        foreach ((string page, int index) in (ReadOnlySpan<(string, int)>)[("video", 1), ("chest", 2)])
         {
             game.SwipeShop(forward: true);
+            game.Tap(PointerDispatch.PointToReach(game.CellOf(ShopAssets.Shared.Category.SkinPages.ElementAt(index).Skins.ElementAt(1)))!.Value);
+            game.Run(0.3f);
             camera.Snap($"shop-{page}");
         }
 

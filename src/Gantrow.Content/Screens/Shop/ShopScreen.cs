@@ -50,6 +50,7 @@ static class ShopScreen
         pages.Add<Mask>();
         AddTabs(screen);
 
+        CanvasGroup dots = screen.Group("Dot zone", At.Bottom(0, 278, 300, 40));
         SceneObject coins = PayArea(screen, "Coin area"), video = PayArea(screen, "Video area");
         return screen.SceneObject.Add(new ShopView
         {
@@ -59,8 +60,9 @@ static class ShopScreen
             confetti = booth.Confetti,
             preview2D = flatPreview,
             gameplaySkinsBanner = AddBanner(screen),
+            lockedSkinAnswer = AddAnswer(screen, dots),
             scrollRect = pages.Add(new ScrollRectSwipe { Horizontal = true, Vertical = false, DecelerationRate = 0.2f }),
-            subCategoryDotZoneParent = screen.Box("Dot zone", At.Bottom(0, 278, 300, 40)).Transform,
+            subCategoryDotZoneParent = dots.Transform,
             header = header,
             paymentArea = coins,
             RVArea = video,
@@ -149,6 +151,19 @@ static class ShopScreen
         area.Icon(icon, At.Left(160, 0, 160));
         area.Value("Message", At.Fill(new(260, 0, 60, 0)), Lettering.Heading.Wrapped(), Theme.Gold);
         return area;
+    }
+
+    /// <summary>Between the pages and the way to pay, in place of the page dots while it speaks.</summary>
+    static LockedSkinAnswer AddAnswer(CanvasGroup screen, CanvasGroup dots)
+    {
+        CanvasGroup line = screen.Group("Locked skin answer", At.Bottom(0, 276, 1000, 64));
+        (line.Alpha, line.BlocksRaycasts) = (0, false);
+        return line.SceneObject.Add(new LockedSkinAnswer
+        {
+            canvasGroup = line,
+            text = line.Value("Text", At.Fill(), Lettering.Normal.Sized(40)),
+            givesWayTo = dots,
+        });
     }
 
     /// <summary>Stands on the empty pedestal for as long as there is no skin to show.</summary>

@@ -135,6 +135,38 @@ public class ShopScreenTests
         Assert.Same(worn, Shop.Instance.UsedSkin);
     }
 
+    [Theory]
+    [InlineData(0, 0, "Collect 40 more coins for a random skin")]
+    [InlineData(0, 25, "Collect 15 more coins for a random skin")]
+    [InlineData(0, 400, "Unlock a random skin for 40 coins")]
+    [InlineData(1, 0, "Watch a video for a random skin")]
+    [InlineData(2, 0, "Collect 3 keys to open the chest room")]
+    public void A_tap_on_a_locked_skin_says_in_words_how_its_page_is_won_until_the_page_changes(int page, int coins, string words)
+    {
+        using var game = TestGame.AtStartScreen(Level, () => Purse.Holds(coins));
+        game.OpenShop();
+        for (int swiped = 0; swiped < page; swiped++)
+            game.SwipeShop(forward: true);
+        Skin locked = ShopAssets.Shared.Category.SkinPages.ElementAt(page).Skins.ElementAt(1);
+        Vector2 cell = PointerDispatch.PointToReach(game.CellOf(locked))!.Value;
+        bool DotsShow() => CanvasStack.Visible<Image>().Exists(static image => image.Name.StartsWith("dot ", StringComparison.Ordinal));
+        Assert.True(DotsShow() && !game.Reads(words));
+
+        game.Tap(cell);
+        game.Run(0.3f);
+        Assert.True(game.Reads(words), string.Join(" | ", game.Texts()));
+        Assert.False(DotsShow(), "The page dots lie under the answer.");
+        game.SwipeShop(forward: page == 0);
+        Assert.False(game.Reads(words), "The answer stays on another page.");
+
+        game.SwipeShop(forward: page != 0);
+        game.Tap(cell);
+        game.Run(0.3f);
+        Assert.True(game.Reads(words));
+        game.Run(4);
+        Assert.True(DotsShow() && !game.Reads(words), "The answer never goes.");
+    }
+
     [Fact]
     public void A_disabled_skin_has_no_cell_and_shifts_no_other()
     {

@@ -27,6 +27,7 @@ public sealed partial class ShopView : MetaScopeView<ShopView>
     public List<Image> categoryButtonImages = [], lineImages = [];
     public Image? topBarImage;
     public GameplaySkinsBanner? gameplaySkinsBanner;
+    public LockedSkinAnswer? lockedSkinAnswer;
 
     List<CategoryVisual>? categories;
     Label? chestRoomText, comingSoonText, titleText;
@@ -97,6 +98,9 @@ public sealed partial class ShopView : MetaScopeView<ShopView>
 
     public void DisplayPayment(Payment? shown)
     {
+        // An answer about the page before would mislead.
+        if (shown is not null && shown != payment)
+            lockedSkinAnswer?.Hush();
         payment = shown ?? payment;
         switch (shown)
         {
@@ -122,9 +126,11 @@ public sealed partial class ShopView : MetaScopeView<ShopView>
 
     public void UpdatePayment() => DisplayPayment(payment);
 
-    /// <summary>Nudges the way to pay for the page on show: how its locked skins are won.</summary>
+    /// <summary>Nudges the way to pay for the page on show, and says in words how its locked skins are won.</summary>
     public void PointToPayment()
     {
+        if (HowSkinsAreWon() is { } words)
+            lockedSkinAnswer?.Say(words);
         foreach (SceneObject? area in (ReadOnlySpan<SceneObject?>)[paymentArea, chestRoomArea, comingSoonArea, RVArea])
         {
             if (area is not { IsActiveSelf: true })
@@ -135,6 +141,21 @@ public sealed partial class ShopView : MetaScopeView<ShopView>
             way.PunchScale(new(NudgeScale), NudgeSeconds, vibrato: 4);
         }
     }
+
+    /// <summary>How the locked skins of the page on show are won, in the player's language.</summary>
+    public string? HowSkinsAreWon() => payment switch
+    {
+        PaymentCurrency { currency: { } coins } price when coins.IsAmountAvailable(price.Price) =>
+            OVLocalizationManager.Translate("Unlock a random skin for {0} coins").Replace("{0}", price.Price.ToShortString()),
+        PaymentCurrency { currency: { } coins } price =>
+            OVLocalizationManager.Translate("Collect {0} more coins for a random skin")
+                .Replace("{0}", Math.Ceiling(price.Price - coins.currentAmount).ToShortString()),
+        PaymentRV => OVLocalizationManager.Translate("Watch a video for a random skin"),
+        PaymentChestRoom chestRoom => OVLocalizationManager.Translate("Collect {0} keys to open the chest room")
+            .Replace("{0}", chestRoom.requirement.ToShortString()),
+        PaymentComingSoon comingSoon => comingSoon.message,
+        _ => null,
+    };
 
     public void UpdateSubCategoryTitle()
     {
@@ -189,6 +210,7 @@ public sealed partial class ShopView : MetaScopeView<ShopView>
 
     void Hidden()
     {
+        lockedSkinAnswer?.Hush(atOnce: true);
         shopCamera.SceneObject.SetActive(false);
         Pop(0, show: false);
         OnShopClosed.Raise();
