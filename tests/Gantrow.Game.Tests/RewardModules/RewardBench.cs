@@ -26,5 +26,5 @@ sealed class RewardBench : HeadlessHost
         Catalogue.AddManagers(scene);
         build(scene.Canvas("Sheet", Sorting.Hud));
     })])
-    { Prepare = GantrowGame.Definition.Prepare };
+    { Prepare = GantrowGame.Definition.Prepare, OwnFilesEndings = GantrowGame.Definition.OwnFilesEndings };
 }
