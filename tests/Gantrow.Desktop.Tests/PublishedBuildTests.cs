@@ -55,7 +55,7 @@ public sealed class PublishedBuildTests
     {
         const string Contents = "Gantrow.app/Contents/";
         var files = PublishedBuilds.Zipped(PublishedBuilds.Archive("osx-arm64"));
-        Assert.All(files.Keys.Where(name => name != StartHere), name => Assert.StartsWith(Contents, name));
+        Assert.Equal([StartHere], files.Keys.Where(name => !name.StartsWith(Contents, StringComparison.Ordinal)));
         Dictionary<string, string> plist = PropertyList(files[Contents + "Info.plist"].Contents);
 
         Assert.Equal(("Gantrow", "APPL", "true"), (plist["CFBundleName"], plist["CFBundlePackageType"], plist["NSHighResolutionCapable"]));
@@ -114,17 +114,35 @@ public sealed class PublishedBuildTests
             Assert.DoesNotContain("\r", text, StringComparison.Ordinal);
     }
 
+    // The oldest systems are those that the loaders check: the C library's version that the Linux libraries need, and
+    // the macOS version that the application's description names and that its libraries were checked against above.
+    [Fact]
+    public void The_texts_name_the_oldest_systems_that_the_builds_ask_for()
+    {
+        Dictionary<string, byte[]> linux = PublishedBuilds.Files(PublishedBuilds.Archive("linux-x64"));
+        Version glibc = linux.Values.Select(LinuxProgram.NewestCLibrary).Max()!;
+        Assert.Contains($"glibc {glibc} or newer", Encoding.ASCII.GetString(linux["Gantrow/" + StartHere]));
+
+        var mac = PublishedBuilds.Zipped(PublishedBuilds.Archive("osx-arm64"));
+        string oldest = PropertyList(mac["Gantrow.app/Contents/Info.plist"].Contents)["LSMinimumSystemVersion"];
+        Assert.Contains($"macOS {oldest} or later", Encoding.ASCII.GetString(mac[StartHere].Contents));
+    }
+
+    // The repository's folder and the home folder, as [CallerFilePath] or a symbol's path would carry them, in either
+    // encoding that a library keeps text in: neither should reach a player.
     [Theory]
     [InlineData("linux-x64")]
     [InlineData("win-x64")]
     [InlineData("osx-arm64")]
-    public void No_file_of_an_archive_names_the_folder_it_was_built_in(string runtime)
+    public void No_file_of_an_archive_names_the_folder_it_was_built_in_or_the_user_who_built_it(string runtime)
     {
         string archive = PublishedBuilds.Archive(runtime);
-        string built = Path.TrimEndingDirectorySeparator(PublishedBuilds.BuiltIn(archive)) + Path.DirectorySeparatorChar;
-        byte[][] written = [Encoding.UTF8.GetBytes(built), Encoding.Unicode.GetBytes(built)];
-        Assert.Empty(PublishedBuilds.Files(archive)
-            .Where(file => written.Any(path => file.Value.AsSpan().IndexOf(path) >= 0)).Select(file => file.Key));
+        string[] places = [.. new[] { PublishedBuilds.BuiltIn(archive), Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) }
+            .Select(Path.TrimEndingDirectorySeparator).Where(place => place.Length > 1).Select(place => place + Path.DirectorySeparatorChar)];
+        byte[][] written = [.. places.SelectMany(place => new[] { Encoding.UTF8.GetBytes(place), Encoding.Unicode.GetBytes(place) })];
+        Dictionary<string, byte[]> files = PublishedBuilds.Files(archive);
+        Assert.Contains(files.Keys, name => name.EndsWith("/Gantrow.Game.dll", StringComparison.Ordinal));
+        Assert.Empty(files.Where(file => written.Any(path => file.Value.AsSpan().IndexOf(path) >= 0)).Select(file => file.Key));
     }
 
     [Fact]

@@ -45,7 +45,8 @@ static class StartHere
         Gantrow for macOS 15.0 or later, on a Mac with Apple silicon
         ============================================================
 
-        Move Gantrow.app into your Applications folder and open it.
+        Unpack the zip if your browser has not (double-click it), then move Gantrow.app
+        into your Applications folder and open it.
 
         The first time, macOS does not open it, since the game is not notarized by
         Apple: it says that Apple could not verify that "Gantrow" is free of malware.
