@@ -18,8 +18,8 @@ static class StartHere
         """;
 
     const string Windows = $"""
-        Gantrow for 64-bit Windows
-        ==========================
+        Gantrow for 64-bit Windows 10 or 11
+        ===================================
 
         First unpack the whole zip (right-click it, Extract All): started from inside
         the zip, the game finds none of its files. Then open gantrow.exe in this
