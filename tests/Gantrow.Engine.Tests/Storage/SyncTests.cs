@@ -61,8 +61,12 @@ public sealed partial class SyncTests : IDisposable
     [Fact]
     public void A_save_of_two_files_syncs_each_draft_before_its_rename_and_the_folder_before_its_journal_goes()
     {
-        bool traceable = OperatingSystem.IsLinux() && File.Exists("/usr/bin/strace");
-        Assert.SkipUnless(traceable || Environment.GetEnvironmentVariable("CI") == "true", "strace is not installed.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The calls are traced as Linux makes them.");
+        bool installed = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(place => place.Length > 0 && File.Exists(Path.Combine(place, "strace")));
+        // CI installs strace, so there its absence fails the test rather than skipping what it alone can see.
+        Assert.SkipWhen(!installed && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")), "strace is not installed.");
+        Assert.True(installed, "strace is not installed, though CI installs it for this test.");
         string data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
         DataFolder saving = TwoFileSaves.Open(data);
         TwoFileSaves.Save(saving, ("a1", "b1"));
