@@ -11,8 +11,8 @@ public sealed partial class SyncTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    // What the syncs of the folder answer: 0, or the system's error code. A full sync that answers -1 must not be
-    // followed by a plain one.
+    // What the syncs of the folder answer: 0, or the system's error code. A full sync that goes through is not followed
+    // by a plain one, whose answer is then -1.
     [Theory]
     [InlineData(0, -1, true)]
     [InlineData(25, 0, true)]
@@ -49,7 +49,7 @@ public sealed partial class SyncTests : IDisposable
 
         internal override int FullSync(int descriptor)
         {
-            fullSyncAnswered = fullSync == -1 || fullSync == 0;
+            fullSyncAnswered = fullSync == 0;
             return fullSync;
         }
 
