@@ -38,12 +38,7 @@ public sealed class ClaimTests : IDisposable
         using (new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.None))
         {
             if (stops)
-            {
-                string told = Assert.Throws<DataFolderException>(() => Game().Claim()).Message;
-                Assert.Contains(name, told);
-                Assert.Contains(folder, told);
-                Assert.DoesNotContain('\n', told);
-            }
+                Assert.Equal(new FolderRefusal(FolderProblem.Held, folder, name), Assert.Throws<DataFolderException>(() => Game().Claim()).Reason);
             else
             {
                 Game().Claim().Dispose();
@@ -72,26 +67,55 @@ public sealed class ClaimTests : IDisposable
         GC.KeepAlive(data);
     }
 
-    // What the system says; the player is shown one line for each, naming the file and the folder.
-    [Fact]
-    public void Each_cause_of_a_refusal_is_told_apart_on_one_line_that_names_the_file_and_the_folder()
+    // What the system answers when the start reads the preferences: the file held by another program, or a refusal
+    // as Linux gives it.
+    public static TheoryData<string, FolderProblem> Causes => new()
     {
-        Exception[] refusals =
-        [
-            new UnauthorizedAccessException("Access denied"),
-            new IOException("Held", unchecked((int)0x80070020)),
-            new IOException("Too many open files"),
-        ];
-        string[] told = [.. refusals.Select(refusal => FolderClaim.CannotRead("/saves", "preferences.json", refusal))];
-        Assert.All(told, line =>
+        { "held", FolderProblem.Held },
+        { "may not read", FolderProblem.MayNotRead },
+        { "input/output error", FolderProblem.CannotRead },
+    };
+
+    [Theory]
+    [MemberData(nameof(Causes))]
+    public void A_refused_read_stops_the_start_naming_its_cause_the_file_and_the_folder_and_a_start_once_it_is_gone_goes_on(
+        string cause, FolderProblem problem)
+    {
+        Assert.SkipUnless(cause == "held" || OperatingSystem.IsLinux(), "The system's refusals are stood in for as Linux's.");
+        File.WriteAllText(PathOf(Preferences.FileName), "{}");
+        DataFolder data = cause switch
         {
-            Assert.Contains("preferences.json", line);
-            Assert.Contains("/saves", line);
-            Assert.DoesNotContain('\n', line);
-        });
-        Assert.Equal(told.Length, told.Distinct().Count());
-        // The refusal's window words each cause on its own.
-        Assert.Equal([FolderProblem.MayNotRead, FolderProblem.Held, FolderProblem.CannotRead],
-            refusals.Select(FolderClaim.ReadProblem));
+            "held" => Game(),
+            "may not read" => Refusing(new UnauthorizedAccessException("\"preferences.json\" cannot be read: Permission denied.")),
+            _ => Refusing(new IOException("\"preferences.json\" cannot be read: Input/output error.")),
+        };
+
+        DataFolderException refused;
+        using (cause == "held" ? new FileStream(PathOf(Preferences.FileName), FileMode.Open, FileAccess.Read, FileShare.None) : null)
+            refused = Assert.Throws<DataFolderException>(data.Claim);
+
+        // The window words the cause in the player's language from the reason; the console has the line.
+        Assert.Equal(new FolderRefusal(problem, folder, Preferences.FileName), refused.Reason);
+        Assert.Contains(Preferences.FileName, refused.Message);
+        Assert.Contains(folder, refused.Message);
+        Assert.DoesNotContain('\n', refused.Message);
+        Assert.Equal("{}", File.ReadAllText(PathOf(Preferences.FileName)));
+        Assert.Equal(new[] { FolderClaim.LockName, Preferences.FileName }.Order(StringComparer.Ordinal),
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Game().Claim().Dispose();
+
+        DataFolder Refusing(Exception refusal)
+        {
+            var refusing = new DataFolder(new FolderOnDisk(folder, new RefusedRead(Preferences.FileName, refusal)));
+            refusing.OwnFilesEnding(".save");
+            return refusing;
+        }
+    }
+
+    // The system refuses every read of the file, with what it says.
+    sealed class RefusedRead(string name, Exception refusal) : LinuxDisk
+    {
+        public override Microsoft.Win32.SafeHandles.SafeFileHandle OpenToRead(string path, string opened) =>
+            opened == name ? throw refusal : base.OpenToRead(path, opened);
     }
 }

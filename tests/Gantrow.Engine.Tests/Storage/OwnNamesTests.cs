@@ -119,6 +119,42 @@ public sealed class OwnNamesTests : IDisposable
         Assert.Contains(host.Warnings, line => line.Contains("is kept as", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_file_under_the_analytics_name_that_the_system_will_not_open_to_write_is_refused_and_left_as_it_is()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Linux refuses writers of a program while it runs.");
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });
+        // A program of the player's, copied there under the name and running: the system answers that it is busy.
+        string path = Path.Combine(Folder, Analytics);
+        File.Copy("/bin/sleep", path);
+        byte[] program = File.ReadAllBytes(path);
+        using Process running = Start(path);
+        try
+        {
+            Assert.Throws<IOException>(() => host.Loop.Data.AppendLine(Analytics, "{}", byteLimit: 1 << 20));
+        }
+        finally
+        {
+            running.Kill();
+            running.WaitForExit();
+        }
+        Assert.Equal(program, File.ReadAllBytes(path));
+        Assert.DoesNotContain(Directory.GetFiles(Folder), file => Path.GetFileName(file).StartsWith(Analytics + ".", StringComparison.Ordinal));
+    }
+
+    static Process Start(string program)
+    {
+        try
+        {
+            return Process.Start(program, "60");
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            Assert.Skip("The temporary folder's file system runs no programs.");
+            throw;
+        }
+    }
+
     void Plant(string stranger, string name)
     {
         string path = Path.Combine(Folder, name);

@@ -78,6 +78,59 @@ public sealed class RefusedFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_gone_between_the_look_and_the_read_reads_as_missing_and_stops_no_save()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The system's calls are stood in for as Linux's.");
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
+        File.WriteAllText(PathOf("a"), "a0");
+        DataFolder data = Named(new DataFolder(new FolderOnDisk(folder, new GoneWhenOpened("a"))));
+
+        Assert.Equal("none", ReadBoth(data).A);
+        Assert.False(UnsavedProgress.IsRefused);
+        Save(data, ("a1", "b1"));
+        Assert.Equal("a1", File.ReadAllText(PathOf("a")));
+    }
+
+    // Another program deletes the file just as the game opens it to read it for the first time.
+    sealed class GoneWhenOpened(string name) : LinuxDisk
+    {
+        bool gone;
+
+        public override Microsoft.Win32.SafeHandles.SafeFileHandle OpenToRead(string path, string opened)
+        {
+            if (opened == name && !gone)
+            {
+                gone = true;
+                File.Delete(path);
+            }
+            return base.OpenToRead(path, opened);
+        }
+    }
+
+    [Fact]
+    public void A_save_cut_short_is_not_finished_over_a_file_that_cannot_be_read_and_is_finished_once_it_can()
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
+        string dying = PathOf("dying"), cut = PathOf("cut");
+        Save(Open(dying), ("a0", "b0"));
+        // The journal of ("a1", "b1") stands, with "a" in place and "b" still as it was.
+        CutShort(dying, ("a1", "b1"), cut);
+        DataFolder data = Open(cut);
+        using (new FileStream(Path.Combine(cut, "b"), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            // The journal answers for the file meanwhile, and the player hears that progress may not be saved.
+            Assert.Equal(("a1", "b1"), ReadBoth(data));
+            Assert.True(UnsavedProgress.IsRefused);
+        }
+        Assert.Equal("b0", File.ReadAllText(Path.Combine(cut, "b")));
+        Assert.True(File.Exists(Path.Combine(cut, "gantrow.journal")));
+
+        Assert.Equal(("a1", "b1"), ReadBoth(data));
+        Assert.Equal("b1", File.ReadAllText(Path.Combine(cut, "b")));
+        Assert.False(File.Exists(Path.Combine(cut, "gantrow.journal")));
+    }
+
+    [Fact]
     public void A_last_good_version_is_not_restored_while_a_journal_that_may_name_its_file_cannot_be_read()
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });

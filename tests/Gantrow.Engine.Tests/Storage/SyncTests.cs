@@ -11,8 +11,8 @@ public sealed partial class SyncTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    // What the syncs of the folder answer: 0, or the system's error code. A full sync that answers -1 must not be
-    // followed by a plain one.
+    // What the syncs of the folder answer: 0, or the system's error code. A full sync that goes through is not followed
+    // by a plain one, whose answer is then -1.
     [Theory]
     [InlineData(0, -1, true)]
     [InlineData(25, 0, true)]
@@ -49,7 +49,7 @@ public sealed partial class SyncTests : IDisposable
 
         internal override int FullSync(int descriptor)
         {
-            fullSyncAnswered = fullSync == -1 || fullSync == 0;
+            fullSyncAnswered = fullSync == 0;
             return fullSync;
         }
 
@@ -61,8 +61,12 @@ public sealed partial class SyncTests : IDisposable
     [Fact]
     public void A_save_of_two_files_syncs_each_draft_before_its_rename_and_the_folder_before_its_journal_goes()
     {
-        bool traceable = OperatingSystem.IsLinux() && File.Exists("/usr/bin/strace");
-        Assert.SkipUnless(traceable || Environment.GetEnvironmentVariable("CI") == "true", "strace is not installed.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The calls are traced as Linux makes them.");
+        bool installed = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(place => place.Length > 0 && File.Exists(Path.Combine(place, "strace")));
+        // CI installs strace, so there its absence fails the test rather than skipping what it alone can see.
+        Assert.SkipWhen(!installed && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")), "strace is not installed.");
+        Assert.True(installed, "strace is not installed, though CI installs it for this test.");
         string data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
         DataFolder saving = TwoFileSaves.Open(data);
         TwoFileSaves.Save(saving, ("a1", "b1"));
