@@ -1,3 +1,4 @@
+using Gantrow.Content;
 using Gantrow.Playtest;
 
 namespace Gantrow.Game.Tests;
@@ -107,6 +108,22 @@ public sealed class ScreenLayoutTests
         Assert.Equal((true, true), (game.IsShowing<CoinUiParent>(), game.IsShowing<KeyCounter>()));
     }
 
+    [Theory]
+    [InlineData(TemporaryEventType.GOLD_BONUS)]
+    [InlineData(TemporaryEventType.SPEED_BONUS)]
+    public void The_bonus_badge_and_its_time_left_keep_clear_of_the_start_button(TemporaryEventType type)
+    {
+        using var game = TestGame.AtStartScreen(level: 12, () => LiveOpsSaves.Event(type, secondsAgo: 53));
+        Channels.Shared.TimedEventRefreshed.Raise(type, true);
+        game.Run(2.5f);
+
+        SceneObject badge = game.Find<PlayButtonTemporaryEventsHandler>().TimerDock;
+        Rect start = Box(game.ControlNamed("Start")!);
+        List<Graphic> drawn = CanvasStack.Visible<Graphic>().FindAll(graphic => Within(graphic, badge));
+        Assert.Contains(drawn, graphic => graphic is Label { Text: not "" });
+        Assert.Empty(from graphic in drawn where Near(Box(graphic), start, gap: 0) select $"{graphic} at {Box(graphic)} is on {start}");
+    }
+
     const float Margin = 24;
 
     // Closer than a finger's breadth of air.
@@ -114,6 +131,16 @@ public sealed class ScreenLayoutTests
         a.Min.X < b.Max.X + gap && b.Min.X < a.Max.X + gap && a.Min.Y < b.Max.Y + gap && b.Min.Y < a.Max.Y + gap;
 
     static Rect Box(SceneElement element) => element.RectTransform.ScreenRect;
+
+    static bool Within(SceneElement element, SceneObject root)
+    {
+        for (Transform? at = element.Transform; at is not null; at = at.Parent)
+        {
+            if (at.SceneObject == root)
+                return true;
+        }
+        return false;
+    }
 
     static bool Inside(Rect inner, Rect outer) =>
         inner.Min.X >= outer.Min.X && inner.Max.X <= outer.Max.X && inner.Min.Y >= outer.Min.Y && inner.Max.Y <= outer.Max.Y;
