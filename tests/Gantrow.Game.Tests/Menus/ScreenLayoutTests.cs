@@ -124,6 +124,36 @@ public sealed class ScreenLayoutTests
         Assert.Empty(from graphic in drawn where Near(Box(graphic), start, gap: 0) select $"{graphic} at {Box(graphic)} is on {start}");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_upgrade_hand_keeps_clear_of_the_start_button_whichever_card_it_points_at(int column)
+    {
+        Upgrade[] upgrades = [Upgrades.Shared.Speed, Upgrades.Shared.Darts, Upgrades.Shared.Earnings];
+        using var game = TestGame.AtStartScreen(level: 5, () =>
+        {
+            Purse.Holds(500);
+            foreach (Upgrade bought in upgrades[..column])
+                UpgradeRules.SetBought(bought.Asset.Name, bought: true);
+        }, ("USE_DAILY_GIFT", false));
+        game.DismissPopups();
+        // The button steps aside for the hand, and comes back beside it.
+        game.RunUntil(() => game.ControlNamed("Start") is not null, seconds: 11);
+        UpgradeHandTuto hand = Assert.Single(game.FindAll<UpgradeHandTuto>(), hand => hand.picture.IsVisible);
+        Assert.Equal(upgrades[column].Name, (string)hand.myUpgradeButton!._upgradeButtonSO.Name);
+
+        // Followed through a breath of each.
+        Rect start = Box(game.ControlNamed("Start")!), card = Box(hand.myUpgradeButton);
+        for (float waited = 0; waited < 1.5f; waited += Time.UnscaledDelta)
+        {
+            game.Step();
+            Rect pointing = Box(hand.picture);
+            Assert.False(Near(pointing, start, gap: 0), $"The hand at {pointing} is on the start button at {start}.");
+            Assert.True(Near(pointing, card, gap: 0), $"The hand at {pointing} is off its card at {card}.");
+        }
+    }
+
     const float Margin = 24;
 
     // Closer than a finger's breadth of air.
