@@ -154,7 +154,30 @@ public sealed class ScreenLayoutTests
         }
     }
 
-    const float Margin = 24;
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    [InlineData("ko")]
+    public void The_side_tiles_captions_keep_air_between_their_letters_and_the_tiles_outline(string language)
+    {
+        using var game = TestGame.Booted(new SessionOptions { Host = new() { Language = language }, Level = 12 });
+        game.DismissPopups();
+        game.Run(0.5f);
+
+        // The caption lies across the foot of the face by design: only its sides need room.
+        Assert.Empty(from name in (string[])["Shop", "Quests", "Wheel"]
+                     let tile = game.ControlNamed(name)!
+                     let caption = tile.GetInChildren<Label>()!
+                     let face = Box(tile.GetInChildren<Button>()!.Face!.SceneObject.Require<Image>())
+                     let half = caption.TextSize.X / 2 + caption.Style.OutlineWidth * caption.FittedSize
+                     let center = Box(caption).Center.X
+                     where center - half < face.Min.X + CaptionAir || center + half > face.Max.X - CaptionAir
+                     select $"{caption.Text} spans {center - half:0}–{center + half:0} on a face at {face.Min.X:0}–{face.Max.X:0}");
+    }
+
+    const float Margin = 24, CaptionAir = 6;
 
     // Closer than a finger's breadth of air.
     static bool Near(Rect a, Rect b, float gap = 12) =>
