@@ -51,6 +51,22 @@ sealed class UpgradesTour : ScreenTour
         GameSession game = camera.Boot(level: 4, () => Purse.Holds(12), ("USE_DAILY_GIFT", false));
         camera.Snap("upgrades");
 
+        // The hand on each card in turn, once the start button is back beside it.
+        Upgrade[] cards = [Upgrades.Shared.Speed, Upgrades.Shared.Darts, Upgrades.Shared.Earnings];
+        for (int column = 0; column < cards.Length; column++)
+        {
+            Upgrade[] bought = cards[..column];
+            game = camera.Boot(level: 5, () =>
+            {
+                Purse.Holds(500);
+                foreach (Upgrade upgrade in bought)
+                    UpgradeRules.SetBought(upgrade.Asset.Name, bought: true);
+            }, ("USE_DAILY_GIFT", false));
+            game.DismissPopups();
+            game.RunUntil(() => game.ControlNamed("Start") is not null, seconds: 11);
+            camera.Snap($"upgrade-hand-{cards[column].Name.ToLowerInvariant()}");
+        }
+
         game = camera.Boot(level: 14, () =>
         {
             Purse.Holds(110);

@@ -34,6 +34,9 @@ sealed record KitButton(Button Button, Image Lip, Image Face)
 // Every button clicks, sinks while held and squashes when let go.
 static partial class Kit
 {
+    /// <summary>Left between a tile's caption and each side of its face, where the corners start to round.</summary>
+    const float TileCaptionAir = 10;
+
     /// <summary>A fat button with a darker lip. An empty caption leaves its label for the rules to write.</summary>
     public static KitButton FatButton(this SceneElement parent, string name, string caption, At at, Color color, string? icon = null)
     {
@@ -72,12 +75,12 @@ static partial class Kit
     public static KitButton TileButton(this SceneElement parent, string name, string icon, string caption, At at, Color? color = null)
     {
         KitButton button = parent.BlankButton(name, at, color ?? Theme.Plain);
-        float size = button.Face.RectTransform.Size.Y;
+        Vector2 face = button.Face.RectTransform.Size;
         return button with
         {
-            Icon = button.Face.Icon(icon, At.Center(0, size * 0.07f, size * 0.82f)),
-            // Hardly wider than the tile, so that a long word shrinks before it reaches the edge of the screen.
-            Label = button.Face.Text(caption, At.Bottom(0, -2, size * 1.15f, 44), Lettering.Small),
+            Icon = button.Face.Icon(icon, At.Center(0, face.Y * 0.07f, face.Y * 0.82f)),
+            // Narrower than the face, so that a long word shrinks before its letters meet the outline at the sides.
+            Label = button.Face.Text(caption, At.Bottom(0, -2, face.X - 2 * TileCaptionAir, 44), Lettering.Small),
         };
     }
 

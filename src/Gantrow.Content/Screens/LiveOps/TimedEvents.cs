@@ -5,7 +5,10 @@ static class TimedEvents
 {
     const float IconSize = 180, IconX = -400;
 
-    static readonly At OnPlayButton = At.TopRight(-28, 4, 116), OnShopTile = At.Top(-10, 104, 116);
+    const float BadgeSize = 116, BadgeAir = 24;
+
+    // Beside the play button, a little high so that the time left below the disc stays level with the button.
+    static readonly At OnPlayButton = At.Right(BadgeAir + BadgeSize / 2, 18, BadgeSize), OnShopTile = At.Top(-10, 104, BadgeSize);
 
     public static void AddTo(Menus menus)
     {
@@ -27,8 +30,8 @@ static class TimedEvents
     public static void AddShopBadge(SceneElement listener, SceneElement tile)
     {
         (SceneObject dock, Image disc, Label timer) = Badge(tile, OnShopTile, Theme.Video);
-        // It hangs above the tile, and a tap on the skin must still open the shop. The one on the play button
-        // lets presses through instead, to the button below it.
+        // It hangs above the tile, and a tap on the skin must still open the shop. The one beside the play button
+        // lets presses through instead.
         disc.StopsPresses();
         timer.Transform.Parent!.SceneObject.Require<Image>().StopsPresses();
         Wire(listener.SceneObject.Add(new ShopTemporaryEventsHandler

@@ -5,6 +5,9 @@ static class UpgradePanel
 {
     const float CardWidth = 324, CardSpacing = 346;
 
+    /// <summary>How far from the middle of a card its hand taps, clear of the price.</summary>
+    const float HandX = 84;
+
     public static void AddTo(Menus menus)
     {
         (Channels channels, Upgrades upgrades) = (Channels.Shared, Upgrades.Shared);
@@ -28,11 +31,11 @@ static class UpgradePanel
             .On(channels.UpgradePulseDone, static m => m.OnAnimCamUpgradeCompleted());
     }
 
-    /// <summary>A hand that taps down on a place from above, hidden at first.</summary>
-    public static UpgradeHandTuto AddHand(SceneElement parent, At at)
+    /// <summary>A hand whose finger taps on a place, hidden at first: by default it comes down from above.</summary>
+    public static UpgradeHandTuto AddHand(SceneElement parent, At at, float tilt = 160)
     {
         SceneObject hint = parent.Box("Hand", at).Hidden();
-        Image hand = hint.Canvas("Above the rest", Sorting.StartScreen + 2).Hand(At.Sized(190)).Tilted(160).Pulsing(0.82f);
+        Image hand = hint.Canvas("Above the rest", Sorting.StartScreen + 2).Hand(At.Sized(190)).Tilted(tilt).Pulsing(0.82f);
         hint.Add<ButtonUpgradeTuto>();
         return hint.Add(new UpgradeHandTuto { isShowingUpgradeHandTuto = Globals.Shared.IsShowingUpgradeHand, picture = hand });
     }
@@ -66,7 +69,10 @@ static class UpgradePanel
         SceneObject video = face.Box("For a video");
         video.Icon("Video", At.Left(54, 0, 66));
         video.Text("FREE", At.Fill(new(96, 4, 16, 8)), Lettering.Normal.Sized(48));
-        UpgradeHandTuto hand = AddHand(unshrunk, At.Top(20, -8, 10));
+        // Beside the price, coming up from below since the start button stands above the card; from the side away from
+        // the edge of the screen.
+        float side = column > 0 ? -1 : 1;
+        UpgradeHandTuto hand = AddHand(unshrunk, At.Bottom(side * HandX, 84, 10), tilt: side * 40);
 
         T button = Activator.CreateInstance<T>();
         button._upgradeButtonSO = upgrade.Asset;
