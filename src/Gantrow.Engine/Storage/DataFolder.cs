@@ -19,9 +19,6 @@ public sealed class DataFolder
     readonly Journal journal;
     readonly FileNotes notes = new();
 
-    // What this run last read whole or wrote of each file, to answer a read of it that the system refuses.
-    readonly Dictionary<string, byte[]> seen = [];
-
     // The endings of the names that the game's stores write, besides the preferences.
     readonly HashSet<string> ownEndings = [];
 
@@ -41,7 +38,7 @@ public sealed class DataFolder
     {
         this.disk = disk;
         claim = new(disk);
-        journal = new(disk, IsOwn, Applied, () => seen.GetValueOrDefault(Journal.FileName));
+        journal = new(disk, IsOwn, notes.Applied, () => notes.SeenOf(Journal.FileName));
     }
 
     /// <summary>The platform's usual per-user place.</summary>
@@ -70,7 +67,7 @@ public sealed class DataFolder
     /// refuses is tried again for a short while. Nothing else in the folder is read.
     /// </summary>
     /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
-    public IDisposable Claim() => claim.Take(IsOwn, (name, content) => seen[name] = content);
+    public IDisposable Claim() => claim.Take(IsOwn, notes.ReadAtStart);
 
     /// <summary>
     /// Names an ending of the files that the game's stores write, which a commit may carry with the preferences. A
@@ -83,7 +80,7 @@ public sealed class DataFolder
 
     public bool Contains(string name)
     {
-        Recover();
+        TrySettleJournal();
         return journal.Find(name) is { } change ? change.Content is not null : disk.IsFile(name);
     }
 
@@ -93,7 +90,7 @@ public sealed class DataFolder
     /// </summary>
     public bool Holds(string name)
     {
-        Recover();
+        TrySettleJournal();
         return journal.Find(name) is { } change
             ? change.Content is not null
             : disk.Has(name) || disk.IsFile(FolderOnDisk.DraftOf(name)) || disk.IsFile(PreviousOf(name));
@@ -102,7 +99,7 @@ public sealed class DataFolder
     /// <summary>The names that end so and that <see cref="Holds"/>, in ordinal order.</summary>
     public List<string> List(string ending)
     {
-        Recover();
+        TrySettleJournal();
         return [.. disk.Names()
             .Select(static name => name.EndsWith(FolderOnDisk.DraftEnding, StringComparison.Ordinal) ? name[..^FolderOnDisk.DraftEnding.Length] : name)
             .Select(static name => name.EndsWith(FolderOnDisk.PreviousEnding, StringComparison.Ordinal) ? name[..^FolderOnDisk.PreviousEnding.Length] : name)
@@ -133,7 +130,7 @@ public sealed class DataFolder
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> decode, Action<Exception>? report, bool fallBack = false) where T : class
     {
-        Recover();
+        TrySettleJournal();
         if (journal.Find(name) is { } committed)
             return committed.Content is null ? null : DecodeCommitted(name, committed.Content, decode, report);
         // No folder, no journal: it is made with the first save.
@@ -172,14 +169,13 @@ public sealed class DataFolder
         {
             return Damaged(name, damage, decode, report, fallBack);
         }
-        seen[name] = content;
-        notes.ReadWhole(name);
+        notes.ReadWhole(name, content);
         RemoveDraft(name);
         return value;
     }
 
     /// <summary>Whether the last <see cref="Read"/> of the file found it unreadable.</summary>
-    public bool IsUnreadable(string name) => notes.IsUnreadable(name);
+    public bool IsUnreadable(string name) => notes.FailedLastRead(name);
 
     /// <summary>
     /// Whether the last <see cref="Read"/> of the file was refused by the system before the run had seen what it holds,
@@ -191,7 +187,7 @@ public sealed class DataFolder
     public void KeepAsideOnWrite(string name)
     {
         if (disk.Has(name))
-            notes.OfAnotherKind(name);
+            notes.Damaged(name);
     }
 
     /// <summary>
@@ -207,7 +203,7 @@ public sealed class DataFolder
             Commit(() => Write(name, content, keepPrevious));
             return;
         }
-        bool keepAside = IsDoubted(name);
+        bool keepAside = IsDamaged(name);
         Gather(new(name, content, keepPrevious && !keepAside, keepAside));
     }
 
@@ -223,7 +219,7 @@ public sealed class DataFolder
             Commit(() => Delete(name));
             return;
         }
-        Gather(new(name, Content: null, KeepPrevious: false, KeepAside: IsDoubted(name)));
+        Gather(new(name, Content: null, KeepPrevious: false, KeepAside: IsDamaged(name)));
     }
 
     /// <summary>
@@ -244,7 +240,7 @@ public sealed class DataFolder
             return;
         }
         // What the gathering compares with must be what the last commit left, not what a refusal left of it.
-        Attempt(journal.Finish);
+        Attempt(journal.Settle);
         (gathering, whenCommitted) = ([], []);
         List<Action> then = whenCommitted;
         try
@@ -279,7 +275,7 @@ public sealed class DataFolder
     /// </summary>
     public void ForgetAll(string ending) => Attempt(() =>
     {
-        journal.Finish();
+        journal.Settle();
         // The files go after their drafts, versions and kept copies, once their going lasts: a cut half-way never
         // leaves a version that would stand in for a file deleted.
         List<string> names = [.. disk.Names().Where(name => Companions.BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))];
@@ -288,7 +284,7 @@ public sealed class DataFolder
             foreach (string name in batch)
             {
                 disk.Delete(name);
-                Forget(name);
+                notes.Forget(name);
             }
             disk.Sync();
         }
@@ -301,10 +297,10 @@ public sealed class DataFolder
         string aside = "";
         Attempt(() =>
         {
-            journal.Finish();
+            journal.Settle();
             aside = disk.KeepAside(name);
         });
-        Forget(name);
+        notes.Forget(name);
         return aside;
     }
 
@@ -316,7 +312,7 @@ public sealed class DataFolder
     /// </summary>
     public T? RestorePrevious<T>(string name, Func<byte[], T> decode) where T : class
     {
-        Recover();
+        TrySettleJournal();
         // The journal may hold a newer file or version than the disk, so nothing of the disk's may stand in yet.
         if (!journal.IsSettled && disk.Exists)
         {
@@ -342,18 +338,17 @@ public sealed class DataFolder
         {
             Attempt(() =>
             {
-                journal.Finish();
+                journal.Settle();
                 disk.Replace(name, content, keepPrevious: false, keepAside: disk.Has(name));
                 disk.Sync();
             });
-            Forget(name);
-            seen[name] = content;
+            notes.Wrote(name, content);
             Log.Warning($"{Log.Quote(name)} is replaced by its last good version, {Log.Quote(previous)}.");
         }
         catch (IOException refusal)
         {
             if (disk.Has(name))
-                notes.OfAnotherKind(name);
+                notes.Damaged(name);
             Log.Warning($"{Log.Quote(previous)} stands in for {Log.Quote(name)}, which cannot be replaced yet: " +
                 Log.Quote(refusal.Message));
         }
@@ -368,18 +363,18 @@ public sealed class DataFolder
 
     /// <param name="told">Hears where anything that stood in the way is kept, in place of the log.</param>
     internal void AppendLine(string name, string line, int byteLimit, Action<string>? told) =>
-        Attempt(() => FileLogger.Append(disk, name, line, byteLimit, told), recover: false);
+        Attempt(() => FileLogger.Append(disk, name, line, byteLimit, told), settle: false);
 
     // One exception type for callers to catch, whether the disk is full or the folder read-only.
-    // A log line needs no recovery first, and may be written from within it.
-    void Attempt(Action operation, bool recover = true)
+    // A log line needs no settling first, and may be written from within it.
+    void Attempt(Action operation, bool settle = true)
     {
         try
         {
             // It may be new, or have been removed while the game runs.
             Directory.CreateDirectory(Location);
-            if (recover)
-                Recover();
+            if (settle)
+                TrySettleJournal();
             operation();
         }
         catch (UnauthorizedAccessException exception)
@@ -396,22 +391,23 @@ public sealed class DataFolder
     }
 
     // Whether the file that stands under the name is to be kept aside before it is replaced or deleted.
-    bool IsDoubted(string name) => notes.IsDoubted(name) || disk.IsFolder(name);
+    bool IsDamaged(string name) => notes.IsDamaged(name) || disk.IsFolder(name);
 
     // The preferences, and the files of the stores that named their ending.
     bool IsOwn(string name) => FolderOnDisk.CanHold(name) && name is not (Journal.FileName or FolderClaim.LockName)
         && (name is Preferences.FileName or Preferences.BackupName
             || ownEndings.Any(ending => name.EndsWith(ending, StringComparison.Ordinal)));
 
-    // Before anything is read: the journal is settled (see Journal.Recover). Until that goes through it is tried again
-    // at every touch, and reads answer as for a file the system refuses.
-    void Recover()
+    // Before anything is read, the journal is settled (see Journal.Settle). A refusal is not thrown but logged and told
+    // as a refused save; the journal is tried again at every touch, and meanwhile reads answer from it, or as for a file
+    // that the system refuses while it is unread.
+    void TrySettleJournal()
     {
         if (!disk.Exists || journal.IsSettled)
             return;
         try
         {
-            Attempt(journal.Recover, recover: false);
+            Attempt(journal.Settle, settle: false);
         }
         catch (IOException refusal)
         {
@@ -425,27 +421,6 @@ public sealed class DataFolder
             probesRemoved = true;
             claim.RemoveProbes();
         }
-    }
-
-    void Applied(Change change)
-    {
-        string previous = PreviousOf(change.Name);
-        notes.Forget(change.Name);
-        notes.Forget(previous);
-        if (change.KeepPrevious && seen.Remove(change.Name, out byte[]? replaced))
-            seen[previous] = replaced;
-        else if (change.Content is null || change.KeepPrevious)
-            seen.Remove(previous);
-        if (change.Content is not null)
-            seen[change.Name] = change.Content;
-        else
-            seen.Remove(change.Name);
-    }
-
-    void Forget(string name)
-    {
-        notes.Forget(name);
-        seen.Remove(name);
     }
 
     // A file that the system will not let the game read is never written over or deleted, whatever the run knows of it.
@@ -478,7 +453,7 @@ public sealed class DataFolder
         {
             return disk.Read(name);
         }
-        catch (Exception refusal) when (IsRefusal(refusal) && seen.TryGetValue(name, out byte[]? content))
+        catch (Exception refusal) when (IsRefusal(refusal) && notes.SeenOf(name) is { } content)
         {
             WarnOfRefusal($"{Log.Quote(name)} cannot be read just now; what this run read of it stands in: {Log.Quote(refusal.Message)}");
             return content;
@@ -499,7 +474,7 @@ public sealed class DataFolder
     T? Refused<T>(string name, Func<byte[], T> decode, string culprit, Exception refusal) where T : class
     {
         TellRefused(name, culprit, refusal);
-        if (seen.TryGetValue(name, out byte[]? content))
+        if (notes.SeenOf(name) is { } content)
         {
             try
             {
@@ -508,7 +483,6 @@ public sealed class DataFolder
             catch (Exception)
             {
                 // What the start read of it does not decode: the file is judged once it can be read itself.
-                seen.Remove(name);
             }
         }
         notes.Refused(name);
@@ -526,9 +500,8 @@ public sealed class DataFolder
         where T : class
     {
         (long, DateTime) stamp = disk.StampOf(name);
-        bool told = notes.IsTold(name, stamp);
-        notes.Unreadable(name, stamp, problem, told || report is not null);
-        seen.Remove(name);
+        bool told = notes.IsReportedAsItLooks(name, stamp);
+        notes.ReadFailed(name, stamp, problem, told || report is not null);
         if (report is null || told)
             return null;
         report(problem);
@@ -543,9 +516,9 @@ public sealed class DataFolder
         }
         catch (Exception exception)
         {
-            if (report is not null && !notes.IsTold(name))
+            if (report is not null && !notes.IsReported(name))
             {
-                notes.Unreadable(name, disk.StampOf(name), exception, told: true);
+                notes.ReadFailed(name, disk.StampOf(name), exception, reported: true);
                 report(exception);
             }
             return null;
@@ -593,7 +566,7 @@ public sealed class DataFolder
         Tidy(() =>
         {
             disk.Move(draft, name);
-            seen[name] = content;
+            notes.Wrote(name, content);
         });
         Log.Warning($"{Log.Quote(name)} was missing; the whole draft of its last write, {Log.Quote(draft)}, is used.");
         return value;

@@ -13,15 +13,34 @@ sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepA
 /// over each change and over the file: the moment it stands under its name, the commit is made, so a journal found there
 /// is never a commit that did not happen. Then each change is carried out, and the journal goes.
 /// <para>
-/// The journal is in one of three states, set only by <see cref="Become"/>: none stands; one stands, with the changes
-/// still to carry out, and every read of a file it names answers from it; or one may stand that is not read yet (at
-/// first, or because the system refused), and until it is read no file may be read or changed. What the start's claim
-/// read of the journal stands in for a read of it that the system refuses later. A journal that fails its checks has
-/// each change that passes them carried out, nothing under a name that fails, and is set aside as damaged. One that
-/// names a file the game does not write is set aside whole. Every step can be run again on whatever the disk holds, and
-/// a refusal leaves the state as it was.
+/// The journal is a state machine. Its state changes only in <see cref="Become"/>, and every event but a commit of
+/// one change goes through <see cref="Settle"/>:
+/// <code>
+/// state     event                   step                                         on the disk after it            next
+/// --------  ----------------------  -------------------------------------------  ------------------------------  --------
+/// unread    settle                  read the journal (or what the claim read     as it was                       below
+///                                   of it, should the system refuse it now)
+///           - nothing there                                                      as it was                       none
+///           - a folder, or naming   keep it aside; a change left out is told     gantrow.journal.damaged         none
+///             a file not the game's
+///           - whole                                                              as it was                       standing
+///           - damaged               log it; a change left out is told            as it was                       standing,
+///                                                                                                                damaged
+///           - refused                                                            as it was                       unread
+/// any       settle                  remove a draft of a journal, a leftover      no gantrow.journal.tmp          as it was
+/// standing  settle                  carry out each change not in place; sync;    each file as the commit has     none
+///                                   move the journal to its draft's name (keep   it, no journal
+///                                   a damaged one aside); sync; delete the draft
+///           - refused                                                            what was done so far            standing
+/// none      commit of one change    carry it out; sync                           the file as the commit has it   none
+/// none      commit of several       write the journal; sync                      the journal beside the old      standing,
+///                                                                                files                           then settle
+/// </code>
+/// While one stands, every read of a file it names answers from it; while it is unread, no file may be read or
+/// changed. Every step can be run again on whatever the disk holds, and a refusal leaves the state as it was.
 /// </para>
 /// </summary>
+/// <param name="applied">Told of each change carried out.</param>
 /// <param name="readAtStart">What the start's claim read of the journal, if it read one: it stands in for a read that the
 /// system refuses, as nothing has changed the journal since.</param>
 sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change> applied, Func<byte[]?> readAtStart)
@@ -50,11 +69,11 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
     /// <summary>The changes reach the disk as one, or the disk refuses before the first of them.</summary>
     /// <exception cref="IOException">
     /// The disk refused, or the commit would be larger than a start reads. If the journal stood by then, the commit is
-    /// made: reads see it, and the next commit or run finishes it first; otherwise nothing has changed.
+    /// made: reads see it, and the next commit or run settles it first; otherwise nothing has changed.
     /// </exception>
     public void Commit(IReadOnlyList<Change> changes)
     {
-        Finish();
+        Settle();
         if (changes.Count == 0)
             return;
         if (changes.Count == 1)
@@ -72,38 +91,31 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         disk.Replace(FileName, content, keepPrevious: false, keepAside: false);
         Become(new Standing([.. changes], Damaged: false));
         disk.Sync();
-        Finish();
+        Settle();
     }
 
     /// <summary>
-    /// Settles whatever the disk holds: a journal is read, checked and carried out; a draft of a journal holds nothing
-    /// to do and goes. Run at the first touch of the folder, and again at each touch until it goes through.
+    /// Takes the journal from whatever state it is in to none, as the table above says: reads it if it is unread,
+    /// removes a leftover draft of it, and carries out a standing one. Run at the first touch of the folder, before each
+    /// commit, and again at each touch until it goes through.
     /// </summary>
-    /// <exception cref="IOException">The disk refused; the state stays as it was.</exception>
-    public void Recover()
+    /// <exception cref="IOException">The disk refused; the state stays as it was, or as far as the read took it.</exception>
+    public void Settle()
     {
+        if (state is None)
+            return;
         // Read first: what the journal holds must be known before anything else on the disk can refuse.
         if (state is Unread)
             Become(ReadFromDisk());
         RemoveDraft();
-        if (state is Standing)
-            Finish();
+        if (state is Standing standing)
+            CarryOut(standing);
     }
 
-    /// <summary>
-    /// Carries out every change of the standing journal, if there is one, then removes it. A change that a kill or a
-    /// refusal left done is not done again, so that the version it replaced stays its file's last good one.
-    /// </summary>
-    /// <exception cref="IOException">The disk refused; the journal stands, or stays unread.</exception>
-    public void Finish()
+    // A change that a kill or a refusal left done is not done again, so that the version it replaced stays its file's
+    // last good one.
+    void CarryOut(Standing standing)
     {
-        if (state is Unread)
-        {
-            Recover();
-            return;
-        }
-        if (state is not Standing standing)
-            return;
         Exception? firstRefusal = null;
         foreach (Change change in standing.Changes)
         {
