@@ -80,7 +80,7 @@ public sealed class DataFolder
 
     public bool Contains(string name)
     {
-        TrySettleJournal();
+        SettleJournalOrReport();
         return journal.Find(name) is { } change ? change.Content is not null : disk.IsFile(name);
     }
 
@@ -90,7 +90,7 @@ public sealed class DataFolder
     /// </summary>
     public bool Holds(string name)
     {
-        TrySettleJournal();
+        SettleJournalOrReport();
         return journal.Find(name) is { } change
             ? change.Content is not null
             : disk.Has(name) || disk.IsFile(FolderOnDisk.DraftOf(name)) || disk.IsFile(PreviousOf(name));
@@ -99,7 +99,7 @@ public sealed class DataFolder
     /// <summary>The names that end so and that <see cref="Holds"/>, in ordinal order.</summary>
     public List<string> List(string ending)
     {
-        TrySettleJournal();
+        SettleJournalOrReport();
         return [.. disk.Names()
             .Select(static name => name.EndsWith(FolderOnDisk.DraftEnding, StringComparison.Ordinal) ? name[..^FolderOnDisk.DraftEnding.Length] : name)
             .Select(static name => name.EndsWith(FolderOnDisk.PreviousEnding, StringComparison.Ordinal) ? name[..^FolderOnDisk.PreviousEnding.Length] : name)
@@ -130,7 +130,7 @@ public sealed class DataFolder
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> decode, Action<Exception>? report, bool fallBack = false) where T : class
     {
-        TrySettleJournal();
+        SettleJournalOrReport();
         if (journal.Find(name) is { } committed)
             return committed.Content is null ? null : DecodeCommitted(name, committed.Content, decode, report);
         // No folder, no journal: it is made with the first save.
@@ -312,7 +312,7 @@ public sealed class DataFolder
     /// </summary>
     public T? RestorePrevious<T>(string name, Func<byte[], T> decode) where T : class
     {
-        TrySettleJournal();
+        SettleJournalOrReport();
         // The journal may hold a newer file or version than the disk, so nothing of the disk's may stand in yet.
         if (!journal.IsSettled && disk.Exists)
         {
@@ -374,7 +374,7 @@ public sealed class DataFolder
             // It may be new, or have been removed while the game runs.
             Directory.CreateDirectory(Location);
             if (settle)
-                TrySettleJournal();
+                SettleJournalOrReport();
             operation();
         }
         catch (UnauthorizedAccessException exception)
@@ -398,10 +398,11 @@ public sealed class DataFolder
         && (name is Preferences.FileName or Preferences.BackupName
             || ownEndings.Any(ending => name.EndsWith(ending, StringComparison.Ordinal)));
 
-    // Before anything is read, the journal is settled (see Journal.Settle). A refusal is not thrown but logged and told
-    // as a refused save; the journal is tried again at every touch, and meanwhile reads answer from it, or as for a file
-    // that the system refuses while it is unread.
-    void TrySettleJournal()
+    // The journal is settled (Journal.Settle) before anything is read, as Journal.Settle is before anything is changed;
+    // but where that throws, this reports to the player: a refusal is logged and told as a refused save, and the
+    // journal is tried again at every touch. Meanwhile reads answer from a standing journal, and while it is unread, as
+    // for a file that the system refuses.
+    void SettleJournalOrReport()
     {
         if (!disk.Exists || journal.IsSettled)
             return;

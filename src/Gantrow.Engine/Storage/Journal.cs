@@ -13,31 +13,36 @@ sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepA
 /// over each change and over the file: the moment it stands under its name, the commit is made, so a journal found there
 /// is never a commit that did not happen. Then each change is carried out, and the journal goes.
 /// <para>
-/// The journal is a state machine. Its state changes only in <see cref="Become"/>, and every event but a commit of
-/// one change goes through <see cref="Settle"/>:
+/// The journal is in one of three states: <b>none</b> stands; one is <b>standing</b>, with the changes still to carry
+/// out, and every read of a file it names answers from it; or one may stand that is <b>unread</b> (at first, or because
+/// the system refused), and until it is read no file may be read or changed. The state changes only in
+/// <see cref="Become"/>, and only by these steps, each one row below; <see cref="Settle"/> takes the rows until none:
 /// <code>
-/// state     event                   step                                         on the disk after it            next
-/// --------  ----------------------  -------------------------------------------  ------------------------------  --------
-/// unread    settle                  read the journal (or what the claim read     as it was                       below
-///                                   of it, should the system refuse it now)
-///           - nothing there                                                      as it was                       none
-///           - a folder, or naming   keep it aside; a change left out is told     gantrow.journal.damaged         none
-///             a file not the game's
-///           - whole                                                              as it was                       standing
-///           - damaged               log it; a change left out is told            as it was                       standing,
-///                                                                                                                damaged
-///           - refused                                                            as it was                       unread
-/// any       settle                  remove a draft of a journal, a leftover      no gantrow.journal.tmp          as it was
-/// standing  settle                  carry out each change not in place; sync;    each file as the commit has     none
-///                                   move the journal to its draft's name (keep   it, no journal
-///                                   a damaged one aside); sync; delete the draft
-///           - refused                                                            what was done so far            standing
-/// none      commit of one change    carry it out; sync                           the file as the commit has it   none
-/// none      commit of several       write the journal; sync                      the journal beside the old      standing,
-///                                                                                files                           then settle
+/// state     event         found          step                                       leaves on the disk          next
+/// --------  ------------  -------------  -----------------------------------------  --------------------------  --------
+/// unread    settle        nothing        remove a leftover gantrow.journal.tmp      no journal                  none
+///                         a folder       keep it aside; remove a leftover draft     gantrow.journal.damaged     none
+///                         a stranger     keep it aside; tell every change left out  gantrow.journal.damaged     none
+///                                        as its file's; remove a leftover draft
+///                         whole          log it; remove a leftover draft            the journal                 standing
+///                         damaged        log it; tell each change left out as its   the journal                 standing
+///                                        file's; remove a leftover draft                                        (damaged)
+///                         refused        - (if the start's claim read it, that      as it was                   unread,
+///                                        copy is taken instead, as above)                                       throws
+/// standing  settle        -              carry out each change not in place; sync;  every file as the commit    none
+///                                        rename the journal to gantrow.journal.tmp  has it, no journal (a
+///                                        (keep a damaged one aside); sync; delete   damaged one kept as
+///                                        that draft                                 gantrow.journal.damaged)
+///                         refused        the other changes still carried out        the changes done so far     standing,
+///                                                                                                               throws
+/// none      commit of 1   -              replace the file; sync                     the file as committed       none
+/// none      commit of 2+  -              write gantrow.journal whole; sync;         the journal beside the old  standing,
+///                                        then settle                                files                       then none
 /// </code>
-/// While one stands, every read of a file it names answers from it; while it is unread, no file may be read or
-/// changed. Every step can be run again on whatever the disk holds, and a refusal leaves the state as it was.
+/// A stranger is a journal that names a file the game does not write: none of it is carried out. A damaged one fails
+/// its checks: each change that passes them is carried out, none that fails. Every step can be run again on whatever
+/// the disk holds, and a refusal leaves the state as it was, so the next touch of the folder takes the same row again;
+/// only a leftover draft that cannot be removed is left for a later row, once the state that the read found is taken.
 /// </para>
 /// </summary>
 /// <param name="applied">Told of each change carried out.</param>
@@ -57,7 +62,7 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
     /// <summary>Whether no journal stands: none was found, or the last one is carried out.</summary>
     public bool IsSettled => state is None;
 
-    /// <summary>Why a journal that may stand is not read yet: null before the first look.</summary>
+    /// <summary>Why the last try to settle a journal not read yet failed: null before the first try.</summary>
     public Exception? UnreadReason => (state as Unread)?.Reason;
 
     public bool IsUnread => state is Unread;
@@ -89,32 +94,101 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         byte[] content = JournalFormat.Encode(changes);
         CheckSize(FileName, content.Length);
         disk.Replace(FileName, content, keepPrevious: false, keepAside: false);
+        // Made: whatever the sync answers, reads see it from here on.
         Become(new Standing([.. changes], Damaged: false));
         disk.Sync();
         Settle();
     }
 
     /// <summary>
-    /// Takes the journal from whatever state it is in to none, as the table above says: reads it if it is unread,
-    /// removes a leftover draft of it, and carries out a standing one. Run at the first touch of the folder, before each
-    /// commit, and again at each touch until it goes through.
+    /// Takes the journal from whatever state it is in to none, row by row of the table above. Run at the first touch of
+    /// the folder, before each commit and each change outside one, and again at each touch until it goes through.
     /// </summary>
-    /// <exception cref="IOException">The disk refused; the state stays as it was, or as far as the read took it.</exception>
+    /// <exception cref="IOException">The disk refused; the state stays as it was.</exception>
     public void Settle()
     {
-        if (state is None)
-            return;
-        // Read first: what the journal holds must be known before anything else on the disk can refuse.
-        if (state is Unread)
-            Become(ReadFromDisk());
-        RemoveDraft();
-        if (state is Standing standing)
-            CarryOut(standing);
+        while (state is not None)
+        {
+            try
+            {
+                if (state is Standing standing)
+                {
+                    Become(CarryOut(standing));
+                }
+                else
+                {
+                    // What the journal holds must be known before anything else on the disk can refuse.
+                    Become(ReadFromDisk());
+                    RemoveDraft();
+                }
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                if (state is Unread)
+                    Become(new Unread(refusal));
+                if (refusal is IOException)
+                    throw;
+                throw new IOException(refusal.Message, refusal);
+            }
+        }
     }
 
-    // A change that a kill or a refusal left done is not done again, so that the version it replaced stays its file's
-    // last good one.
-    void CarryOut(Standing standing)
+    // The one place where the state changes.
+    void Become(State next) => state = next;
+
+    // The rows of an unread journal but its draft's removal: what is found decides the next state.
+    State ReadFromDisk()
+    {
+        if (!disk.Has(FileName))
+            return new None();
+        if (disk.IsFolder(FileName))
+        {
+            disk.KeepAside(FileName);
+            return new None();
+        }
+        JournalFormat.Read read;
+        try
+        {
+            read = JournalFormat.Decode(disk.Read(FileName));
+        }
+        catch (InvalidDataException wrong)
+        {
+            read = JournalFormat.Read.Unreadable(wrong.Message);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException
+            && readAtStart() is { } copy)
+        {
+            Log.Warning($"{FileName} cannot be read just now, so what the start read of it is carried out: " +
+                Log.Quote(refusal.Message));
+            read = JournalFormat.Decode(copy);
+        }
+        if (read.Changes.FirstOrDefault(change => !isOwn(change.Name)) is { } stranger)
+        {
+            Log.Warning($"{FileName} names {Log.Quote(stranger.Name)}, which is not a file of the game's, so nothing of it " +
+                "is carried out.");
+            disk.KeepAside(FileName);
+            TellLeftOut([.. read.Changes.Select(static change => change.Name)], unnamed: false);
+            return new None();
+        }
+        if (read.IsWhole)
+        {
+            Log.Info($"The last save was cut short; its {read.Changes.Count} files are written now.");
+            return new Standing(read.Changes, Damaged: false);
+        }
+        string done = read.Changes.Count switch
+        {
+            0 => "none of its changes checks",
+            1 => "its one change that checks is carried out",
+            int count => $"its {count} changes that check are carried out",
+        };
+        Log.Warning($"{FileName} is damaged ({read.Fault}): {done}, and it is kept aside.");
+        TellLeftOut(read.LeftOut, read.LeftOutUnnamed);
+        return new Standing(read.Changes, Damaged: true);
+    }
+
+    // The row of a standing journal. A change that a kill or a refusal left done is not done again, so that the version
+    // it replaced stays its file's last good one.
+    State CarryOut(Standing standing)
     {
         Exception? firstRefusal = null;
         foreach (Change change in standing.Changes)
@@ -141,66 +215,9 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             disk.Move(FileName, DraftName);
         // Lest the journal come back after a power cut, over whatever the next commit writes.
         disk.Sync();
-        Become(new None());
         // What the move just made is no leftover to tell of.
         RemoveDraft(leftover: false);
-    }
-
-    // The one place where the state changes.
-    void Become(State next) => state = next;
-
-    State ReadFromDisk()
-    {
-        if (!disk.Has(FileName))
-            return new None();
-        if (disk.IsFolder(FileName))
-        {
-            disk.KeepAside(FileName);
-            return new None();
-        }
-        JournalFormat.Read read;
-        try
-        {
-            read = JournalFormat.Decode(disk.Read(FileName));
-        }
-        catch (InvalidDataException wrong)
-        {
-            read = JournalFormat.Read.Unreadable(wrong.Message);
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException
-            && readAtStart() is { } copy)
-        {
-            Log.Warning($"{FileName} cannot be read just now, so what the start read of it is carried out: " +
-                Log.Quote(refusal.Message));
-            read = JournalFormat.Decode(copy);
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-        {
-            Become(new Unread(refusal));
-            throw refusal as IOException ?? new IOException(refusal.Message, refusal);
-        }
-        if (read.Changes.FirstOrDefault(change => !isOwn(change.Name)) is { } stranger)
-        {
-            Log.Warning($"{FileName} names {Log.Quote(stranger.Name)}, which is not a file of the game's, so nothing of it " +
-                "is carried out.");
-            disk.KeepAside(FileName);
-            TellLeftOut([.. read.Changes.Select(static change => change.Name)], unnamed: false);
-            return new None();
-        }
-        if (read.IsWhole)
-        {
-            Log.Info($"The last save was cut short; its {read.Changes.Count} files are written now.");
-            return new Standing(read.Changes, Damaged: false);
-        }
-        string done = read.Changes.Count switch
-        {
-            0 => "none of its changes checks",
-            1 => "its one change that checks is carried out",
-            int count => $"its {count} changes that check are carried out",
-        };
-        Log.Warning($"{FileName} is damaged ({read.Fault}): {done}, and it is kept aside.");
-        TellLeftOut(read.LeftOut, read.LeftOutUnnamed);
-        return new Standing(read.Changes, Damaged: true);
+        return new None();
     }
 
     // The player hears only of a change left out, which leaves its file as it was saved before; a journal that was
