@@ -4,14 +4,15 @@ namespace Gantrow.Engine.Storage;
 
 /// <summary>
 /// The folder that holds a player's files. A file is replaced whole or not at all, and the files of one
-/// <see cref="Commit"/> all together or not at all, even if the process is killed half-way. One that could not be decoded
-/// is kept under another name before anything replaces it. A read that the system refuses (another program holds the
-/// file, or its permissions forbid it) is not damage: it changes nothing and sets nothing aside. A failed operation
-/// throws an <see cref="IOException"/>.
+/// <see cref="Commit"/> all together or not at all, even if the process is killed half-way. A damaged file, one whose
+/// content the game cannot take, is kept aside (NAME.damaged) before anything replaces or deletes it. A refused file,
+/// one that the system will not let the game read (another program holds it, or its permissions forbid it), is not
+/// damaged: its refusal changes nothing and keeps nothing aside. A failed operation throws an
+/// <see cref="IOException"/>. What the run knows of each file is in its <see cref="FileNotes"/>.
 /// </summary>
 public sealed class DataFolder
 {
-    /// <summary>How many unreadable copies of one file are kept; older ones make way.</summary>
+    /// <summary>How many damaged copies of one file are kept aside; older ones make way.</summary>
     public const int KeptDamagedCopies = 3;
 
     readonly FolderOnDisk disk;
@@ -66,12 +67,12 @@ public sealed class DataFolder
     /// every file of the stores (see <see cref="OwnFilesEnding"/>, named first) must be readable; one that the system
     /// refuses is tried again for a short while. Nothing else in the folder is read.
     /// </summary>
-    /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
+    /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it is refused.</exception>
     public IDisposable Claim() => claim.Take(IsOwn, notes.ReadAtStart);
 
     /// <summary>
     /// Names an ending of the files that the game's stores write, which a commit may carry with the preferences. A
-    /// journal that names any other file is set aside whole. To be named before anything reads the folder.
+    /// journal that names any other file is kept aside whole. To be named before anything reads the folder.
     /// </summary>
     public void OwnFilesEnding(string ending) => ownEndings.Add(ending);
 
@@ -111,7 +112,7 @@ public sealed class DataFolder
     }
 
     /// <summary>
-    /// The decoded file, or null if it is missing or cannot be decoded. In the order they are taken:
+    /// The decoded file, or null if it is missing, damaged or refused. In the order they are taken:
     /// <list type="bullet">
     /// <item>named in a journal that stands: read as the journal holds it;</item>
     /// <item>a journal may stand that is not read yet: answered as a refused read (below), whatever the file;</item>
@@ -121,7 +122,7 @@ public sealed class DataFolder
     /// <item>found damaged when it last looked as it does now: damaged (below), without a new read;</item>
     /// <item>refused by the system: answered with what this run last read or wrote of the file, if that decodes, and
     /// told as a save refused; if the run has seen nothing of it that decodes, null, and nothing may replace or delete
-    /// the file until a read of it goes through. Nothing is noted as damage, set aside or put in its place;</item>
+    /// the file until a read of it goes through. Nothing is noted as damage, kept aside or put in its place;</item>
     /// <item>damaged: reported once a run for as long as the file stays as it is (a null <paramref name="report"/> only
     /// looks), and kept aside before anything replaces it; with <paramref name="fallBack"/>, the version that it
     /// replaced (see <see cref="PreviousOf"/>) takes its place if that version decodes;</item>
@@ -174,8 +175,8 @@ public sealed class DataFolder
         return value;
     }
 
-    /// <summary>Whether the last <see cref="Read"/> of the file found it unreadable.</summary>
-    public bool IsUnreadable(string name) => notes.FailedLastRead(name);
+    /// <summary>Whether the last <see cref="Read"/> of the file found it damaged (not refused, nor read whole).</summary>
+    public bool IsUnreadable(string name) => notes.LastReadFoundDamage(name);
 
     /// <summary>
     /// Whether the last <see cref="Read"/> of the file was refused by the system before the run had seen what it holds,
@@ -183,7 +184,7 @@ public sealed class DataFolder
     /// </summary>
     public bool IsRefused(string name) => notes.IsRefused(name);
 
-    /// <summary>Treats the file as unreadable, though it was read: the next write keeps it aside first.</summary>
+    /// <summary>Treats the file as damaged, though it was read whole: the next write keeps it aside first.</summary>
     public void KeepAsideOnWrite(string name)
     {
         if (disk.Has(name))
@@ -193,7 +194,7 @@ public sealed class DataFolder
     /// <summary>
     /// Writes beside the file, flushes to the disk, then renames over it; in a <see cref="Commit"/>, only when that
     /// ends. With <paramref name="keepPrevious"/>, the file it replaces becomes <see cref="PreviousOf"/> it, unless it
-    /// could not be read, when it is kept aside instead.
+    /// is damaged, when it is kept aside instead.
     /// </summary>
     public void Write(string name, byte[] content, bool keepPrevious = false)
     {
@@ -208,8 +209,8 @@ public sealed class DataFolder
     }
 
     /// <summary>
-    /// Deletes the file with the version it replaced and any unfinished write; in a commit, when that ends. A file that
-    /// could not be read, or a folder in its place, is kept aside instead.
+    /// Deletes the file with the version it replaced and any unfinished write; in a commit, when that ends. A damaged
+    /// file, or a folder in its place, is kept aside instead.
     /// </summary>
     public void Delete(string name)
     {
@@ -229,8 +230,8 @@ public sealed class DataFolder
     /// <paramref name="gather"/> hands to <see cref="WhenCommitted"/> runs once everything is written.
     /// </summary>
     /// <exception cref="IOException">
-    /// The disk refused, or a file to be replaced could not be read. Nothing of this commit is written, or it stands in
-    /// the journal, which reads then see.
+    /// The disk refused, or a file to be replaced is refused. Nothing of this commit is written, or it stands in the
+    /// journal, which reads then see.
     /// </exception>
     public void Commit(Action gather)
     {
@@ -246,7 +247,7 @@ public sealed class DataFolder
         try
         {
             gather();
-            // What could not be read may hold more than the run knows, so it is not written over blind.
+            // A refused file may hold more than the run knows, so it is not written over blind.
             if (gathering.FirstOrDefault(change => notes.IsRefused(change.Name)) is { } blind)
                 throw new IOException($"{blind.Name} could not be read, so it is not replaced yet.");
             gathering.ForEach(change => CheckReadable(change.Name));
@@ -271,7 +272,7 @@ public sealed class DataFolder
 
     /// <summary>
     /// Deletes every file whose name ends so, with the versions they replaced, their unfinished writes and the
-    /// unreadable copies kept of them. Folders stay.
+    /// damaged copies kept aside of them. Folders stay.
     /// </summary>
     public void ForgetAll(string ending) => Attempt(() =>
     {
@@ -290,7 +291,10 @@ public sealed class DataFolder
         }
     });
 
-    /// <summary>Moves the file, or the folder in its place, to a new name beside it, and keeps only the newest few.</summary>
+    /// <summary>
+    /// Keeps the file, or the folder in its place, aside: moves it to a name beside it (NAME.damaged, NAME.damaged-2 and
+    /// on), and keeps only the newest few files so kept.
+    /// </summary>
     /// <returns>The name it is kept under.</returns>
     public string KeepAside(string name)
     {
@@ -390,7 +394,8 @@ public sealed class DataFolder
         gathering.Add(change);
     }
 
-    // Whether the file that stands under the name is to be kept aside before it is replaced or deleted.
+    // Whether the file that stands under the name is to be kept aside before it is replaced or deleted: a folder there
+    // is damaged too.
     bool IsDamaged(string name) => notes.IsDamaged(name) || disk.IsFolder(name);
 
     // The preferences, and the files of the stores that named their ending.
@@ -424,7 +429,7 @@ public sealed class DataFolder
         }
     }
 
-    // A file that the system will not let the game read is never written over or deleted, whatever the run knows of it.
+    // A refused file is never written over or deleted, whatever the run knows of it.
     void CheckReadable(string name)
     {
         try
@@ -437,17 +442,17 @@ public sealed class DataFolder
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {
-            string why = FolderClaim.WhyUnread(name, refusal);
+            string why = FolderClaim.WhyRefused(name, refusal);
             WarnOfRefusal($"{Log.Quote(name)} is not replaced while it cannot be read: {Log.Quote(refusal.Message)}");
             throw new IOException($"{why}, so it is not replaced yet.", refusal);
         }
         catch (InvalidDataException)
         {
-            // What the game cannot take is kept aside, not written over.
+            // A damaged file is kept aside, not written over.
         }
     }
 
-    // A version that the system will not let the game read now may still be what this run saw of it.
+    // A version refused now may still be what this run saw of it.
     byte[] ReadOrRecall(string name)
     {
         try
@@ -494,16 +499,16 @@ public sealed class DataFolder
     {
         WarnOfRefusal($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
             $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
-        UnsavedProgress.Report(name, new IOException(FolderClaim.WhyUnread(culprit, refusal), refusal));
+        UnsavedProgress.Report(name, new IOException(FolderClaim.WhyRefused(culprit, refusal), refusal));
     }
 
     T? Damaged<T>(string name, Exception problem, Func<byte[], T> decode, Action<Exception>? report, bool fallBack)
         where T : class
     {
         (long, DateTime) stamp = disk.StampOf(name);
-        bool told = notes.IsReportedAsItLooks(name, stamp);
-        notes.ReadFailed(name, stamp, problem, told || report is not null);
-        if (report is null || told)
+        bool reported = notes.IsReportedAsItLooks(name, stamp);
+        notes.FoundDamaged(name, stamp, problem, reported || report is not null);
+        if (report is null || reported)
             return null;
         report(problem);
         return fallBack ? RestorePrevious(name, decode) : null;
@@ -519,7 +524,7 @@ public sealed class DataFolder
         {
             if (report is not null && !notes.IsReported(name))
             {
-                notes.ReadFailed(name, disk.StampOf(name), exception, reported: true);
+                notes.FoundDamaged(name, disk.StampOf(name), exception, reported: true);
                 report(exception);
             }
             return null;

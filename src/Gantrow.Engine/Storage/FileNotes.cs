@@ -7,15 +7,19 @@ namespace Gantrow.Engine.Storage;
 /// <item><b>Seen</b>: what the run last read whole (a read that decodes, the start's claim) or wrote (a change
 /// carried out, a draft taken up, a version restored). A change that keeps the file's last good version moves what was
 /// seen of the file to that version's name. Seen content answers a read that the system refuses later; it is dropped
-/// when the file goes (deleted, kept aside, found missing) or is found damaged.</item>
-/// <item><b>Damaged</b>: the game cannot take what the file holds, whether its read failed or its reader refused what
-/// it read. A damaged file is kept aside before anything replaces or deletes it, and stays damaged, however it reads
-/// meanwhile, until it is replaced, deleted or kept aside. A read that failed is not tried again while the file looks
-/// as it did then.</item>
-/// <item><b>Refused</b>: the system refused a read of the file before the run had seen anything of it that decodes,
-/// so that it read as missing; nothing replaces or deletes it until a read of it goes through or finds it missing. A
-/// refused read is never damage.</item>
+/// when the file goes (deleted, kept aside, found missing), is found damaged, or is refused with nothing seen of it
+/// that decodes.</item>
+/// <item><b>Damaged</b>: the game cannot take what the file holds: it is no plain file of the folder, it does not
+/// decode, or its reader does not take what it decodes to. A damaged file is kept aside before anything replaces or
+/// deletes it, and stays damaged, however it reads meanwhile, until it is replaced, deleted or kept aside. A read that
+/// found damage is not tried again while the file looks as it did then, nor reported again.</item>
+/// <item><b>Refused</b>: the system would not let the game read the file (its permissions, another program holding
+/// it, an error of the disk) before the run had seen anything of it that decodes, so that it read as missing; nothing
+/// replaces or deletes it until a read of it goes through or finds it missing. A refused file is never damaged for
+/// it.</item>
 /// </list>
+/// A store is <i>reported</i> damage through the report it hands to a read; the player is told of it elsewhere
+/// (<see cref="UnreadProgress"/>).
 /// </summary>
 sealed class FileNotes
 {
@@ -29,28 +33,32 @@ sealed class FileNotes
     /// <summary>Whether the file is to be kept aside before it is replaced or deleted.</summary>
     public bool IsDamaged(string name) => damaged.ContainsKey(name);
 
-    /// <summary>Whether the last read of the file failed, as opposed to reading whole what its reader then refused.</summary>
-    public bool FailedLastRead(string name) => damaged.GetValueOrDefault(name) is { Problem: not null };
+    /// <summary>Whether the last read of the file found it damaged, as opposed to reading whole what its reader then did
+    /// not take.</summary>
+    public bool LastReadFoundDamage(string name) => damaged.GetValueOrDefault(name) is { Problem: not null };
 
     /// <summary>Whether the run holds nothing of the file to answer with, and may not write over it.</summary>
     public bool IsRefused(string name) => refused.Contains(name);
 
-    /// <summary>The problem found when the file last looked as it does now, if its read failed then.</summary>
+    /// <summary>The damage found when the file last looked as it does now, if a read found it damaged then.</summary>
     public Exception? ProblemOf(string name, (long, DateTime) stamp) =>
         damaged.GetValueOrDefault(name) is { Problem: not null } damage && damage.Stamp == stamp ? damage.Problem : null;
 
-    /// <summary>Whether a store has been told that the read of the file, as it looks now, failed.</summary>
+    /// <summary>Whether a store has been reported the damage of the file as it looks now.</summary>
     public bool IsReportedAsItLooks(string name, (long, DateTime) stamp) =>
         damaged.GetValueOrDefault(name) is { Problem: not null, Reported: true } damage && damage.Stamp == stamp;
 
-    /// <summary>Whether a store has been told of damage to the file at all, as of what a standing journal holds for it.</summary>
+    /// <summary>
+    /// Whether a store has been reported damage of the file at all, however it looks now: for what a standing journal
+    /// holds of it, which no stamp tells apart.
+    /// </summary>
     public bool IsReported(string name) => damaged.GetValueOrDefault(name) is { Reported: true };
 
     /// <summary>The start's claim read the file whole; nothing is known of it yet beyond that.</summary>
     public void ReadAtStart(string name, byte[] content) => seen[name] = content;
 
-    /// <summary>A read of the file failed: it is damaged, and nothing seen of it stands.</summary>
-    public void ReadFailed(string name, (long, DateTime) stamp, Exception problem, bool reported)
+    /// <summary>A read found the file damaged: nothing seen of it stands.</summary>
+    public void FoundDamaged(string name, (long, DateTime) stamp, Exception problem, bool reported)
     {
         damaged[name] = new(stamp, problem, reported);
         refused.Remove(name);
@@ -63,14 +71,14 @@ sealed class FileNotes
         seen[name] = content;
         refused.Remove(name);
         if (damaged.ContainsKey(name))
-            damaged[name] = Damage.Read;
+            damaged[name] = Damage.Lasting;
     }
 
-    /// <summary>The file was read, but holds what its reader does not take: it is damaged all the same.</summary>
+    /// <summary>The file was read whole, but holds what its reader does not take: it is damaged all the same.</summary>
     public void Damaged(string name)
     {
-        if (!FailedLastRead(name))
-            damaged[name] = Damage.Read;
+        if (!LastReadFoundDamage(name))
+            damaged[name] = Damage.Lasting;
     }
 
     /// <summary>The system refused a read of the file, and the run has nothing of it that decodes.</summary>
@@ -120,10 +128,11 @@ sealed class FileNotes
     }
 
     /// <summary>What made a file damaged, as it looked then.</summary>
-    /// <param name="Problem">Why its read failed; none for a file that was read but holds what its reader refuses.</param>
-    /// <param name="Reported">Whether a store has been told of it.</param>
+    /// <param name="Problem">What the read found; none for a file read whole that holds what its reader does not take,
+    /// or read whole since, whose damage lasts until it is replaced.</param>
+    /// <param name="Reported">Whether a store has been reported it.</param>
     readonly record struct Damage((long, DateTime) Stamp, Exception? Problem, bool Reported)
     {
-        public static Damage Read => new((0, default), null, Reported: true);
+        public static Damage Lasting => new((0, default), null, Reported: true);
     }
 }

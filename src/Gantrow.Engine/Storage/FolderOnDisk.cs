@@ -39,8 +39,8 @@ public enum WriteStep
 /// is synced when asked. It reads only plain files of the folder, never more than <see cref="LargestFile"/>, and
 /// writes none through a link. Each change is told to <see cref="BeforeStep"/> first. A refusal of the system throws an
 /// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>, whether the disk is full, the folder
-/// read-only or the file held; a file that the game cannot take throws an <see cref="InvalidDataException"/>. The
-/// system's own calls are <see cref="DiskCalls"/>'.
+/// read-only or the file held (the file is refused); a damaged file, one that the game cannot take, throws an
+/// <see cref="InvalidDataException"/>. The system's own calls are <see cref="DiskCalls"/>'.
 /// </summary>
 sealed class FolderOnDisk(string location, DiskCalls? system = null)
 {
@@ -158,9 +158,9 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
     }
 
     /// <summary>
-    /// Writes the content into a new draft beside the file and flushes it; then keeps the file aside if asked, or
-    /// makes it the last good version if asked; then renames the draft over it. A draft that could not be finished is
-    /// removed.
+    /// Writes the content into a new draft beside the file and flushes it; then keeps the file aside if asked (or if a
+    /// folder stands there), or makes it the last good version if asked; then renames the draft over it. A draft that
+    /// could not be finished is removed.
     /// </summary>
     public void Replace(string name, byte[] content, bool keepPrevious, bool keepAside)
     {
@@ -233,7 +233,8 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
     }
 
     /// <summary>
-    /// Moves the file, or the folder in its place, to a new name beside it, and keeps only the newest few such copies.
+    /// Keeps the file, or the folder in its place, aside: moves it to a new name beside it, and keeps only the newest
+    /// few files so kept.
     /// </summary>
     /// <returns>The name it is kept under.</returns>
     public string KeepAside(string name)
@@ -327,7 +328,7 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
     /// <summary>
     /// Adds the bytes at the end of the file; what a refusal leaves of them is taken off again. Only a plain file with
     /// no other name is added to: a link, a pipe or a device under the name goes, a folder or a file that has a name
-    /// elsewhere too is kept aside, and the file is made anew.
+    /// elsewhere too is kept aside as damaged, and the file is made anew.
     /// </summary>
     /// <param name="told">Hears where what stood under the name is kept; the log does, if none is given.</param>
     public void Append(string name, byte[] bytes, Action<string>? told = null)

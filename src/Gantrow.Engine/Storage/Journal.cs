@@ -153,7 +153,7 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         }
         catch (InvalidDataException wrong)
         {
-            read = JournalFormat.Read.Unreadable(wrong.Message);
+            read = JournalFormat.Read.NothingChecks(wrong.Message);
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException
             && readAtStart() is { } copy)
@@ -272,8 +272,8 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         }
         catch (InvalidDataException)
         {
-            // What the game cannot take is replaced: the journal holds all of it. What the system refuses is left, as
-            // a save leaves it, until it can be read.
+            // A damaged file is replaced: the journal holds all of it. A refused one is left, as a save leaves it,
+            // until it can be read.
             return false;
         }
     }
