@@ -170,7 +170,7 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
             ClearWayFor(DraftOf(name));
             Step(WriteStep.Create, name);
             // Created new, so that nothing standing under the draft's name, a link above all, is written through.
-            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0))
+            using (var stream = new FileStream(DiskCalls.CreateNew(draft, FileAccess.Write), FileAccess.Write, bufferSize: 0))
             {
                 DiskRecorder.Note(Location, new DiskOperation.Created(DraftOf(name)));
                 Step(WriteStep.Write, name);
