@@ -363,11 +363,11 @@ public sealed class DataFolder
     /// Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit. A line that the
     /// disk refuses is dropped whole.
     /// </summary>
-    public void AppendLine(string name, string line, int byteLimit) => AppendLine(name, line, byteLimit, told: null);
+    public void AppendLine(string name, string line, int byteLimit) => AppendLine(name, line, byteLimit, keptAside: null);
 
-    /// <param name="told">Hears where anything that stood in the way is kept, in place of the log.</param>
-    internal void AppendLine(string name, string line, int byteLimit, Action<string>? told) =>
-        Attempt(() => FileLogger.Append(disk, name, line, byteLimit, told), settle: false);
+    /// <param name="keptAside">Hears where anything that stood in the way is kept, in place of the log.</param>
+    internal void AppendLine(string name, string line, int byteLimit, Action<string>? keptAside) =>
+        Attempt(() => FileLogger.Append(disk, name, line, byteLimit, keptAside), settle: false);
 
     // One exception type for callers to catch, whether the disk is full or the folder read-only.
     // A log line needs no settling first, and may be written from within it.

@@ -214,10 +214,10 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
     }
 
     /// <summary>Renames a file over another, or to a new name; a folder in the way is kept aside first.</summary>
-    /// <param name="told">Hears where a folder in the way is kept; the log does, if none is given.</param>
-    public void Move(string from, string to, Action<string>? told = null)
+    /// <param name="keptAside">Hears where a folder in the way is kept; the log does, if none is given.</param>
+    public void Move(string from, string to, Action<string>? keptAside = null)
     {
-        ClearWayFor(to, told ?? Log.Warning);
+        ClearWayFor(to, keptAside ?? Log.Warning);
         Step(WriteStep.Move, from);
         Rename(from, to);
     }
@@ -269,12 +269,12 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
 
     // A file or link may stand where a new file is to be created, and a folder cannot be written over and may hold
     // something of the player's.
-    void ClearWayFor(string name, Action<string>? told = null)
+    void ClearWayFor(string name, Action<string>? keptAside = null)
     {
         if (Directory.Exists(PathOf(name)) && !IsLink(name))
         {
             Step(WriteStep.KeepDamagedAside, name);
-            MoveAside(name, told ?? Log.Warning);
+            MoveAside(name, keptAside ?? Log.Warning);
         }
         else
         {
@@ -293,9 +293,9 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
         DiskRecorder.Note(Location, new DiskOperation.Moved(from, to));
     }
 
-    // Told where the file goes: the log, as a rule, but the log's own file tells its next line, since it may be written
-    // from a thread that no game runs on.
-    string MoveAside(string name, Action<string> told)
+    // Where the file is kept goes to keptAside: the log, as a rule, but the log's own file writes it as its next line,
+    // since it may be written from a thread that no game runs on.
+    string MoveAside(string name, Action<string> keptAside)
     {
         List<(string Name, int Number)> copies = DamagedCopiesOf(name);
         int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
@@ -310,7 +310,7 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
         {
             Rename(name, aside);
         }
-        told($"{Log.Quote(name)}, which the game cannot take, is kept as {Log.Quote(aside)}.");
+        keptAside($"{Log.Quote(name)}, which the game cannot take, is kept as {Log.Quote(aside)}.");
         // Only files make way: a folder may hold something of the player's.
         foreach ((string old, _) in copies.SkipLast(DataFolder.KeptDamagedCopies - 1))
             Delete(old);
@@ -330,8 +330,8 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
     /// no other name is added to: a link, a pipe or a device under the name goes, a folder or a file that has a name
     /// elsewhere too is kept aside as damaged, and the file is made anew.
     /// </summary>
-    /// <param name="told">Hears where what stood under the name is kept; the log does, if none is given.</param>
-    public void Append(string name, byte[] bytes, Action<string>? told = null)
+    /// <param name="keptAside">Hears where what stood under the name is kept; the log does, if none is given.</param>
+    public void Append(string name, byte[] bytes, Action<string>? keptAside = null)
     {
         string path = PathOf(name);
         Step(WriteStep.Write, name);
@@ -341,7 +341,7 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
             if (!IsLink(name) && (Directory.Exists(path) || system.KindAt(path) is DiskCalls.Kind.Plain))
             {
                 Step(WriteStep.KeepDamagedAside, name);
-                MoveAside(name, told ?? Log.Warning);
+                MoveAside(name, keptAside ?? Log.Warning);
             }
             else
             {
