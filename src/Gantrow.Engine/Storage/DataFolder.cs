@@ -39,7 +39,7 @@ public sealed class DataFolder
     {
         this.disk = disk;
         claim = new(disk);
-        journal = new(disk, IsOwn, notes.Applied, () => notes.SeenOf(Journal.FileName));
+        journal = new(disk, notes, IsOwn);
     }
 
     /// <summary>The platform's usual per-user place.</summary>
@@ -68,7 +68,7 @@ public sealed class DataFolder
     /// refuses is tried again for a short while. Nothing else in the folder is read.
     /// </summary>
     /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it is refused.</exception>
-    public IDisposable Claim() => claim.Take(IsOwn, notes.ReadAtStart);
+    public IDisposable Claim() => claim.Take(IsOwn, notes);
 
     /// <summary>
     /// Names an ending of the files that the game's stores write, which a commit may carry with the preferences. A

@@ -26,10 +26,10 @@ sealed class FolderClaim(FolderOnDisk disk)
     /// only these stop the start, and only these are kept. The player's own files and the game's logs are left alone.
     /// </summary>
     /// <param name="isOwn">Whether a name is one of the stores' files.</param>
-    /// <param name="readWhole">Told what each such file holds, which the run's notes keep (see
-    /// <see cref="FileNotes.ReadAtStart"/>), so that a read the system refuses later can be answered.</param>
+    /// <param name="notes">Told what each such file holds, so that a read the system refuses later can be
+    /// answered.</param>
     /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
-    public IDisposable Take(Func<string, bool> isOwn, Action<string, byte[]> readWhole)
+    public IDisposable Take(Func<string, bool> isOwn, FileNotes notes)
     {
         IDisposable claim = TakeLock();
         try
@@ -39,7 +39,7 @@ sealed class FolderClaim(FolderOnDisk disk)
                          .OrderBy(static name => name != Journal.FileName).ToList())
             {
                 if (ReadPatiently(name) is { } content)
-                    readWhole(name, content);
+                    notes.ReadAtStart(name, content);
             }
         }
         catch

@@ -45,10 +45,10 @@ sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepA
 /// only a leftover draft that cannot be removed is left for a later row, once the state that the read found is taken.
 /// </para>
 /// </summary>
-/// <param name="applied">Told of each change carried out.</param>
-/// <param name="readAtStart">What the start's claim read of the journal, if it read one: it stands in for a read that the
-/// system refuses, as nothing has changed the journal since.</param>
-sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change> applied, Func<byte[]?> readAtStart)
+/// <param name="notes">Told of each change carried out. What they hold of the journal is what the start's claim read
+/// of it, if it read one: that stands in for a read that the system refuses, as nothing has changed the journal
+/// since.</param>
+sealed class Journal(FolderOnDisk disk, FileNotes notes, Func<string, bool> isOwn)
 {
     public const string FileName = "gantrow.journal";
 
@@ -121,6 +121,9 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
                     Become(ReadFromDisk());
                     RemoveDraft();
                 }
+                // What the claim read of the journal stands in for nothing once none stands.
+                if (state is None)
+                    notes.Forget(FileName);
             }
             catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
             {
@@ -156,7 +159,7 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             read = JournalFormat.Read.NothingChecks(wrong.Message);
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException
-            && readAtStart() is { } copy)
+            && notes.SeenOf(FileName) is { } copy)
         {
             Log.Warning($"{FileName} cannot be read just now, so what the start read of it is carried out: " +
                 Log.Quote(refusal.Message));
@@ -299,7 +302,7 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             else
                 disk.Delete(change.Name);
         }
-        applied(change);
+        notes.Applied(change);
     }
 
     abstract record State;
