@@ -4,23 +4,21 @@ namespace Gantrow.Engine.Storage;
 
 /// <summary>
 /// The folder that holds a player's files. A file is replaced whole or not at all, and the files of one
-/// <see cref="Commit"/> all together or not at all, even if the process is killed half-way. One that could not be decoded
-/// is kept under another name before anything replaces it. A read that the system refuses (another program holds the
-/// file, or its permissions forbid it) is not damage: it changes nothing and sets nothing aside. A failed operation
-/// throws an <see cref="IOException"/>.
+/// <see cref="Commit"/> all together or not at all, even if the process is killed half-way. A damaged file, one whose
+/// content the game cannot take, is kept aside (NAME.damaged) before anything replaces or deletes it. A refused file,
+/// one that the system will not let the game read (another program holds it, or its permissions forbid it), is not
+/// damaged: its refusal changes nothing and keeps nothing aside. A failed operation throws an
+/// <see cref="IOException"/>. What the run knows of each file is in its <see cref="FileNotes"/>.
 /// </summary>
 public sealed class DataFolder
 {
-    /// <summary>How many unreadable copies of one file are kept; older ones make way.</summary>
+    /// <summary>How many damaged copies of one file are kept aside; older ones make way.</summary>
     public const int KeptDamagedCopies = 3;
 
     readonly FolderOnDisk disk;
     readonly FolderClaim claim;
     readonly Journal journal;
     readonly FileNotes notes = new();
-
-    // What this run last read whole or wrote of each file, to answer a read of it that the system refuses.
-    readonly Dictionary<string, byte[]> seen = [];
 
     // The endings of the names that the game's stores write, besides the preferences.
     readonly HashSet<string> ownEndings = [];
@@ -41,7 +39,7 @@ public sealed class DataFolder
     {
         this.disk = disk;
         claim = new(disk);
-        journal = new(disk, IsOwn, Applied, () => seen.GetValueOrDefault(Journal.FileName));
+        journal = new(disk, notes, IsOwn);
     }
 
     /// <summary>The platform's usual per-user place.</summary>
@@ -69,12 +67,12 @@ public sealed class DataFolder
     /// every file of the stores (see <see cref="OwnFilesEnding"/>, named first) must be readable; one that the system
     /// refuses is tried again for a short while. Nothing else in the folder is read.
     /// </summary>
-    /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
-    public IDisposable Claim() => claim.Take(IsOwn, (name, content) => seen[name] = content);
+    /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it is refused.</exception>
+    public IDisposable Claim() => claim.Take(IsOwn, notes);
 
     /// <summary>
     /// Names an ending of the files that the game's stores write, which a commit may carry with the preferences. A
-    /// journal that names any other file is set aside whole. To be named before anything reads the folder.
+    /// journal that names any other file is kept aside whole. To be named before anything reads the folder.
     /// </summary>
     public void OwnFilesEnding(string ending) => ownEndings.Add(ending);
 
@@ -83,7 +81,7 @@ public sealed class DataFolder
 
     public bool Contains(string name)
     {
-        Recover();
+        SettleJournalOrReport();
         return journal.Find(name) is { } change ? change.Content is not null : disk.IsFile(name);
     }
 
@@ -93,7 +91,7 @@ public sealed class DataFolder
     /// </summary>
     public bool Holds(string name)
     {
-        Recover();
+        SettleJournalOrReport();
         return journal.Find(name) is { } change
             ? change.Content is not null
             : disk.Has(name) || disk.IsFile(FolderOnDisk.DraftOf(name)) || disk.IsFile(PreviousOf(name));
@@ -102,7 +100,7 @@ public sealed class DataFolder
     /// <summary>The names that end so and that <see cref="Holds"/>, in ordinal order.</summary>
     public List<string> List(string ending)
     {
-        Recover();
+        SettleJournalOrReport();
         return [.. disk.Names()
             .Select(static name => name.EndsWith(FolderOnDisk.DraftEnding, StringComparison.Ordinal) ? name[..^FolderOnDisk.DraftEnding.Length] : name)
             .Select(static name => name.EndsWith(FolderOnDisk.PreviousEnding, StringComparison.Ordinal) ? name[..^FolderOnDisk.PreviousEnding.Length] : name)
@@ -114,7 +112,7 @@ public sealed class DataFolder
     }
 
     /// <summary>
-    /// The decoded file, or null if it is missing or cannot be decoded. In the order they are taken:
+    /// The decoded file, or null if it is missing, damaged or refused. In the order they are taken:
     /// <list type="bullet">
     /// <item>named in a journal that stands: read as the journal holds it;</item>
     /// <item>a journal may stand that is not read yet: answered as a refused read (below), whatever the file;</item>
@@ -124,7 +122,7 @@ public sealed class DataFolder
     /// <item>found damaged when it last looked as it does now: damaged (below), without a new read;</item>
     /// <item>refused by the system: answered with what this run last read or wrote of the file, if that decodes, and
     /// told as a save refused; if the run has seen nothing of it that decodes, null, and nothing may replace or delete
-    /// the file until a read of it goes through. Nothing is noted as damage, set aside or put in its place;</item>
+    /// the file until a read of it goes through. Nothing is noted as damage, kept aside or put in its place;</item>
     /// <item>damaged: reported once a run for as long as the file stays as it is (a null <paramref name="report"/> only
     /// looks), and kept aside before anything replaces it; with <paramref name="fallBack"/>, the version that it
     /// replaced (see <see cref="PreviousOf"/>) takes its place if that version decodes;</item>
@@ -133,7 +131,7 @@ public sealed class DataFolder
     /// </summary>
     public T? Read<T>(string name, Func<byte[], T> decode, Action<Exception>? report, bool fallBack = false) where T : class
     {
-        Recover();
+        SettleJournalOrReport();
         if (journal.Find(name) is { } committed)
             return committed.Content is null ? null : DecodeCommitted(name, committed.Content, decode, report);
         // No folder, no journal: it is made with the first save.
@@ -172,14 +170,13 @@ public sealed class DataFolder
         {
             return Damaged(name, damage, decode, report, fallBack);
         }
-        seen[name] = content;
-        notes.ReadWhole(name);
+        notes.ReadWhole(name, content);
         RemoveDraft(name);
         return value;
     }
 
-    /// <summary>Whether the last <see cref="Read"/> of the file found it unreadable.</summary>
-    public bool IsUnreadable(string name) => notes.IsUnreadable(name);
+    /// <summary>Whether the last <see cref="Read"/> of the file found it damaged (not refused, nor read whole).</summary>
+    public bool IsUnreadable(string name) => notes.LastReadFoundDamage(name);
 
     /// <summary>
     /// Whether the last <see cref="Read"/> of the file was refused by the system before the run had seen what it holds,
@@ -187,17 +184,17 @@ public sealed class DataFolder
     /// </summary>
     public bool IsRefused(string name) => notes.IsRefused(name);
 
-    /// <summary>Treats the file as unreadable, though it was read: the next write keeps it aside first.</summary>
+    /// <summary>Treats the file as damaged, though it was read whole: the next write keeps it aside first.</summary>
     public void KeepAsideOnWrite(string name)
     {
         if (disk.Has(name))
-            notes.OfAnotherKind(name);
+            notes.Damaged(name);
     }
 
     /// <summary>
     /// Writes beside the file, flushes to the disk, then renames over it; in a <see cref="Commit"/>, only when that
     /// ends. With <paramref name="keepPrevious"/>, the file it replaces becomes <see cref="PreviousOf"/> it, unless it
-    /// could not be read, when it is kept aside instead.
+    /// is damaged, when it is kept aside instead.
     /// </summary>
     public void Write(string name, byte[] content, bool keepPrevious = false)
     {
@@ -207,13 +204,13 @@ public sealed class DataFolder
             Commit(() => Write(name, content, keepPrevious));
             return;
         }
-        bool keepAside = IsDoubted(name);
+        bool keepAside = IsDamaged(name);
         Gather(new(name, content, keepPrevious && !keepAside, keepAside));
     }
 
     /// <summary>
-    /// Deletes the file with the version it replaced and any unfinished write; in a commit, when that ends. A file that
-    /// could not be read, or a folder in its place, is kept aside instead.
+    /// Deletes the file with the version it replaced and any unfinished write; in a commit, when that ends. A damaged
+    /// file, or a folder in its place, is kept aside instead.
     /// </summary>
     public void Delete(string name)
     {
@@ -223,7 +220,7 @@ public sealed class DataFolder
             Commit(() => Delete(name));
             return;
         }
-        Gather(new(name, Content: null, KeepPrevious: false, KeepAside: IsDoubted(name)));
+        Gather(new(name, Content: null, KeepPrevious: false, KeepAside: IsDamaged(name)));
     }
 
     /// <summary>
@@ -233,8 +230,8 @@ public sealed class DataFolder
     /// <paramref name="gather"/> hands to <see cref="WhenCommitted"/> runs once everything is written.
     /// </summary>
     /// <exception cref="IOException">
-    /// The disk refused, or a file to be replaced could not be read. Nothing of this commit is written, or it stands in
-    /// the journal, which reads then see.
+    /// The disk refused, or a file to be replaced is refused. Nothing of this commit is written, or it stands in the
+    /// journal, which reads then see.
     /// </exception>
     public void Commit(Action gather)
     {
@@ -244,13 +241,13 @@ public sealed class DataFolder
             return;
         }
         // What the gathering compares with must be what the last commit left, not what a refusal left of it.
-        Attempt(journal.Finish);
+        Attempt(journal.Settle);
         (gathering, whenCommitted) = ([], []);
         List<Action> then = whenCommitted;
         try
         {
             gather();
-            // What could not be read may hold more than the run knows, so it is not written over blind.
+            // A refused file may hold more than the run knows, so it is not written over blind.
             if (gathering.FirstOrDefault(change => notes.IsRefused(change.Name)) is { } blind)
                 throw new IOException($"{blind.Name} could not be read, so it is not replaced yet.");
             gathering.ForEach(change => CheckReadable(change.Name));
@@ -275,11 +272,11 @@ public sealed class DataFolder
 
     /// <summary>
     /// Deletes every file whose name ends so, with the versions they replaced, their unfinished writes and the
-    /// unreadable copies kept of them. Folders stay.
+    /// damaged copies kept aside of them. Folders stay.
     /// </summary>
     public void ForgetAll(string ending) => Attempt(() =>
     {
-        journal.Finish();
+        journal.Settle();
         // The files go after their drafts, versions and kept copies, once their going lasts: a cut half-way never
         // leaves a version that would stand in for a file deleted.
         List<string> names = [.. disk.Names().Where(name => Companions.BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))];
@@ -288,23 +285,26 @@ public sealed class DataFolder
             foreach (string name in batch)
             {
                 disk.Delete(name);
-                Forget(name);
+                notes.Forget(name);
             }
             disk.Sync();
         }
     });
 
-    /// <summary>Moves the file, or the folder in its place, to a new name beside it, and keeps only the newest few.</summary>
+    /// <summary>
+    /// Keeps the file, or the folder in its place, aside: moves it to a name beside it (NAME.damaged, NAME.damaged-2 and
+    /// on), and keeps only the newest few files so kept.
+    /// </summary>
     /// <returns>The name it is kept under.</returns>
     public string KeepAside(string name)
     {
         string aside = "";
         Attempt(() =>
         {
-            journal.Finish();
+            journal.Settle();
             aside = disk.KeepAside(name);
         });
-        Forget(name);
+        notes.Forget(name);
         return aside;
     }
 
@@ -316,7 +316,7 @@ public sealed class DataFolder
     /// </summary>
     public T? RestorePrevious<T>(string name, Func<byte[], T> decode) where T : class
     {
-        Recover();
+        SettleJournalOrReport();
         // The journal may hold a newer file or version than the disk, so nothing of the disk's may stand in yet.
         if (!journal.IsSettled && disk.Exists)
         {
@@ -342,18 +342,17 @@ public sealed class DataFolder
         {
             Attempt(() =>
             {
-                journal.Finish();
+                journal.Settle();
                 disk.Replace(name, content, keepPrevious: false, keepAside: disk.Has(name));
                 disk.Sync();
             });
-            Forget(name);
-            seen[name] = content;
+            notes.Wrote(name, content);
             Log.Warning($"{Log.Quote(name)} is replaced by its last good version, {Log.Quote(previous)}.");
         }
         catch (IOException refusal)
         {
             if (disk.Has(name))
-                notes.OfAnotherKind(name);
+                notes.Damaged(name);
             Log.Warning($"{Log.Quote(previous)} stands in for {Log.Quote(name)}, which cannot be replaced yet: " +
                 Log.Quote(refusal.Message));
         }
@@ -364,22 +363,22 @@ public sealed class DataFolder
     /// Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit. A line that the
     /// disk refuses is dropped whole.
     /// </summary>
-    public void AppendLine(string name, string line, int byteLimit) => AppendLine(name, line, byteLimit, told: null);
+    public void AppendLine(string name, string line, int byteLimit) => AppendLine(name, line, byteLimit, keptAside: null);
 
-    /// <param name="told">Hears where anything that stood in the way is kept, in place of the log.</param>
-    internal void AppendLine(string name, string line, int byteLimit, Action<string>? told) =>
-        Attempt(() => FileLogger.Append(disk, name, line, byteLimit, told), recover: false);
+    /// <param name="keptAside">Hears where anything that stood in the way is kept, in place of the log.</param>
+    internal void AppendLine(string name, string line, int byteLimit, Action<string>? keptAside) =>
+        Attempt(() => FileLogger.Append(disk, name, line, byteLimit, keptAside), settle: false);
 
     // One exception type for callers to catch, whether the disk is full or the folder read-only.
-    // A log line needs no recovery first, and may be written from within it.
-    void Attempt(Action operation, bool recover = true)
+    // A log line needs no settling first, and may be written from within it.
+    void Attempt(Action operation, bool settle = true)
     {
         try
         {
             // It may be new, or have been removed while the game runs.
             Directory.CreateDirectory(Location);
-            if (recover)
-                Recover();
+            if (settle)
+                SettleJournalOrReport();
             operation();
         }
         catch (UnauthorizedAccessException exception)
@@ -395,23 +394,26 @@ public sealed class DataFolder
         gathering.Add(change);
     }
 
-    // Whether the file that stands under the name is to be kept aside before it is replaced or deleted.
-    bool IsDoubted(string name) => notes.IsDoubted(name) || disk.IsFolder(name);
+    // Whether the file that stands under the name is to be kept aside before it is replaced or deleted: a folder there
+    // is damaged too.
+    bool IsDamaged(string name) => notes.IsDamaged(name) || disk.IsFolder(name);
 
     // The preferences, and the files of the stores that named their ending.
     bool IsOwn(string name) => FolderOnDisk.CanHold(name) && name is not (Journal.FileName or FolderClaim.LockName)
         && (name is Preferences.FileName or Preferences.BackupName
             || ownEndings.Any(ending => name.EndsWith(ending, StringComparison.Ordinal)));
 
-    // Before anything is read: the journal is settled (see Journal.Recover). Until that goes through it is tried again
-    // at every touch, and reads answer as for a file the system refuses.
-    void Recover()
+    // The journal is settled (Journal.Settle) before anything is read, as Journal.Settle is before anything is changed;
+    // but where that throws, this reports to the player: a refusal is logged and told as a refused save, and the
+    // journal is tried again at every touch. Meanwhile reads answer from a standing journal, and while it is unread, as
+    // for a file that the system refuses.
+    void SettleJournalOrReport()
     {
         if (!disk.Exists || journal.IsSettled)
             return;
         try
         {
-            Attempt(journal.Recover, recover: false);
+            Attempt(journal.Settle, settle: false);
         }
         catch (IOException refusal)
         {
@@ -427,28 +429,7 @@ public sealed class DataFolder
         }
     }
 
-    void Applied(Change change)
-    {
-        string previous = PreviousOf(change.Name);
-        notes.Forget(change.Name);
-        notes.Forget(previous);
-        if (change.KeepPrevious && seen.Remove(change.Name, out byte[]? replaced))
-            seen[previous] = replaced;
-        else if (change.Content is null || change.KeepPrevious)
-            seen.Remove(previous);
-        if (change.Content is not null)
-            seen[change.Name] = change.Content;
-        else
-            seen.Remove(change.Name);
-    }
-
-    void Forget(string name)
-    {
-        notes.Forget(name);
-        seen.Remove(name);
-    }
-
-    // A file that the system will not let the game read is never written over or deleted, whatever the run knows of it.
+    // A refused file is never written over or deleted, whatever the run knows of it.
     void CheckReadable(string name)
     {
         try
@@ -461,24 +442,24 @@ public sealed class DataFolder
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {
-            string why = FolderClaim.WhyUnread(name, refusal);
+            string why = FolderClaim.WhyRefused(name, refusal);
             WarnOfRefusal($"{Log.Quote(name)} is not replaced while it cannot be read: {Log.Quote(refusal.Message)}");
             throw new IOException($"{why}, so it is not replaced yet.", refusal);
         }
         catch (InvalidDataException)
         {
-            // What the game cannot take is kept aside, not written over.
+            // A damaged file is kept aside, not written over.
         }
     }
 
-    // A version that the system will not let the game read now may still be what this run saw of it.
+    // A version refused now may still be what this run saw of it.
     byte[] ReadOrRecall(string name)
     {
         try
         {
             return disk.Read(name);
         }
-        catch (Exception refusal) when (IsRefusal(refusal) && seen.TryGetValue(name, out byte[]? content))
+        catch (Exception refusal) when (IsRefusal(refusal) && notes.SeenOf(name) is { } content)
         {
             WarnOfRefusal($"{Log.Quote(name)} cannot be read just now; what this run read of it stands in: {Log.Quote(refusal.Message)}");
             return content;
@@ -499,7 +480,7 @@ public sealed class DataFolder
     T? Refused<T>(string name, Func<byte[], T> decode, string culprit, Exception refusal) where T : class
     {
         TellRefused(name, culprit, refusal);
-        if (seen.TryGetValue(name, out byte[]? content))
+        if (notes.SeenOf(name) is { } content)
         {
             try
             {
@@ -508,7 +489,6 @@ public sealed class DataFolder
             catch (Exception)
             {
                 // What the start read of it does not decode: the file is judged once it can be read itself.
-                seen.Remove(name);
             }
         }
         notes.Refused(name);
@@ -519,17 +499,16 @@ public sealed class DataFolder
     {
         WarnOfRefusal($"{Log.Quote(name)} cannot be read just now, and is not taken for damaged: " +
             $"{Log.Quote(culprit)} is refused ({Log.Quote(refusal.Message)}).");
-        UnsavedProgress.Report(name, new IOException(FolderClaim.WhyUnread(culprit, refusal), refusal));
+        UnsavedProgress.Report(name, new IOException(FolderClaim.WhyRefused(culprit, refusal), refusal));
     }
 
     T? Damaged<T>(string name, Exception problem, Func<byte[], T> decode, Action<Exception>? report, bool fallBack)
         where T : class
     {
         (long, DateTime) stamp = disk.StampOf(name);
-        bool told = notes.IsTold(name, stamp);
-        notes.Unreadable(name, stamp, problem, told || report is not null);
-        seen.Remove(name);
-        if (report is null || told)
+        bool reported = notes.IsReportedAsItLooks(name, stamp);
+        notes.FoundDamaged(name, stamp, problem, reported || report is not null);
+        if (report is null || reported)
             return null;
         report(problem);
         return fallBack ? RestorePrevious(name, decode) : null;
@@ -543,9 +522,9 @@ public sealed class DataFolder
         }
         catch (Exception exception)
         {
-            if (report is not null && !notes.IsTold(name))
+            if (report is not null && !notes.IsReported(name))
             {
-                notes.Unreadable(name, disk.StampOf(name), exception, told: true);
+                notes.FoundDamaged(name, disk.StampOf(name), exception, reported: true);
                 report(exception);
             }
             return null;
@@ -593,7 +572,7 @@ public sealed class DataFolder
         Tidy(() =>
         {
             disk.Move(draft, name);
-            seen[name] = content;
+            notes.Wrote(name, content);
         });
         Log.Warning($"{Log.Quote(name)} was missing; the whole draft of its last write, {Log.Quote(draft)}, is used.");
         return value;

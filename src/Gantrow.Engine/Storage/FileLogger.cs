@@ -51,10 +51,10 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
         {
             lock (writing)
             {
-                string? setAside = null;
-                folder.AppendLine(FileName, line, ByteLimit, told: said => setAside = said);
-                if (setAside is not null)
-                    folder.AppendLine(FileName, $"{time} warning: {setAside}", ByteLimit, told: static _ => { });
+                string? aside = null;
+                folder.AppendLine(FileName, line, ByteLimit, keptAside: said => aside = said);
+                if (aside is not null)
+                    folder.AppendLine(FileName, $"{time} warning: {aside}", ByteLimit, keptAside: static _ => { });
             }
         }
         catch (Exception failure)
@@ -69,13 +69,13 @@ public sealed class FileLogger(DataFolder folder, TimeProvider calendar, TextWri
     /// Adds a line. A full file first becomes NAME.old, so that the two hold at most twice the limit. A line that the
     /// disk refuses is dropped whole.
     /// </summary>
-    /// <param name="told">Hears where anything that stood in the way is kept.</param>
-    internal static void Append(FolderOnDisk disk, string name, string line, int byteLimit, Action<string>? told)
+    /// <param name="keptAside">Hears where anything that stood in the way is kept.</param>
+    internal static void Append(FolderOnDisk disk, string name, string line, int byteLimit, Action<string>? keptAside)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
         if (disk.IsFile(name) && disk.LengthOf(name) + bytes.Length > byteLimit)
-            disk.Move(name, name + ".old", told);
-        disk.Append(name, bytes, told);
+            disk.Move(name, name + ".old", keptAside);
+        disk.Append(name, bytes, keptAside);
     }
 
     // As the exception would describe itself, but with each message on one line: a message may carry what a file held.

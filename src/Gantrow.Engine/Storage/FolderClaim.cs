@@ -7,8 +7,9 @@ namespace Gantrow.Engine.Storage;
 
 /// <summary>
 /// Keeps other copies of the game out of the folder, and lets the game start only if it can read what it keeps there:
-/// a file that the system will not let it read (another program holds it, or its permissions refuse it) is tried again
-/// for a short while, and then stops the start with a line that says what to do.
+/// a refused file, one that the system will not let it read (another program holds it, or its permissions forbid it), is
+/// tried again for a short while, and then stops the start with a line that says what to do. A damaged one is left
+/// for the stores to read.
 /// </summary>
 sealed class FolderClaim(FolderOnDisk disk)
 {
@@ -25,9 +26,10 @@ sealed class FolderClaim(FolderOnDisk disk)
     /// only these stop the start, and only these are kept. The player's own files and the game's logs are left alone.
     /// </summary>
     /// <param name="isOwn">Whether a name is one of the stores' files.</param>
-    /// <param name="seen">Told what each such file holds, so that a read the system refuses later can be answered.</param>
+    /// <param name="notes">Told what each such file holds, so that a read the system refuses later can be
+    /// answered.</param>
     /// <exception cref="DataFolderException">The folder is unusable or in use, or a file in it cannot be read.</exception>
-    public IDisposable Take(Func<string, bool> isOwn, Action<string, byte[]> seen)
+    public IDisposable Take(Func<string, bool> isOwn, FileNotes notes)
     {
         IDisposable claim = TakeLock();
         try
@@ -37,7 +39,7 @@ sealed class FolderClaim(FolderOnDisk disk)
                          .OrderBy(static name => name != Journal.FileName).ToList())
             {
                 if (ReadPatiently(name) is { } content)
-                    seen(name, content);
+                    notes.ReadAtStart(name, content);
             }
         }
         catch
@@ -70,7 +72,7 @@ sealed class FolderClaim(FolderOnDisk disk)
     };
 
     /// <summary>Why the system will not let the game read the file, said of it during play, when the game goes on.</summary>
-    public static string WhyUnread(string name, Exception refusal) => refusal switch
+    public static string WhyRefused(string name, Exception refusal) => refusal switch
     {
         UnauthorizedAccessException => $"{name} cannot be read: the game may not read it",
         IOException held when IsHeld(held) => $"{name} is held by another program",
@@ -118,7 +120,7 @@ sealed class FolderClaim(FolderOnDisk disk)
             }
             catch (InvalidDataException)
             {
-                // Damage, or a file that the game cannot take: the stores handle it once they read it.
+                // Damaged: the stores handle it once they read it.
                 return null;
             }
             catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)

@@ -39,8 +39,8 @@ public enum WriteStep
 /// is synced when asked. It reads only plain files of the folder, never more than <see cref="LargestFile"/>, and
 /// writes none through a link. Each change is told to <see cref="BeforeStep"/> first. A refusal of the system throws an
 /// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>, whether the disk is full, the folder
-/// read-only or the file held; a file that the game cannot take throws an <see cref="InvalidDataException"/>. The
-/// system's own calls are <see cref="DiskCalls"/>'.
+/// read-only or the file held (the file is refused); a damaged file, one that the game cannot take, throws an
+/// <see cref="InvalidDataException"/>. The system's own calls are <see cref="DiskCalls"/>'.
 /// </summary>
 sealed class FolderOnDisk(string location, DiskCalls? system = null)
 {
@@ -158,9 +158,9 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
     }
 
     /// <summary>
-    /// Writes the content into a new draft beside the file and flushes it; then keeps the file aside if asked, or
-    /// makes it the last good version if asked; then renames the draft over it. A draft that could not be finished is
-    /// removed.
+    /// Writes the content into a new draft beside the file and flushes it; then keeps the file aside if asked (or if a
+    /// folder stands there), or makes it the last good version if asked; then renames the draft over it. A draft that
+    /// could not be finished is removed.
     /// </summary>
     public void Replace(string name, byte[] content, bool keepPrevious, bool keepAside)
     {
@@ -170,7 +170,7 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
             ClearWayFor(DraftOf(name));
             Step(WriteStep.Create, name);
             // Created new, so that nothing standing under the draft's name, a link above all, is written through.
-            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0))
+            using (var stream = new FileStream(DiskCalls.CreateNew(draft, FileAccess.Write), FileAccess.Write, bufferSize: 0))
             {
                 DiskRecorder.Note(Location, new DiskOperation.Created(DraftOf(name)));
                 Step(WriteStep.Write, name);
@@ -214,10 +214,10 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
     }
 
     /// <summary>Renames a file over another, or to a new name; a folder in the way is kept aside first.</summary>
-    /// <param name="told">Hears where a folder in the way is kept; the log does, if none is given.</param>
-    public void Move(string from, string to, Action<string>? told = null)
+    /// <param name="keptAside">Hears where a folder in the way is kept; the log does, if none is given.</param>
+    public void Move(string from, string to, Action<string>? keptAside = null)
     {
-        ClearWayFor(to, told ?? Log.Warning);
+        ClearWayFor(to, keptAside ?? Log.Warning);
         Step(WriteStep.Move, from);
         Rename(from, to);
     }
@@ -233,7 +233,8 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
     }
 
     /// <summary>
-    /// Moves the file, or the folder in its place, to a new name beside it, and keeps only the newest few such copies.
+    /// Keeps the file, or the folder in its place, aside: moves it to a new name beside it, and keeps only the newest
+    /// few files so kept.
     /// </summary>
     /// <returns>The name it is kept under.</returns>
     public string KeepAside(string name)
@@ -268,12 +269,12 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
 
     // A file or link may stand where a new file is to be created, and a folder cannot be written over and may hold
     // something of the player's.
-    void ClearWayFor(string name, Action<string>? told = null)
+    void ClearWayFor(string name, Action<string>? keptAside = null)
     {
         if (Directory.Exists(PathOf(name)) && !IsLink(name))
         {
             Step(WriteStep.KeepDamagedAside, name);
-            MoveAside(name, told ?? Log.Warning);
+            MoveAside(name, keptAside ?? Log.Warning);
         }
         else
         {
@@ -292,9 +293,9 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
         DiskRecorder.Note(Location, new DiskOperation.Moved(from, to));
     }
 
-    // Told where the file goes: the log, as a rule, but the log's own file tells its next line, since it may be written
-    // from a thread that no game runs on.
-    string MoveAside(string name, Action<string> told)
+    // Where the file is kept goes to keptAside: the log, as a rule, but the log's own file writes it as its next line,
+    // since it may be written from a thread that no game runs on.
+    string MoveAside(string name, Action<string> keptAside)
     {
         List<(string Name, int Number)> copies = DamagedCopiesOf(name);
         int number = copies.Count == 0 ? 1 : copies[^1].Number + 1;
@@ -309,7 +310,7 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
         {
             Rename(name, aside);
         }
-        told($"{Log.Quote(name)}, which the game cannot take, is kept as {Log.Quote(aside)}.");
+        keptAside($"{Log.Quote(name)}, which the game cannot take, is kept as {Log.Quote(aside)}.");
         // Only files make way: a folder may hold something of the player's.
         foreach ((string old, _) in copies.SkipLast(DataFolder.KeptDamagedCopies - 1))
             Delete(old);
@@ -327,10 +328,10 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
     /// <summary>
     /// Adds the bytes at the end of the file; what a refusal leaves of them is taken off again. Only a plain file with
     /// no other name is added to: a link, a pipe or a device under the name goes, a folder or a file that has a name
-    /// elsewhere too is kept aside, and the file is made anew.
+    /// elsewhere too is kept aside as damaged, and the file is made anew.
     /// </summary>
-    /// <param name="told">Hears where what stood under the name is kept; the log does, if none is given.</param>
-    public void Append(string name, byte[] bytes, Action<string>? told = null)
+    /// <param name="keptAside">Hears where what stood under the name is kept; the log does, if none is given.</param>
+    public void Append(string name, byte[] bytes, Action<string>? keptAside = null)
     {
         string path = PathOf(name);
         Step(WriteStep.Write, name);
@@ -340,7 +341,7 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
             if (!IsLink(name) && (Directory.Exists(path) || system.KindAt(path) is DiskCalls.Kind.Plain))
             {
                 Step(WriteStep.KeepDamagedAside, name);
-                MoveAside(name, told ?? Log.Warning);
+                MoveAside(name, keptAside ?? Log.Warning);
             }
             else
             {

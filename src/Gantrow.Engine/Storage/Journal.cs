@@ -13,18 +13,42 @@ sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepA
 /// over each change and over the file: the moment it stands under its name, the commit is made, so a journal found there
 /// is never a commit that did not happen. Then each change is carried out, and the journal goes.
 /// <para>
-/// The journal is in one of three states, set only by <see cref="Become"/>: none stands; one stands, with the changes
-/// still to carry out, and every read of a file it names answers from it; or one may stand that is not read yet (at
-/// first, or because the system refused), and until it is read no file may be read or changed. What the start's claim
-/// read of the journal stands in for a read of it that the system refuses later. A journal that fails its checks has
-/// each change that passes them carried out, nothing under a name that fails, and is set aside as damaged. One that
-/// names a file the game does not write is set aside whole. Every step can be run again on whatever the disk holds, and
-/// a refusal leaves the state as it was.
+/// The journal is in one of three states: <b>none</b> stands; one is <b>standing</b>, with the changes still to carry
+/// out, and every read of a file it names answers from it; or one may stand that is <b>unread</b> (at first, or because
+/// the system refused), and until it is read no file may be read or changed. The state changes only in
+/// <see cref="Become"/>, and only by these steps, each one row below; <see cref="Settle"/> takes the rows until none:
+/// <code>
+/// state     event         found          step                                       leaves on the disk          next
+/// --------  ------------  -------------  -----------------------------------------  --------------------------  --------
+/// unread    settle        nothing        remove a leftover gantrow.journal.tmp      no journal                  none
+///                         a folder       keep it aside; remove a leftover draft     gantrow.journal.damaged     none
+///                         a stranger     keep it aside; tell every change left out  gantrow.journal.damaged     none
+///                                        as its file's; remove a leftover draft
+///                         whole          log it; remove a leftover draft            the journal                 standing
+///                         damaged        log it; tell each change left out as its   the journal                 standing
+///                                        file's; remove a leftover draft                                        (damaged)
+///                         refused        - (if the start's claim read it, that      as it was                   unread,
+///                                        copy is taken instead, as above)                                       throws
+/// standing  settle        -              carry out each change not in place; sync;  every file as the commit    none
+///                                        rename the journal to gantrow.journal.tmp  has it, no journal (a
+///                                        (keep a damaged one aside); sync; delete   damaged one kept as
+///                                        that draft                                 gantrow.journal.damaged)
+///                         refused        the other changes still carried out        the changes done so far     standing,
+///                                                                                                               throws
+/// none      commit of 1   -              replace the file; sync                     the file as committed       none
+/// none      commit of 2+  -              write gantrow.journal whole; sync;         the journal beside the old  standing,
+///                                        then settle                                files                       then none
+/// </code>
+/// A stranger is a journal that names a file the game does not write: none of it is carried out. A damaged one fails
+/// its checks: each change that passes them is carried out, none that fails. Every step can be run again on whatever
+/// the disk holds, and a refusal leaves the state as it was, so the next touch of the folder takes the same row again;
+/// only a leftover draft that cannot be removed is left for a later row, once the state that the read found is taken.
 /// </para>
 /// </summary>
-/// <param name="readAtStart">What the start's claim read of the journal, if it read one: it stands in for a read that the
-/// system refuses, as nothing has changed the journal since.</param>
-sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change> applied, Func<byte[]?> readAtStart)
+/// <param name="notes">Told of each change carried out. What they hold of the journal is what the start's claim read
+/// of it, if it read one: that stands in for a read that the system refuses, as nothing has changed the journal
+/// since.</param>
+sealed class Journal(FolderOnDisk disk, FileNotes notes, Func<string, bool> isOwn)
 {
     public const string FileName = "gantrow.journal";
 
@@ -38,7 +62,7 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
     /// <summary>Whether no journal stands: none was found, or the last one is carried out.</summary>
     public bool IsSettled => state is None;
 
-    /// <summary>Why a journal that may stand is not read yet: null before the first look.</summary>
+    /// <summary>Why the last try to settle a journal not read yet failed: null before the first try.</summary>
     public Exception? UnreadReason => (state as Unread)?.Reason;
 
     public bool IsUnread => state is Unread;
@@ -50,11 +74,11 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
     /// <summary>The changes reach the disk as one, or the disk refuses before the first of them.</summary>
     /// <exception cref="IOException">
     /// The disk refused, or the commit would be larger than a start reads. If the journal stood by then, the commit is
-    /// made: reads see it, and the next commit or run finishes it first; otherwise nothing has changed.
+    /// made: reads see it, and the next commit or run settles it first; otherwise nothing has changed.
     /// </exception>
     public void Commit(IReadOnlyList<Change> changes)
     {
-        Finish();
+        Settle();
         if (changes.Count == 0)
             return;
         if (changes.Count == 1)
@@ -70,40 +94,105 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         byte[] content = JournalFormat.Encode(changes);
         CheckSize(FileName, content.Length);
         disk.Replace(FileName, content, keepPrevious: false, keepAside: false);
+        // Made: whatever the sync answers, reads see it from here on.
         Become(new Standing([.. changes], Damaged: false));
         disk.Sync();
-        Finish();
+        Settle();
     }
 
     /// <summary>
-    /// Settles whatever the disk holds: a journal is read, checked and carried out; a draft of a journal holds nothing
-    /// to do and goes. Run at the first touch of the folder, and again at each touch until it goes through.
+    /// Takes the journal from whatever state it is in to none, row by row of the table above. Run at the first touch of
+    /// the folder, before each commit and each change outside one, and again at each touch until it goes through.
     /// </summary>
     /// <exception cref="IOException">The disk refused; the state stays as it was.</exception>
-    public void Recover()
+    public void Settle()
     {
-        // Read first: what the journal holds must be known before anything else on the disk can refuse.
-        if (state is Unread)
-            Become(ReadFromDisk());
-        RemoveDraft();
-        if (state is Standing)
-            Finish();
+        while (state is not None)
+        {
+            try
+            {
+                if (state is Standing standing)
+                {
+                    Become(CarryOut(standing));
+                }
+                else
+                {
+                    // What the journal holds must be known before anything else on the disk can refuse.
+                    Become(ReadFromDisk());
+                    RemoveDraft();
+                }
+                // What the claim read of the journal stands in for nothing once none stands.
+                if (state is None)
+                    notes.Forget(FileName);
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                if (state is Unread)
+                    Become(new Unread(refusal));
+                if (refusal is IOException)
+                    throw;
+                throw new IOException(refusal.Message, refusal);
+            }
+        }
     }
 
-    /// <summary>
-    /// Carries out every change of the standing journal, if there is one, then removes it. A change that a kill or a
-    /// refusal left done is not done again, so that the version it replaced stays its file's last good one.
-    /// </summary>
-    /// <exception cref="IOException">The disk refused; the journal stands, or stays unread.</exception>
-    public void Finish()
+    // The one place where the state changes.
+    void Become(State next) => state = next;
+
+    // The rows of an unread journal but its draft's removal: what is found decides the next state.
+    State ReadFromDisk()
     {
-        if (state is Unread)
+        if (!disk.Has(FileName))
+            return new None();
+        if (disk.IsFolder(FileName))
         {
-            Recover();
-            return;
+            disk.KeepAside(FileName);
+            return new None();
         }
-        if (state is not Standing standing)
-            return;
+        JournalFormat.Read read;
+        try
+        {
+            read = JournalFormat.Decode(disk.Read(FileName));
+        }
+        catch (InvalidDataException wrong)
+        {
+            read = JournalFormat.Read.NothingChecks(wrong.Message);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException
+            && notes.SeenOf(FileName) is { } copy)
+        {
+            Log.Warning($"{FileName} cannot be read just now, so what the start read of it is carried out: " +
+                Log.Quote(refusal.Message));
+            read = JournalFormat.Decode(copy);
+        }
+        if (read.Changes.FirstOrDefault(change => !isOwn(change.Name)) is { } stranger)
+        {
+            Log.Warning($"{FileName} names {Log.Quote(stranger.Name)}, which is not a file of the game's, so nothing of it " +
+                "is carried out.");
+            disk.KeepAside(FileName);
+            TellLeftOut([.. read.Changes.Select(static change => change.Name)], unnamed: false);
+            return new None();
+        }
+        if (read.IsWhole)
+        {
+            Log.Info($"The last save was cut short; its {read.Changes.Count} files are written now.");
+            return new Standing(read.Changes, Damaged: false);
+        }
+        string done = read.Changes.Count switch
+        {
+            0 => "none of its changes checks",
+            1 => "its one change that checks is carried out",
+            int count => $"its {count} changes that check are carried out",
+        };
+        Log.Warning($"{FileName} is damaged ({read.Fault}): {done}, and it is kept aside.");
+        TellLeftOut(read.LeftOut, read.LeftOutUnnamed);
+        return new Standing(read.Changes, Damaged: true);
+    }
+
+    // The row of a standing journal. A change that a kill or a refusal left done is not done again, so that the version
+    // it replaced stays its file's last good one.
+    State CarryOut(Standing standing)
+    {
         Exception? firstRefusal = null;
         foreach (Change change in standing.Changes)
         {
@@ -129,66 +218,9 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             disk.Move(FileName, DraftName);
         // Lest the journal come back after a power cut, over whatever the next commit writes.
         disk.Sync();
-        Become(new None());
         // What the move just made is no leftover to tell of.
         RemoveDraft(leftover: false);
-    }
-
-    // The one place where the state changes.
-    void Become(State next) => state = next;
-
-    State ReadFromDisk()
-    {
-        if (!disk.Has(FileName))
-            return new None();
-        if (disk.IsFolder(FileName))
-        {
-            disk.KeepAside(FileName);
-            return new None();
-        }
-        JournalFormat.Read read;
-        try
-        {
-            read = JournalFormat.Decode(disk.Read(FileName));
-        }
-        catch (InvalidDataException wrong)
-        {
-            read = JournalFormat.Read.Unreadable(wrong.Message);
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException
-            && readAtStart() is { } copy)
-        {
-            Log.Warning($"{FileName} cannot be read just now, so what the start read of it is carried out: " +
-                Log.Quote(refusal.Message));
-            read = JournalFormat.Decode(copy);
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-        {
-            Become(new Unread(refusal));
-            throw refusal as IOException ?? new IOException(refusal.Message, refusal);
-        }
-        if (read.Changes.FirstOrDefault(change => !isOwn(change.Name)) is { } stranger)
-        {
-            Log.Warning($"{FileName} names {Log.Quote(stranger.Name)}, which is not a file of the game's, so nothing of it " +
-                "is carried out.");
-            disk.KeepAside(FileName);
-            TellLeftOut([.. read.Changes.Select(static change => change.Name)], unnamed: false);
-            return new None();
-        }
-        if (read.IsWhole)
-        {
-            Log.Info($"The last save was cut short; its {read.Changes.Count} files are written now.");
-            return new Standing(read.Changes, Damaged: false);
-        }
-        string done = read.Changes.Count switch
-        {
-            0 => "none of its changes checks",
-            1 => "its one change that checks is carried out",
-            int count => $"its {count} changes that check are carried out",
-        };
-        Log.Warning($"{FileName} is damaged ({read.Fault}): {done}, and it is kept aside.");
-        TellLeftOut(read.LeftOut, read.LeftOutUnnamed);
-        return new Standing(read.Changes, Damaged: true);
+        return new None();
     }
 
     // The player hears only of a change left out, which leaves its file as it was saved before; a journal that was
@@ -243,8 +275,8 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
         }
         catch (InvalidDataException)
         {
-            // What the game cannot take is replaced: the journal holds all of it. What the system refuses is left, as
-            // a save leaves it, until it can be read.
+            // A damaged file is replaced: the journal holds all of it. A refused one is left, as a save leaves it,
+            // until it can be read.
             return false;
         }
     }
@@ -270,7 +302,7 @@ sealed class Journal(FolderOnDisk disk, Func<string, bool> isOwn, Action<Change>
             else
                 disk.Delete(change.Name);
         }
-        applied(change);
+        notes.Applied(change);
     }
 
     abstract record State;

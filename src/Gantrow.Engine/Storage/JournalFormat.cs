@@ -32,7 +32,7 @@ static class JournalFormat
         public bool HasAll => LeftOut.Count == 0 && !LeftOutUnnamed;
 
         /// <summary>Nothing of it can be trusted.</summary>
-        public static Read Unreadable(string fault) => new([], IsWhole: false, fault, [], LeftOutUnnamed: true);
+        public static Read NothingChecks(string fault) => new([], IsWhole: false, fault, [], LeftOutUnnamed: true);
     }
 
     public static Read Decode(byte[] content)
@@ -40,7 +40,7 @@ static class JournalFormat
         if (content.AsSpan().StartsWith(FirstMark))
             return DecodeFirstForm(content);
         if (!content.AsSpan().StartsWith(Mark))
-            return Read.Unreadable("it is not a journal");
+            return Read.NothingChecks("it is not a journal");
         List<Change> read = [];
         List<string> leftOut = [];
         int found = 0, count = -1;
@@ -145,17 +145,17 @@ static class JournalFormat
             for (int i = 0; i < count; i++)
             {
                 if (ReadChange(input, content.Length) is not { } change)
-                    return Read.Unreadable("it does not hold together");
+                    return Read.NothingChecks("it does not hold together");
                 read.Add(change);
             }
             return input.ReadInt32() == count && input.BaseStream.Position == content.Length
                 ? new(read, IsWhole: true, "", [], LeftOutUnnamed: false)
-                : Read.Unreadable("its end does not match its start");
+                : Read.NothingChecks("its end does not match its start");
         }
         catch (Exception exception) when (exception is EndOfStreamException or IOException or ArgumentException or FormatException)
         {
             // Without checksums, no part of it can be trusted.
-            return Read.Unreadable("it is cut short");
+            return Read.NothingChecks("it is cut short");
         }
     }
 }

@@ -1,20 +1,21 @@
 namespace Gantrow.Engine.Storage;
 
 /// <summary>
-/// Progress that could not be read. Either a file is damaged while no good version of it is left, so that what it held
-/// starts afresh; or a change of the last save was left out of a damaged journal, so that its file stays as it was
-/// saved before. The player is told once a run, from the first such file; each is logged once. The damaged files stay
-/// in the data folder, as they are or kept aside under another name.
+/// Progress that could not be read because it is damaged (a refused file is never counted here). Either a file is
+/// damaged while no good version of it is left, so that what it held starts afresh; or a change of the last save was
+/// left out of a damaged journal, so that its file stays as it was saved before. The player is told once a run, from the
+/// first such file; each is logged once. The damaged files stay in the data folder, as they are or kept aside under
+/// another name.
 /// </summary>
 public static class UnreadProgress
 {
     static readonly HashSet<string> lost = [];
     static readonly HashSet<string> leftOut = [];
 
-    /// <summary>True from the first file of the run that could not be read; the player is to be told so once.</summary>
+    /// <summary>True once the player is told, from the first such file of the run; they are told once.</summary>
     public static bool IsTold { get; private set; }
 
-    /// <summary>The names of the files that could not be read in this run and start afresh, in the data folder.</summary>
+    /// <summary>The names of the files found damaged in this run with no good version left, which start afresh.</summary>
     public static IReadOnlyCollection<string> Lost => lost;
 
     /// <summary>

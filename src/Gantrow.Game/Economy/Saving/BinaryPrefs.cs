@@ -71,7 +71,7 @@ public static class BinaryPrefs
 
     static void Put(string key, object? value)
     {
-        // Or the next start would take the game's own file for one of another kind, and set it aside.
+        // Or the next start would find the game's own file damaged, holding another kind than the key's, and keep it aside.
         if (value is not null && !StoredKinds.Fits(key, value))
             Log.Error($"The key {Log.Quote(key)} holds {StoredKinds.Of(key)!.Name}, not {value.GetType().Name}.");
         DataToSave[key] = value;
@@ -91,20 +91,20 @@ public static class BinaryPrefs
     public static T? GetClass<T>(string key, T? defaultValue = null) where T : class => Get(key, defaultValue);
 
     /// <summary>
-    /// As <see cref="GetClass{T}(string, T)"/>, but a stored record that <paramref name="belongs"/> refuses (another
-    /// item's, or of a kind its owner does not write) is of the wrong kind for the key.
+    /// As <see cref="GetClass{T}(string, T)"/>, but a stored record that <paramref name="belongs"/> does not take
+    /// (another item's, or of a kind its owner does not write) is damaged, as one of the wrong kind for the key is.
     /// </summary>
     internal static T? GetClass<T>(string key, Func<T, bool> belongs) where T : class =>
         Get<T?>(key, null, value => value is not null && belongs(value));
 
     /// <summary>
-    /// Treats the value that the key's file held as one the game cannot take, as if the file could not be decoded: its
-    /// last good version stands in if <paramref name="fits"/> takes it, and otherwise the file is kept aside, the key
-    /// reads as absent, and the player is told that part of the progress could not be read.
+    /// Treats the key's file as damaged, for a value in it that the game cannot take, as a file that does not decode
+    /// is: its last good version stands in if <paramref name="fits"/> takes it, and otherwise the file is kept aside, the
+    /// key reads as absent, and the player is told that part of the progress could not be read.
     /// </summary>
     /// <param name="tell">Whether what the key held is progress lost; a caller that has it elsewhere says not.</param>
     /// <returns>The value that stands in, if any.</returns>
-    internal static object? Refuse(string key, Func<object, bool> fits, bool tell = true)
+    internal static object? TreatAsDamaged(string key, Func<object, bool> fits, bool tell = true)
     {
         if (StandIn(key, fits, tell) is { } restored)
         {
@@ -117,13 +117,13 @@ public static class BinaryPrefs
         return null;
     }
 
-    // What takes the place of a file refused: its last good version if that fits, or else nothing, the file kept aside.
+    // What takes the place of a damaged file: its last good version if that fits, or else nothing, the file kept aside.
     static object? StandIn(string key, Func<object, bool> fits, bool tell = true)
     {
         if (BinaryUtility.RestorePrevious(key, fits) is { } restored)
             return restored;
         BinaryUtility.KeepAside(key);
-        // Or it would stand in for the missing file at the next start, to be refused again.
+        // Or it would stand in for the missing file at the next start, to be found damaged again.
         BinaryUtility.SettlePrevious(key, fits);
         if (tell)
             UnreadProgress.Report(key + BinaryUtility.Extension);
@@ -219,8 +219,8 @@ public static class BinaryPrefs
     }
 
     /// <summary>
-    /// A new map of every key that has a readable file of the key's kind. A file of another kind is refused as it is
-    /// read, as a typed read would refuse it, whether or not the run reads its key.
+    /// A new map of every key that has a file of the key's kind that is not damaged. A file of another kind is found
+    /// damaged as it is read, as a typed read would find it, whether or not the run reads its key.
     /// </summary>
     public static Dictionary<string, object?> GetAll()
     {
@@ -289,7 +289,7 @@ public static class BinaryPrefs
             return defaultValue;
         }
         Log.Error(Mismatch(key, typeof(T), stored));
-        return Refuse(key, Takes) is T restored ? restored : defaultValue;
+        return TreatAsDamaged(key, Takes) is T restored ? restored : defaultValue;
 
         bool Takes(object? value) => value is T typed && (belongs is null || belongs(typed));
     }

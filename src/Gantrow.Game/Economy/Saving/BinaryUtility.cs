@@ -44,7 +44,7 @@ public static class BinaryUtility
             found = true;
             Log.Warning($"Failed to deserialize. Reason : {Log.Quote(problem.Message)} ({Log.Quote(file)})");
         }, fallBack: IsVersioned(key));
-        // Found unreadable just now, with no good version to stand in: it goes aside at once, not at the next write,
+        // Found damaged just now, with no good version to stand in: it goes aside at once, not at the next write,
         // and what it held starts afresh.
         if (found && value is null)
             KeepAside(key);

@@ -33,7 +33,7 @@ static class JsonPrefs
         }
         string file = key + BinaryUtility.Extension;
         T? standIn = null;
-        BinaryPrefs.Refuse(key, previous => previous is string older && (standIn = Parse(older, format, out _)) is not null,
+        BinaryPrefs.TreatAsDamaged(key, previous => previous is string older && (standIn = Parse(older, format, out _)) is not null,
             tellIfLost);
         Log.Warning($"{key} is damaged and {(standIn is null ? "starts afresh" : "its last good version stands in")}. " +
             $"{Log.Quote(fault)} {Log.Quote(file)} read: {Log.Quote(text)}");
