@@ -6,7 +6,7 @@ namespace Gantrow.Engine.Tests;
 
 /// <summary>
 /// A save of level 2 over level 1, cut short once its journal stands and the preferences are in place but not their
-/// copy: what the next start makes of the journal, as it stands, damaged, unreadable or refused.
+/// copy: what the next start makes of the journal, as it stands, damaged in its checks, damaged beyond reading or refused.
 /// </summary>
 public sealed class JournalTests : IDisposable
 {

@@ -122,7 +122,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_save_cut_short_after_its_journal_is_finished_by_the_next_run_and_an_unreadable_journal_is_kept_aside()
+    public void A_save_cut_short_after_its_journal_is_finished_by_the_next_run_and_a_damaged_journal_is_kept_aside()
     {
         CutShortOnceItsJournalStands();
         Assert.Equal(2, LevelIn(folder));

@@ -3,14 +3,14 @@ using System.Text;
 
 namespace Gantrow.Engine.Tests;
 
-public sealed class DoubtedFileTests : IDisposable
+public sealed class KeepAsideTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gantrow-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_file_doubted_stays_doubted_however_often_it_is_read_and_never_becomes_the_last_good_version()
+    public void A_file_to_be_kept_aside_stays_so_however_often_it_is_read_and_never_becomes_the_last_good_version()
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
         DataFolder data = host.Loop.Data;
