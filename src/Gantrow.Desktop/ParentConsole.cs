@@ -42,12 +42,15 @@ static partial class ParentConsole
         nint console = CreateFileW("CONOUT$", ReadAndWrite, ShareReadAndWrite, 0, OpenExisting, 0, 0);
         if (console is 0 or -1)
             return;
-        // Attaching may set the streams to the console itself; a redirected one is put back where it was sent.
-        SetStdHandle(StandardOutput, plan.Output ? console : output);
-        SetStdHandle(StandardError, plan.Error ? console : error);
+        // Attaching may set the streams to the console itself; a redirected one is put back where it was sent. Only
+        // once attached can a console's handle be told from the null device's, another character device.
+        SetStdHandle(StandardOutput, plan.Output && !IsNullDevice(output) ? console : output);
+        SetStdHandle(StandardError, plan.Error && !IsNullDevice(error) ? console : error);
     }
 
-    // The null device is a character device too, and taken for a console: a line sent there shows in the terminal.
+    static bool IsNullDevice(nint handle) =>
+        handle is not (0 or -1) && GetFileType(handle) == CharacterDevice && !GetConsoleMode(handle, out _);
+
     static Sink SinkOf(nint handle) => handle is 0 or -1 ? Sink.None : GetFileType(handle) switch
     {
         CharacterDevice => Sink.Console,
@@ -68,6 +71,10 @@ static partial class ParentConsole
 
     [LibraryImport("kernel32.dll")]
     private static partial int GetFileType(nint handle);
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool GetConsoleMode(nint handle, out uint mode);
 
     [LibraryImport("kernel32.dll", StringMarshalling = StringMarshalling.Utf16)]
     private static partial nint CreateFileW(string name, uint access, uint share, nint security, uint creation, uint flags, nint template);
