@@ -147,4 +147,25 @@ public sealed class RefusedFileTests : IDisposable
         }
         Assert.Equal(("a1", "b1"), ReadBoth(data));
     }
+
+    [Fact]
+    public void A_last_good_version_refused_during_play_is_not_replaced_by_the_next_save_of_its_file()
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
+        DataFolder data = Open(folder);
+        data.Write("a", "a0"u8.ToArray(), keepPrevious: true);
+        data.Write("a", "a1"u8.ToArray(), keepPrevious: true);
+        using (Hold("a.backup"))
+        {
+            try
+            {
+                data.Write("a", "a2"u8.ToArray(), keepPrevious: true);
+            }
+            catch (IOException)
+            {
+                // Refused, as for the file itself.
+            }
+        }
+        Assert.Equal("a0", File.ReadAllText(PathOf("a.backup")));
+    }
 }

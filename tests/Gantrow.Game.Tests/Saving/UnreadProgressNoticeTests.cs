@@ -140,6 +140,38 @@ public sealed class UnreadProgressNoticeTests : IDisposable
         Assert.False(game.Reads(Notice));
     }
 
+    [Fact]
+    public void A_damaged_journal_change_of_the_preferences_copy_alone_is_not_told_as_other_progress_staying_as_before()
+    {
+        using (TestGame first = TestGame.Booted(new()
+        {
+            Host = new() { DataPath = folder },
+            Level = 4,
+            Arrange = static () => Purse.Holds(21),
+        }))
+        {
+            first.DismissPopups();
+            first.Loop.Quit();
+        }
+        using (TestGame second = Boot())
+        {
+            CurrencyManager.Instance.AddToMainCurrency(479);
+            CurrentLevel.instance.currentLevel = 20;
+            second.Loop.Data.BeforeStep = static (step, name) =>
+                _ = step == WriteStep.Create && name != "gantrow.journal" ? throw new IOException("Killed") : 0;
+            second.Loop.Quit();
+        }
+        // Only the copy's change is damaged: the preferences themselves, and so the level, are carried out.
+        string journal = Path.Combine(folder, "gantrow.journal"), copy = Gantrow.Engine.Storage.Preferences.BackupName;
+        byte[] content = File.ReadAllBytes(journal);
+        content[content.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(copy)) + copy.Length + 1 + 4 + 2] ^= 1;
+        File.WriteAllBytes(journal, content);
+
+        using TestGame game = Boot();
+        Assert.Equal((20, "500"), (CurrentLevel.Get(), Shown<CoinUiParent>(game)));
+        Assert.False(game.Reads("other progress"), string.Join('\n', game.Texts()));
+    }
+
     [Theory]
     [MemberData(nameof(TranslationTests.EveryLanguage), MemberType = typeof(TranslationTests))]
     public void It_speaks_the_players_language_and_fits(string language)
