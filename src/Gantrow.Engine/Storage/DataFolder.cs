@@ -250,7 +250,13 @@ public sealed class DataFolder
             // A refused file may hold more than the run knows, so it is not written over blind.
             if (gathering.FirstOrDefault(change => notes.IsRefused(change.Name)) is { } blind)
                 throw new IOException($"{blind.Name} could not be read, so it is not replaced yet.");
-            gathering.ForEach(change => CheckReadable(change.Name));
+            foreach (Change change in gathering)
+            {
+                CheckReadable(change.Name);
+                // Its last good version goes too, replaced by the file or deleted with it.
+                if (change.KeepPrevious || change.Content is null)
+                    CheckReadable(PreviousOf(change.Name));
+            }
             Attempt(() => journal.Commit(gathering));
             refusalsLogged.Clear();
         }

@@ -148,8 +148,10 @@ public sealed class RefusedFileTests : IDisposable
         Assert.Equal(("a1", "b1"), ReadBoth(data));
     }
 
-    [Fact]
-    public void A_last_good_version_refused_during_play_is_not_replaced_by_the_next_save_of_its_file()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_last_good_version_refused_during_play_is_neither_replaced_nor_deleted_with_its_file(bool delete)
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
         DataFolder data = Open(folder);
@@ -159,7 +161,10 @@ public sealed class RefusedFileTests : IDisposable
         {
             try
             {
-                data.Write("a", "a2"u8.ToArray(), keepPrevious: true);
+                if (delete)
+                    data.Delete("a");
+                else
+                    data.Write("a", "a2"u8.ToArray(), keepPrevious: true);
             }
             catch (IOException)
             {
