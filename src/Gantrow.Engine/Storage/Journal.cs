@@ -225,9 +225,11 @@ sealed class Journal(FolderOnDisk disk, FileNotes notes, Func<string, bool> isOw
 
     // The player hears only of a change left out, which leaves its file as it was saved before; a journal that was
     // damaged where it holds nothing to do is only logged. A change whose name cannot be read is told as the journal's.
+    // The preferences' copy holds nothing that the player does not have in the preferences: its change left out is
+    // only logged too.
     void TellLeftOut(List<string> names, bool unnamed)
     {
-        foreach (string name in names.Where(isOwn).Distinct())
+        foreach (string name in names.Where(isOwn).Where(static name => name != Preferences.BackupName).Distinct())
             UnreadProgress.ReportLeftOut(name);
         if (unnamed || names.Any(name => !isOwn(name)))
             UnreadProgress.ReportLeftOut(FileName);

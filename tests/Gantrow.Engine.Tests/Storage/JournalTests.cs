@@ -26,7 +26,8 @@ public sealed class JournalTests : IDisposable
 
     /// <summary>
     /// A byte flipped, or the file cut, at an offset; whether the copy's change still checks; and which file the player
-    /// is told stays as it was saved before, a change being left out, if any.
+    /// is told stays as it was saved before, a change being left out, if any. The copy's change left out loses nothing that
+    /// the preferences do not hold, and is only logged.
     /// </summary>
     public static TheoryData<string, bool, string?> Damage => new()
     {
@@ -34,9 +35,9 @@ public sealed class JournalTests : IDisposable
         { "count, to none", true, null },
         { "first name", true, Journal },
         { "second name", false, Journal },
-        { "second length", false, Preferences.BackupName },
-        { "second content", false, Preferences.BackupName },
-        { "second checksum", false, Preferences.BackupName },
+        { "second length", false, null },
+        { "second content", false, null },
+        { "second checksum", false, null },
         { "end", true, null },
         { "cut at the end", true, null },
         { "cut in the second content", false, Journal },
