@@ -46,7 +46,6 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
 {
     public const string DraftEnding = Companions.DraftEnding;
     public const string PreviousEnding = Companions.PreviousEnding;
-    public const string DamagedEnding = Companions.DamagedEnding;
 
     /// <summary>The most that a read takes; far more than anything the game writes.</summary>
     internal const int LargestFile = 16 << 20;
