@@ -76,7 +76,9 @@ sealed class Journal(FolderOnDisk disk, FileNotes notes, Func<string, bool> isOw
     /// <summary>The changes reach the disk as one, or the disk refuses before the first of them.</summary>
     /// <exception cref="IOException">
     /// The disk refused, or the commit would be larger than a start reads. If the journal stood by then, the commit is
-    /// made: reads see it, and the next commit or run settles it first; otherwise nothing has changed.
+    /// made: reads see it, and the next commit or run settles it first. A lone change may be in place with the sync
+    /// after it refused, or a lone deletion may have removed the file's draft and last good version but not the file;
+    /// otherwise nothing has changed.
     /// </exception>
     public void Commit(IReadOnlyList<Change> changes)
     {
