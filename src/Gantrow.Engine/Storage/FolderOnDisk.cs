@@ -7,7 +7,8 @@ namespace Gantrow.Engine.Storage;
 
 /// <summary>
 /// The steps of changing the folder, in order; a test throws at one, or copies what a kill there would leave. Every
-/// change that the folder makes is told one first. Until <see cref="Rename"/>, a file that is being replaced is untouched.
+/// change that the folder makes is told one first. Until <see cref="KeepDamagedAside"/>, a file that is being replaced
+/// is untouched; from then until <see cref="Rename"/> it may stand under another name, its whole draft beside it.
 /// </summary>
 public enum WriteStep
 {

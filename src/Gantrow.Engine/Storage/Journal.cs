@@ -218,7 +218,8 @@ sealed class Journal(FolderOnDisk disk, FileNotes notes, Func<string, bool> isOw
         if (standing.Damaged && disk.Has(FileName))
             disk.KeepAside(FileName);
         else if (disk.Has(FileName))
-            // Through a rename, which lasts on every system once made, to the draft's name, which holds nothing to do.
+            // Through a rename, which Windows writes through as it is made and the sync below makes last elsewhere, to
+            // the draft's name, which holds nothing to do.
             disk.Move(FileName, DraftName);
         // Lest the journal come back after a power cut, over whatever the next commit writes.
         disk.Sync();
