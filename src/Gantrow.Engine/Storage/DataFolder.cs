@@ -13,7 +13,7 @@ namespace Gantrow.Engine.Storage;
 public sealed class DataFolder
 {
     /// <summary>How many damaged copies of one file are kept aside; older ones make way.</summary>
-    public const int KeptDamagedCopies = 3;
+    public const int KeptDamagedCopies = Companions.KeptDamagedCopies;
 
     readonly FolderOnDisk disk;
     readonly FolderClaim claim;

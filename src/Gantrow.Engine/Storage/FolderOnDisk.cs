@@ -312,7 +312,7 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
         }
         keptAside($"{Log.Quote(name)}, which the game cannot take, is kept as {Log.Quote(aside)}.");
         // Only files make way: a folder may hold something of the player's.
-        foreach ((string old, _) in copies.SkipLast(DataFolder.KeptDamagedCopies - 1))
+        foreach ((string old, _) in copies.SkipLast(Companions.KeptDamagedCopies - 1))
             Delete(old);
         return aside;
     }
