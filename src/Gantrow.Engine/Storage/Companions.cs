@@ -12,6 +12,9 @@ static class Companions
     public const string PreviousEnding = ".backup";
     public const string DamagedEnding = ".damaged";
 
+    /// <summary>How many damaged copies of one file are kept aside; older ones make way.</summary>
+    public const int KeptDamagedCopies = 3;
+
     /// <summary>The longest ending that a write adds to a name while the file stands.</summary>
     public static int LongestEnding => Math.Max(DraftEnding.Length, PreviousEnding.Length);
 

@@ -13,7 +13,7 @@ namespace Gantrow.Engine.Storage;
 public sealed class DataFolder
 {
     /// <summary>How many damaged copies of one file are kept aside; older ones make way.</summary>
-    public const int KeptDamagedCopies = 3;
+    public const int KeptDamagedCopies = Companions.KeptDamagedCopies;
 
     readonly FolderOnDisk disk;
     readonly FolderClaim claim;
@@ -121,8 +121,9 @@ public sealed class DataFolder
     /// <item>missing, with a last good version (with <paramref name="fallBack"/>): that version takes its place;</item>
     /// <item>found damaged when it last looked as it does now: damaged (below), without a new read;</item>
     /// <item>refused by the system: answered with what this run last read or wrote of the file, if that decodes, and
-    /// told as a save refused; if the run has seen nothing of it that decodes, null, and nothing may replace or delete
-    /// the file until a read of it goes through. Nothing is noted as damage, kept aside or put in its place;</item>
+    /// told as a save refused; if the run has seen nothing of it that decodes, null. No commit replaces or deletes the
+    /// file while the system refuses it, nor, when it read as null, until a read of it goes through or finds it
+    /// missing. Nothing is noted as damage, kept aside or put in its place;</item>
     /// <item>damaged: reported once a run for as long as the file stays as it is (a null <paramref name="report"/> only
     /// looks), and kept aside before anything replaces it; with <paramref name="fallBack"/>, the version that it
     /// replaced (see <see cref="PreviousOf"/>) takes its place if that version decodes;</item>
@@ -180,7 +181,7 @@ public sealed class DataFolder
 
     /// <summary>
     /// Whether the last <see cref="Read"/> of the file was refused by the system before the run had seen what it holds,
-    /// so that it read as missing, and may not be replaced or deleted until it is read.
+    /// so that it read as missing, and may not be replaced or deleted until it is read or found missing.
     /// </summary>
     public bool IsRefused(string name) => notes.IsRefused(name);
 

@@ -7,7 +7,8 @@ namespace Gantrow.Engine.Storage;
 
 /// <summary>
 /// The steps of changing the folder, in order; a test throws at one, or copies what a kill there would leave. Every
-/// change that the folder makes is told one first. Until <see cref="Rename"/>, a file that is being replaced is untouched.
+/// change that the folder makes is told one first. Until <see cref="KeepDamagedAside"/>, a file that is being replaced
+/// is untouched; from then until <see cref="Rename"/> it may stand under another name, its whole draft beside it.
 /// </summary>
 public enum WriteStep
 {
@@ -46,7 +47,6 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
 {
     public const string DraftEnding = Companions.DraftEnding;
     public const string PreviousEnding = Companions.PreviousEnding;
-    public const string DamagedEnding = Companions.DamagedEnding;
 
     /// <summary>The most that a read takes; far more than anything the game writes.</summary>
     internal const int LargestFile = 16 << 20;
@@ -312,7 +312,7 @@ sealed class FolderOnDisk(string location, DiskCalls? system = null)
         }
         keptAside($"{Log.Quote(name)}, which the game cannot take, is kept as {Log.Quote(aside)}.");
         // Only files make way: a folder may hold something of the player's.
-        foreach ((string old, _) in copies.SkipLast(DataFolder.KeptDamagedCopies - 1))
+        foreach ((string old, _) in copies.SkipLast(Companions.KeptDamagedCopies - 1))
             Delete(old);
         return aside;
     }

@@ -13,17 +13,17 @@ sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepA
 /// over each change and over the file: the moment it stands under its name, the commit is made, so a journal found there
 /// is never a commit that did not happen. Then each change is carried out, and the journal goes.
 /// <para>
-/// The journal is in one of three states: <b>none</b> stands; one is <b>standing</b>, with the changes still to carry
-/// out, and every read of a file it names answers from it; or one may stand that is <b>unread</b> (at first, or because
-/// the system refused), and until it is read no file may be read or changed. The state changes only in
+/// The journal is in one of three states: <b>none</b> stands (it is settled); one is <b>standing</b>, with the changes
+/// still to carry out, and every read of a file it names answers from it; or one may stand that is <b>unread</b> (at
+/// first, or because the system refused), and until it is read no file may be read or changed. The state changes only in
 /// <see cref="Become"/>, and only by these steps, each one row below; <see cref="Settle"/> takes the rows until none:
 /// <code>
 /// state     event         found          step                                       leaves on the disk          next
 /// --------  ------------  -------------  -----------------------------------------  --------------------------  --------
 /// unread    settle        nothing        remove a leftover gantrow.journal.tmp      no journal                  none
 ///                         a folder       keep it aside; remove a leftover draft     gantrow.journal.damaged     none
-///                         a stranger     keep it aside; tell every change left out  gantrow.journal.damaged     none
-///                                        as its file's; remove a leftover draft
+///                         a stranger     keep it aside; tell each change that       gantrow.journal.damaged     none
+///                                        checks as left out; remove a leftover draft
 ///                         whole          log it; remove a leftover draft            the journal                 standing
 ///                         damaged        log it; tell each change left out as its   the journal                 standing
 ///                                        file's; remove a leftover draft                                        (damaged)
@@ -35,14 +35,16 @@ sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepA
 ///                                        that draft                                 gantrow.journal.damaged)
 ///                         refused        the other changes still carried out        the changes done so far     standing,
 ///                                                                                                               throws
-/// none      commit of 1   -              replace the file; sync                     the file as committed       none
+/// none      commit of 1   -              replace or delete the file; sync           the file as committed       none
 /// none      commit of 2+  -              write gantrow.journal whole; sync;         the journal beside the old  standing,
 ///                                        then settle                                files                       then none
 /// </code>
 /// A stranger is a journal that names a file the game does not write: none of it is carried out. A damaged one fails
-/// its checks: each change that passes them is carried out, none that fails. Every step can be run again on whatever
-/// the disk holds, and a refusal leaves the state as it was, so the next touch of the folder takes the same row again;
-/// only a leftover draft that cannot be removed is left for a later row, once the state that the read found is taken.
+/// its checks: each change that passes them is carried out, none that fails. A change left out is told as its file's,
+/// or as the journal's where its file is not the game's or its name cannot be read. Every step can be run again on
+/// whatever the disk holds, and a refusal leaves the state as it was, so the next touch of the folder takes the same
+/// row again; only a leftover draft that cannot be removed is left for a later row, once the state that the read found
+/// is taken.
 /// </para>
 /// </summary>
 /// <param name="notes">Told of each change carried out. What they hold of the journal is what the start's claim read
@@ -74,7 +76,9 @@ sealed class Journal(FolderOnDisk disk, FileNotes notes, Func<string, bool> isOw
     /// <summary>The changes reach the disk as one, or the disk refuses before the first of them.</summary>
     /// <exception cref="IOException">
     /// The disk refused, or the commit would be larger than a start reads. If the journal stood by then, the commit is
-    /// made: reads see it, and the next commit or run settles it first; otherwise nothing has changed.
+    /// made: reads see it, and the next commit or run settles it first. A lone change may be in place with the sync
+    /// after it refused, or a lone deletion may have removed the file's draft and last good version but not the file;
+    /// otherwise nothing has changed.
     /// </exception>
     public void Commit(IReadOnlyList<Change> changes)
     {
@@ -214,7 +218,8 @@ sealed class Journal(FolderOnDisk disk, FileNotes notes, Func<string, bool> isOw
         if (standing.Damaged && disk.Has(FileName))
             disk.KeepAside(FileName);
         else if (disk.Has(FileName))
-            // Through a rename, which lasts on every system once made, to the draft's name, which holds nothing to do.
+            // Through a rename, which Windows writes through as it is made and the sync below makes last elsewhere, to
+            // the draft's name, which holds nothing to do.
             disk.Move(FileName, DraftName);
         // Lest the journal come back after a power cut, over whatever the next commit writes.
         disk.Sync();

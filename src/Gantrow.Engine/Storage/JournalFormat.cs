@@ -28,9 +28,6 @@ static class JournalFormat
     /// hold together, or where neither count matches the changes found.</param>
     public readonly record struct Read(List<Change> Changes, bool IsWhole, string Fault, List<string> LeftOut, bool LeftOutUnnamed)
     {
-        /// <summary>Whether every change of the commit is among <see cref="Changes"/>, though the file may fail a check.</summary>
-        public bool HasAll => LeftOut.Count == 0 && !LeftOutUnnamed;
-
         /// <summary>Nothing of it can be trusted.</summary>
         public static Read NothingChecks(string fault) => new([], IsWhole: false, fault, [], LeftOutUnnamed: true);
     }

@@ -95,7 +95,7 @@ public static class Preferences
     {
         if (Read(FileName) is { } stored)
         {
-            // Only read to be told of damage, so that a broken copy is kept aside before the next save replaces it.
+            // Only read to be told of damage, so that a damaged copy is kept aside before the next save replaces it.
             Read(BackupName);
             return values = stored;
         }

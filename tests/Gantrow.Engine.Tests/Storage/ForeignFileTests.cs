@@ -172,7 +172,7 @@ public sealed class ForeignFileTests : IDisposable
     [Theory]
     [InlineData("pipe")]
     [InlineData("link to a device")]
-    public void A_pipe_or_a_device_under_the_journal_s_name_is_set_aside_and_the_start_goes_on(string stranger)
+    public void A_pipe_or_a_device_under_the_journal_s_name_is_kept_aside_and_the_start_goes_on(string stranger)
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Pipes and devices in a folder are a matter of Linux and macOS.");
         using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });

@@ -106,7 +106,7 @@ public sealed class OwnNamesTests : IDisposable
     }
 
     [Fact]
-    public void A_hard_link_under_the_analytics_name_is_set_aside_and_a_new_file_started()
+    public void A_hard_link_under_the_analytics_name_is_kept_aside_and_a_new_file_started()
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = Folder });
         Plant("hard link", Analytics);

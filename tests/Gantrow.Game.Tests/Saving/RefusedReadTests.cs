@@ -5,7 +5,7 @@ using Path = System.IO.Path;
 namespace Gantrow.Game.Tests;
 
 /// <summary>
-/// A file of progress that another program holds is not damaged: nothing is set aside, nothing stands in for it, the
+/// A file of progress that another program holds is not damaged: nothing is kept aside, nothing stands in for it, the
 /// player is told nothing of lost progress, and once it is let go the game reads it as it was.
 /// </summary>
 public sealed class RefusedReadTests : IDisposable

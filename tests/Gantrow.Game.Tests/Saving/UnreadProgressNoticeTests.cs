@@ -67,7 +67,7 @@ public sealed class UnreadProgressNoticeTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_file_under_a_name_that_is_none_of_the_games_keys_is_set_aside_and_logged_but_not_told()
+    public void A_damaged_file_under_a_name_that_is_none_of_the_games_keys_is_kept_aside_and_logged_but_not_told()
     {
         Play();
         File.WriteAllBytes(Path.Combine(folder, "notes.tarvexsave"), [1, 2, 3]);

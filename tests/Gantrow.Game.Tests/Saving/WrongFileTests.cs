@@ -7,7 +7,7 @@ using Path = System.IO.Path;
 namespace Gantrow.Game.Tests;
 
 /// <summary>
-/// A save file that the game cannot take, whatever the layer at which it fails, is set aside and its last good version
+/// A save file that the game cannot take, whatever the layer at which it fails, is kept aside and its last good version
 /// stands in, through the real catalogue and stores.
 /// </summary>
 public sealed class WrongFileTests : IDisposable

@@ -61,8 +61,9 @@ sealed class WindowsDisk : DiskCalls
                 Marshal.GetHRForLastWin32Error());
     }
 
-    // Windows offers no way to flush a folder. A move is written through as it is made (see Rename), and the one
-    // deletion whose loss would matter, the journal's, goes by a move first.
+    // Windows offers no way to flush a folder. A move is written through as it is made (see Rename), and the journal
+    // goes by a move first; a deletion is not written through, so that the order of a file's and its last good
+    // version's going rests on the file system's own.
     public override void SyncFolder(string folder)
     {
     }
