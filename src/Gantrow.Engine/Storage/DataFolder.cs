@@ -289,6 +289,9 @@ public sealed class DataFolder
         List<string> names = [.. disk.Names().Where(name => Companions.BaseNameOf(name).EndsWith(ending, StringComparison.Ordinal))];
         foreach (IEnumerable<string> batch in names.GroupBy(name => Companions.BaseNameOf(name) == name).OrderBy(static group => group.Key))
         {
+            // A file that the game may not read is deleted no more than it is written over.
+            foreach (string name in batch)
+                CheckReadable(name);
             foreach (string name in batch)
             {
                 disk.Delete(name);
@@ -555,6 +558,11 @@ public sealed class DataFolder
         try
         {
             content = disk.Read(draft);
+        }
+        catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Gone between the look and the read: nothing is left to take up.
+            return null;
         }
         catch (Exception refusal) when (IsRefusal(refusal))
         {

@@ -77,13 +77,17 @@ public sealed class RefusedFileTests : IDisposable
         Assert.Equal("a1", File.ReadAllText(PathOf("a")));
     }
 
-    [Fact]
-    public void A_file_gone_between_the_look_and_the_read_reads_as_missing_and_stops_no_save()
+    // The file itself, or the draft of its unfinished write that stands in its place.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_gone_between_the_look_and_the_read_reads_as_missing_and_stops_no_save(bool draft)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The system's calls are stood in for as Linux's.");
         using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
-        File.WriteAllText(PathOf("a"), "a0");
-        DataFolder data = Named(new DataFolder(new FolderOnDisk(folder, new GoneWhenOpened("a"))));
+        string name = draft ? FolderOnDisk.DraftOf("a") : "a";
+        File.WriteAllText(PathOf(name), "a0");
+        DataFolder data = Named(new DataFolder(new FolderOnDisk(folder, new GoneWhenOpened(name))));
 
         Assert.Equal("none", ReadBoth(data).A);
         Assert.False(UnsavedProgress.IsRefused);
@@ -146,6 +150,19 @@ public sealed class RefusedFileTests : IDisposable
             Assert.Equal("a1", File.ReadAllText(Path.Combine(cut, "a")));
         }
         Assert.Equal(("a1", "b1"), ReadBoth(data));
+    }
+
+    [Fact]
+    public void A_file_refused_is_not_deleted_when_its_store_forgets_all_its_files()
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
+        DataFolder data = Open(folder);
+        Save(data, ("a0", "b0"));
+        using (Hold("a"))
+            Assert.ThrowsAny<IOException>(() => data.ForgetAll(""));
+        Assert.Equal(("a0", "b0"), (File.ReadAllText(PathOf("a")), File.ReadAllText(PathOf("b"))));
+        data.ForgetAll("");
+        Assert.False(File.Exists(PathOf("a")) || File.Exists(PathOf("b")));
     }
 
     [Theory]
