@@ -174,7 +174,7 @@ sealed class Journal(FolderOnDisk disk, FileNotes notes, Func<string, bool> isOw
             Log.Warning($"{FileName} names {Log.Quote(stranger.Name)}, which is not a file of the game's, so nothing of it " +
                 "is carried out.");
             disk.KeepAside(FileName);
-            TellLeftOut([.. read.Changes.Select(static change => change.Name)], unnamed: false);
+            TellLeftOut([.. read.Changes.Select(static change => change.Name), .. read.LeftOut], read.LeftOutUnnamed);
             return new None();
         }
         if (read.IsWhole)

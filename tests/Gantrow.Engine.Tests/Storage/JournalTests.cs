@@ -108,12 +108,14 @@ public sealed class JournalTests : IDisposable
         Assert.False(File.Exists(PathOf(Journal)));
     }
 
-    // Files of the folder that the game never writes in a commit: the player's, the services', the log.
+    // Files of the folder that the game never writes in a commit: the player's, the services', the log; and the
+    // journal damaged besides, where the level's change fails its check.
     [Theory]
-    [InlineData("notes.txt")]
-    [InlineData("services.json")]
-    [InlineData("gantrow.log")]
-    public void A_journal_that_names_a_file_the_game_does_not_save_is_kept_aside_whole(string stranger)
+    [InlineData("notes.txt", false)]
+    [InlineData("services.json", false)]
+    [InlineData("gantrow.log", false)]
+    [InlineData("notes.txt", true)]
+    public void A_journal_that_names_a_file_the_game_does_not_save_is_kept_aside_whole(string stranger, bool damaged)
     {
         SaveLevel(1);
         File.WriteAllText(PathOf(stranger), "the player's own");
@@ -130,11 +132,18 @@ public sealed class JournalTests : IDisposable
             }));
         }
         Assert.True(File.Exists(PathOf(Journal)));
+        if (damaged)
+        {
+            byte[] journal = File.ReadAllBytes(PathOf(Journal));
+            journal[IndexOf(journal, "\"level\": 2") + "\"level\": ".Length] ^= 1;
+            File.WriteAllBytes(PathOf(Journal), journal);
+        }
 
         using (HeadlessHost host = Boot())
         {
             Assert.Equal(1, Preferences.GetInt("level"));
-            Assert.True(UnreadProgress.IsTold);
+            // The level is named, whether or not its change checks.
+            Assert.Contains(Preferences.FileName, UnreadProgress.LeftOut);
         }
         Assert.Equal("the player's own", File.ReadAllText(PathOf(stranger)));
         Assert.True(File.Exists(PathOf(Journal + ".damaged")));
