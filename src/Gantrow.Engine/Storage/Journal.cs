@@ -40,11 +40,12 @@ sealed record Change(string Name, byte[]? Content, bool KeepPrevious, bool KeepA
 ///                                        then settle                                files                       then none
 /// </code>
 /// A stranger is a journal that names a file the game does not write: none of it is carried out. A damaged one fails
-/// its checks: each change that passes them is carried out, none that fails. A change left out is told as its file's,
-/// or as the journal's where its file is not the game's or its name cannot be read. Every step can be run again on
-/// whatever the disk holds, and a refusal leaves the state as it was, so the next touch of the folder takes the same
-/// row again; only a leftover draft that cannot be removed is left for a later row, once the state that the read found
-/// is taken.
+/// its checks: each change that passes them is carried out, none that fails. A change left out is told as its file's
+/// (the preferences' copy's is only logged), or as the journal's where its file is not the game's or its name cannot be
+/// read. Every step can be run again on whatever the disk holds, and a refusal leaves the state as it was, so the next
+/// touch of the folder takes the same row again: a standing journal meets one too where a file that it replaces or
+/// deletes, or the last good version going with it, is refused, as nothing is written over blind. Only a leftover draft
+/// that cannot be removed is left for a later row, once the state that the read found is taken.
 /// </para>
 /// </summary>
 /// <param name="notes">Told of each change carried out. What they hold of the journal is what the start's claim read
@@ -273,18 +274,43 @@ sealed class Journal(FolderOnDisk disk, FileNotes notes, Func<string, bool> isOw
 
     bool IsInPlace(Change change)
     {
+        string previous = FolderOnDisk.PreviousOf(change.Name);
         if (change.Content is null)
-            return !disk.Has(change.Name) && !disk.IsFile(FolderOnDisk.DraftOf(change.Name)) && !disk.IsFile(FolderOnDisk.PreviousOf(change.Name));
+        {
+            if (!disk.Has(change.Name) && !disk.IsFile(FolderOnDisk.DraftOf(change.Name)) && !disk.IsFile(previous))
+                return true;
+            // A refused file is deleted no more than it is written over: its read throws, and the journal stands.
+            CheckReadable(change.Name);
+            CheckReadable(previous);
+            return false;
+        }
         try
         {
-            return disk.IsFile(change.Name) && disk.LengthOf(change.Name) == change.Content.Length
-                && disk.Read(change.Name).AsSpan().SequenceEqual(change.Content);
+            if (disk.IsFile(change.Name) && disk.LengthOf(change.Name) == change.Content.Length
+                && disk.Read(change.Name).AsSpan().SequenceEqual(change.Content))
+                return true;
         }
         catch (InvalidDataException)
         {
             // A damaged file is replaced: the journal holds all of it. A refused one is left, as a save leaves it,
             // until it can be read.
-            return false;
+        }
+        // Nor is a refused last good version replaced by the file.
+        if (change.KeepPrevious)
+            CheckReadable(previous);
+        return false;
+    }
+
+    // Throws if the system refuses the file's read; a damaged or missing one may go.
+    void CheckReadable(string name)
+    {
+        try
+        {
+            if (disk.IsFile(name))
+                disk.Read(name);
+        }
+        catch (Exception allowed) when (allowed is InvalidDataException or FileNotFoundException or DirectoryNotFoundException)
+        {
         }
     }
 

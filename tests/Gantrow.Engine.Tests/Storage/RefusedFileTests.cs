@@ -111,26 +111,30 @@ public sealed class RefusedFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_save_cut_short_is_not_finished_over_a_file_that_cannot_be_read_and_is_finished_once_it_can()
+    // The file to be replaced, or its last good version, that the replaced file would take the place of.
+    [Theory]
+    [InlineData("b")]
+    [InlineData("b.backup")]
+    public void A_save_cut_short_is_not_finished_over_a_file_that_cannot_be_read_and_is_finished_once_it_can(string held)
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
         string dying = PathOf("dying"), cut = PathOf("cut");
+        Save(Open(dying), ("a9", "b9"));
         Save(Open(dying), ("a0", "b0"));
         // The journal of ("a1", "b1") stands, with "a" in place and "b" still as it was.
         CutShort(dying, ("a1", "b1"), cut);
         DataFolder data = Open(cut);
-        using (new FileStream(Path.Combine(cut, "b"), FileMode.Open, FileAccess.Read, FileShare.None))
+        using (new FileStream(Path.Combine(cut, held), FileMode.Open, FileAccess.Read, FileShare.None))
         {
             // The journal answers for the file meanwhile, and the player hears that progress may not be saved.
             Assert.Equal(("a1", "b1"), ReadBoth(data));
             Assert.True(UnsavedProgress.IsRefused);
         }
-        Assert.Equal("b0", File.ReadAllText(Path.Combine(cut, "b")));
+        Assert.Equal(("b0", "b9"), (File.ReadAllText(Path.Combine(cut, "b")), File.ReadAllText(Path.Combine(cut, "b.backup"))));
         Assert.True(File.Exists(Path.Combine(cut, "gantrow.journal")));
 
         Assert.Equal(("a1", "b1"), ReadBoth(data));
-        Assert.Equal("b1", File.ReadAllText(Path.Combine(cut, "b")));
+        Assert.Equal(("b1", "b0"), (File.ReadAllText(Path.Combine(cut, "b")), File.ReadAllText(Path.Combine(cut, "b.backup"))));
         Assert.False(File.Exists(Path.Combine(cut, "gantrow.journal")));
     }
 
@@ -150,6 +154,48 @@ public sealed class RefusedFileTests : IDisposable
             Assert.Equal("a1", File.ReadAllText(Path.Combine(cut, "a")));
         }
         Assert.Equal(("a1", "b1"), ReadBoth(data));
+    }
+
+    // A save that writes "a" and deletes "b", cut short once its journal stands; "b" or its last good version is then
+    // held by another program.
+    [Theory]
+    [InlineData("b")]
+    [InlineData("b.backup")]
+    public void A_deletion_cut_short_is_not_finished_over_a_file_that_cannot_be_read_and_is_finished_once_it_can(string held)
+    {
+        using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
+        string dying = PathOf("dying"), cut = PathOf("cut");
+        Save(Open(dying), ("a0", "b0"));
+        Save(Open(dying), ("a1", "b1"));
+        DataFolder killed = Open(dying);
+        killed.BeforeStep = (step, name) =>
+        {
+            if (step == WriteStep.Create && name == "a")
+            {
+                foreach (string file in Directory.GetFiles(dying).Where(static file => !file.EndsWith(".lock")))
+                    File.Copy(file, Path.Combine(Directory.CreateDirectory(cut).FullName, Path.GetFileName(file)), overwrite: true);
+                throw new OperationCanceledException("Killed");
+            }
+        };
+        Assert.Throws<OperationCanceledException>(() => killed.Commit(() =>
+        {
+            killed.Write("a", "a2"u8.ToArray(), keepPrevious: true);
+            killed.Delete("b");
+        }));
+        Assert.True(File.Exists(Path.Combine(cut, "gantrow.journal")));
+        Assert.Equal("b0", File.ReadAllText(Path.Combine(cut, "b.backup")));
+
+        DataFolder data = Open(cut);
+        using (new FileStream(Path.Combine(cut, held), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Equal(("a2", "none"), ReadBoth(data));
+            Assert.True(UnsavedProgress.IsRefused);
+        }
+        Assert.Equal(("b1", "b0"), (File.ReadAllText(Path.Combine(cut, "b")), File.ReadAllText(Path.Combine(cut, "b.backup"))));
+
+        Assert.Equal(("a2", "none"), ReadBoth(data));
+        Assert.False(File.Exists(Path.Combine(cut, "b")) || File.Exists(Path.Combine(cut, "b.backup")));
+        Assert.False(File.Exists(Path.Combine(cut, "gantrow.journal")));
     }
 
     [Fact]
