@@ -350,6 +350,15 @@ public sealed class DataFolder
         }
         try
         {
+            // A refused file is neither written over nor kept aside: the version stands in for it meanwhile.
+            CheckReadable(name);
+        }
+        catch (IOException)
+        {
+            return value;
+        }
+        try
+        {
             Attempt(() =>
             {
                 journal.Settle();
