@@ -321,8 +321,9 @@ public sealed class DataFolder
     /// <summary>
     /// Puts the version that the file replaced in its place, if <paramref name="decode"/> takes it: the version is
     /// written whole beside the file before the file, if any, is kept aside. Null if there is no such version or it
-    /// will not do. If the disk refuses, the version still stands in for this run, and the file is kept aside when
-    /// the key is next written.
+    /// will not do. If the disk refuses the write, the version still stands in for this run, and the file is kept aside
+    /// when the key is next written. While a journal stands unsettled, or the system refuses the file's own read,
+    /// nothing is restored: null, told as a refused save.
     /// </summary>
     public T? RestorePrevious<T>(string name, Func<byte[], T> decode) where T : class
     {
@@ -350,12 +351,14 @@ public sealed class DataFolder
         }
         try
         {
-            // A refused file is neither written over nor kept aside: the version stands in for it meanwhile.
+            // A refused file is neither written over nor kept aside, and no older version takes its place: answered
+            // as a refused read.
             CheckReadable(name);
         }
-        catch (IOException)
+        catch (IOException refused)
         {
-            return value;
+            TellRefused(name, name, refused.InnerException ?? refused);
+            return null;
         }
         try
         {

@@ -199,14 +199,15 @@ public sealed class RefusedFileTests : IDisposable
     }
 
     [Fact]
-    public void A_file_refused_is_not_replaced_by_its_last_good_version_which_stands_in_for_it()
+    public void A_file_refused_is_not_replaced_by_its_last_good_version_and_the_restore_answers_as_a_refused_read()
     {
         using HeadlessHost host = Stage.Open(options: new() { DataPath = folder });
         DataFolder data = Open(folder);
         data.Write("a", "a0"u8.ToArray(), keepPrevious: true);
         data.Write("a", "a1"u8.ToArray(), keepPrevious: true);
         using (Hold("a"))
-            Assert.Equal("a0", data.RestorePrevious("a", System.Text.Encoding.UTF8.GetString));
+            Assert.Null(data.RestorePrevious("a", System.Text.Encoding.UTF8.GetString));
+        Assert.True(UnsavedProgress.IsRefused);
         Assert.Equal(("a1", "a0"), (File.ReadAllText(PathOf("a")), File.ReadAllText(PathOf("a.backup"))));
         Assert.False(File.Exists(PathOf("a.damaged")));
     }
