@@ -108,30 +108,7 @@ public sealed class UnreadProgressNoticeTests : IDisposable
     [Fact]
     public void A_change_left_out_of_a_damaged_journal_is_told_by_its_part_as_staying_as_it_was_saved_before()
     {
-        using (TestGame first = TestGame.Booted(new()
-        {
-            Host = new() { DataPath = folder },
-            Level = 4,
-            Arrange = static () => Purse.Holds(21),
-        }))
-        {
-            first.DismissPopups();
-            first.Loop.Quit();
-        }
-        // A save of level 20 with 500 coins, killed once its journal stands; then the coins' change is damaged in it.
-        using (TestGame second = Boot())
-        {
-            CurrencyManager.Instance.AddToMainCurrency(479);
-            CurrentLevel.instance.currentLevel = 20;
-            second.Loop.Data.BeforeStep = static (step, name) =>
-                _ = step == WriteStep.Create && name != "gantrow.journal" ? throw new IOException("Killed") : 0;
-            second.Loop.Quit();
-        }
-        string journal = Path.Combine(folder, "gantrow.journal");
-        byte[] content = File.ReadAllBytes(journal);
-        // Past the coins' name, the kind of the change and the length of what it writes.
-        content[content.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(Coins)) + Coins.Length + 1 + 4 + 2] ^= 1;
-        File.WriteAllBytes(journal, content);
+        CutShortWithTheChangeOfDamaged(Coins);
 
         using TestGame game = Boot();
         Assert.Equal((20, "21"), (CurrentLevel.Get(), Shown<CoinUiParent>(game)));
@@ -142,6 +119,18 @@ public sealed class UnreadProgressNoticeTests : IDisposable
 
     [Fact]
     public void A_damaged_journal_change_of_the_preferences_copy_alone_is_not_told_as_other_progress_staying_as_before()
+    {
+        // The preferences themselves, and so the level, are carried out.
+        CutShortWithTheChangeOfDamaged(Gantrow.Engine.Storage.Preferences.BackupName);
+
+        using TestGame game = Boot();
+        Assert.Equal((20, "500"), (CurrentLevel.Get(), Shown<CoinUiParent>(game)));
+        Assert.False(game.Reads("other progress"), string.Join('\n', game.Texts()));
+    }
+
+    // A save of level 20 with 500 coins over level 4 with 21, killed once its journal stands; then one change of it is
+    // damaged.
+    void CutShortWithTheChangeOfDamaged(string file)
     {
         using (TestGame first = TestGame.Booted(new()
         {
@@ -161,15 +150,11 @@ public sealed class UnreadProgressNoticeTests : IDisposable
                 _ = step == WriteStep.Create && name != "gantrow.journal" ? throw new IOException("Killed") : 0;
             second.Loop.Quit();
         }
-        // Only the copy's change is damaged: the preferences themselves, and so the level, are carried out.
-        string journal = Path.Combine(folder, "gantrow.journal"), copy = Gantrow.Engine.Storage.Preferences.BackupName;
+        string journal = Path.Combine(folder, "gantrow.journal");
         byte[] content = File.ReadAllBytes(journal);
-        content[content.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(copy)) + copy.Length + 1 + 4 + 2] ^= 1;
+        // Past the file's name, the kind of the change and the length of what it writes.
+        content[content.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(file)) + file.Length + 1 + 4 + 2] ^= 1;
         File.WriteAllBytes(journal, content);
-
-        using TestGame game = Boot();
-        Assert.Equal((20, "500"), (CurrentLevel.Get(), Shown<CoinUiParent>(game)));
-        Assert.False(game.Reads("other progress"), string.Join('\n', game.Texts()));
     }
 
     [Theory]
